@@ -1,0 +1,107 @@
+using System.Runtime.InteropServices;
+
+namespace Omnideck.Engine.Drawing;
+
+/// <summary>Turns the stage into the quads of one frame. Nodes draw on it in their own space.</summary>
+public sealed class Canvas
+{
+    /// <summary>Scales are rounded to this many steps per unit, which bounds how often one picture is painted.</summary>
+    private const float DetailSteps = 20;
+
+    private static readonly Picture _white = new Painting(2, 2, pen => pen.Fill(Shape.Box(99, 99), Color.White));
+
+    private readonly List<Placement> _placements = [];
+    private List<Quad> _quads = [];
+    private List<Quad> _previous = [];
+    private Matrix3x2 _toPixels;
+    private Placement _node;
+
+    internal IReadOnlyList<Quad> Quads => _quads;
+
+    internal bool HasChanged => !CollectionsMarshal.AsSpan(_quads).SequenceEqual(CollectionsMarshal.AsSpan(_previous));
+
+    /// <summary>Draws a picture, or the share of it that a hand sweeping clockwise from twelve o'clock has passed.</summary>
+    public void Draw(Picture picture, Vector2 centre, float fill = 1) => Add(picture, Matrix3x2.CreateTranslation(centre), _node.Tint, fill);
+
+    /// <summary>Draws one of many small copies of a picture.</summary>
+    public void Stamp(Picture picture, Vector2 centre, float scale, float angle, Color tint) => Add(
+        picture,
+        Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(angle)) * Matrix3x2.CreateTranslation(centre),
+        _node.Tint * tint,
+        1);
+
+    public void Fill(Rect area, Color color)
+    {
+        var matrix = _node.Matrix * _toPixels;
+        Corner At(float x, float y) => new(Vector2.Transform(new Vector2(x, y), matrix), new Vector2(0.5f));
+        _quads.Add(new Quad(
+            new TextureKey(_white, 1),
+            At(area.Min.X, area.Min.Y),
+            At(area.Max.X, area.Min.Y),
+            At(area.Max.X, area.Max.Y),
+            At(area.Min.X, area.Max.Y),
+            _node.Tint * color,
+            _node.Clip.Transform(_toPixels)));
+    }
+
+    /// <summary>From the stage's units to the pixels of a window, which the stage is scaled to fit.</summary>
+    internal static Matrix3x2 Fit(Vector2 window)
+    {
+        var scale = Math.Min(window.X / Stage.Size.X, window.Y / Stage.Size.Y);
+        return Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(window / 2);
+    }
+
+    internal void Compose(Stage stage, Vector2 window)
+    {
+        (_quads, _previous) = (_previous, _quads);
+        _quads.Clear();
+        _toPixels = Fit(window);
+        Placement.Collect(stage.Root, _placements);
+        foreach (var placement in _placements)
+        {
+            if (placement.Tint.A > 0 && !placement.Clip.IsEmpty)
+            {
+                _node = placement;
+                placement.Node.Draw(this);
+            }
+        }
+    }
+
+    private void Add(Picture picture, Matrix3x2 local, Color tint, float fill)
+    {
+        var detail = Math.Clamp(MathF.Round(_node.Detail * DetailSteps) / DetailSteps, 0.1f, 4);
+        var texture = new TextureKey(picture, detail * _toPixels.M11);
+        var half = picture.PixelSize(texture.PixelsPerUnit) / texture.PixelsPerUnit / 2;
+        var matrix = local * _node.Matrix * _toPixels;
+        var clip = _node.Clip.Transform(_toPixels);
+        if (fill <= 0 || Rect.Around(2 * half).Transform(matrix).Intersect(clip).IsEmpty)
+        {
+            return;
+        }
+
+        // Upright pictures sit on whole pixels, which keeps text sharp.
+        if (matrix.M12 == 0)
+        {
+            matrix.Translation = Vector2.Round(matrix.Translation);
+        }
+
+        Corner At(float x, float y) => new(Vector2.Transform(new Vector2(x, y) * half, matrix), new Vector2(1 + x, 1 - y) / 2);
+        Corner OnEdge(float turn)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * Math.Min(turn, fill));
+            var reach = Math.Max(Math.Abs(sin), Math.Abs(cos));
+            return At(sin / reach, cos / reach);
+        }
+
+        if (fill >= 1)
+        {
+            _quads.Add(new Quad(texture, At(-1, 1), At(1, 1), At(1, -1), At(-1, -1), tint, clip));
+            return;
+        }
+
+        for (var turn = 0f; turn < fill; turn += 0.25f)
+        {
+            _quads.Add(new Quad(texture, At(0, 0), OnEdge(turn), OnEdge(turn + 0.125f), OnEdge(turn + 0.25f), tint, clip));
+        }
+    }
+}

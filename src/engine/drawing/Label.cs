@@ -1,0 +1,50 @@
+namespace Omnideck.Engine.Drawing;
+
+/// <summary>Text, shown in the current language and anchored at its position as its style aligns it.</summary>
+public class Label(string text, TextStyle style) : Node
+{
+    private (string Text, TextStyle Style, Vector2 Room, bool Wraps) _setFor;
+    private TextBlock? _block;
+
+    public string Text { get; set; } = text;
+
+    public TextStyle Style { get; set; } = style;
+
+    /// <summary>Wider text wraps if <see cref="Wraps"/> is set, and otherwise shrinks to fit.</summary>
+    public float MaxWidth { get; set; } = float.PositiveInfinity;
+
+    /// <summary>Taller text shrinks to fit.</summary>
+    public float MaxHeight { get; set; } = float.PositiveInfinity;
+
+    public bool Wraps { get; set; }
+
+    /// <summary>False for what the player typed, which must not be mistaken for a key.</summary>
+    public bool Translates { get; set; } = true;
+
+    /// <summary>The measured size of the text.</summary>
+    public override Vector2 Size => Block.Size;
+
+    public override Vector2 Pivot => new(Style.Anchor, 0.5f);
+
+    private TextBlock Block
+    {
+        get
+        {
+            var wanted = (Text: Translates ? Run.Localization[Text] : Text, Style, Room: new Vector2(MaxWidth, MaxHeight), Wraps);
+            if (_block is null || wanted != _setFor)
+            {
+                (_setFor, _block) = (wanted, TextBlock.Set(wanted.Text, Style, wanted.Room, Wraps));
+            }
+
+            return _block;
+        }
+    }
+
+    protected internal override void Draw(Canvas canvas)
+    {
+        if (Text.Length > 0)
+        {
+            canvas.Draw(Block, Bounds.Centre);
+        }
+    }
+}

@@ -1,0 +1,199 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Omnideck.Engine.Hosts;
+
+/// <summary>Shows a run in a desktop window and feeds it the player's input.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const int IconPixels = 128;
+    private const int MinimisedNapMs = 100;
+
+    /// <summary>After a longer hold-up the game carries on from where it was instead of racing to catch up.</summary>
+    private const int MostStepsAtOnce = 12;
+
+    private readonly Run _run;
+    private readonly SDL_Window* _window;
+    private readonly WindowRenderer _renderer;
+    private readonly Speaker _speaker;
+    private readonly Canvas _canvas = new();
+    private readonly PosixSignalRegistration[] _signals;
+    private volatile bool _isClosing;
+    private bool _mustRedraw = true;
+
+    /// <param name="waitsForDisplay">False draws as fast as possible, for measuring.</param>
+    public GameWindow(Run run, string title, Picture icon, bool waitsForDisplay = true)
+    {
+        _run = run;
+        _signals = [.. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }.Select(signal => PosixSignalRegistration.Create(signal, OnSignal))];
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Left to itself, the library would fall back to an invisible window where there is no display.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
+            throw new StartupException("There is no display to open a window on.");
+        }
+
+        _window = SDL_CreateWindow(title, 1280, 720, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        if (_window is null)
+        {
+            throw new StartupException($"Cannot open a window: {SDL_GetError()}");
+        }
+
+        SDL_SetWindowMinimumSize(_window, 320, 180);
+        SetIcon(icon);
+        _renderer = new WindowRenderer(_window, waitsForDisplay);
+        _speaker = new Speaker(run.Mixer, run.Log);
+        run.Links.Opened += link => SDL_OpenURL(link.AbsoluteUri);
+    }
+
+    /// <summary>Whether the player or the system has asked the program to end.</summary>
+    public bool IsClosing => _isClosing;
+
+    private bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+
+    /// <summary>Steps the run sixty times a second until the window is closed.</summary>
+    public void Play()
+    {
+        var watch = Stopwatch.StartNew();
+        long steps = 0;
+        while (!IsClosing)
+        {
+            TakeEvents();
+            var due = (long)(watch.Elapsed.TotalSeconds * Clock.StepsPerSecond) + 1;
+            var hasStepped = steps < due;
+            for (steps = Math.Max(steps, due - MostStepsAtOnce); steps < due; steps++)
+            {
+                _run.Step();
+            }
+
+            if (hasStepped)
+            {
+                _run.Pointer.RefreshHover();
+                Draw();
+            }
+
+            var untilNextStep = (1000.0 * steps / Clock.StepsPerSecond) - watch.Elapsed.TotalMilliseconds;
+            SDL_WaitEventTimeout(null, IsMinimised ? MinimisedNapMs : (int)Math.Ceiling(Math.Max(0, untilNextStep)));
+        }
+    }
+
+    /// <summary>Draws the current frame, unless it would look like the last one or nobody would see it.</summary>
+    public bool Draw()
+    {
+        if (IsMinimised)
+        {
+            return false;
+        }
+
+        _canvas.Compose(_run.Stage, _renderer.PixelSize);
+        if (!_mustRedraw && !_canvas.HasChanged)
+        {
+            return false;
+        }
+
+        _mustRedraw = false;
+        _renderer.Present(_canvas.Quads);
+        return true;
+    }
+
+    public void TakeEvents()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            Handle(next);
+        }
+
+        var isTyping = _run.Pointer.Focus is not null;
+        if (isTyping != SDL_TextInputActive(_window))
+        {
+            _ = isTyping ? SDL_StartTextInput(_window) : SDL_StopTextInput(_window);
+        }
+    }
+
+    public void Dispose()
+    {
+        _speaker.Dispose();
+        _renderer.Dispose();
+        SDL_DestroyWindow(_window);
+        SDL_Quit();
+        Array.ForEach(_signals, signal => signal.Dispose());
+    }
+
+    private void Handle(SDL_Event input)
+    {
+        var pointer = _run.Pointer;
+        switch (input.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                _isClosing = true;
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                pointer.Move(ToStage(input.motion.x, input.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when input.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                pointer.Press(ToStage(input.button.x, input.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when input.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                pointer.Release(ToStage(input.button.x, input.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                pointer.Wheel(input.wheel.y);
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                pointer.Type(input.text.GetText() ?? "");
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN:
+                Handle(input.key);
+                break;
+            case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET:
+                _renderer.ForgetTextures();
+                _mustRedraw = true;
+                break;
+            case >= SDL_EventType.SDL_EVENT_WINDOW_FIRST and <= SDL_EventType.SDL_EVENT_WINDOW_LAST:
+                _mustRedraw = true;
+                break;
+        }
+    }
+
+    private void Handle(SDL_KeyboardEvent press)
+    {
+        switch (press.key)
+        {
+            case SDL_Keycode.SDLK_F11 when !press.repeat:
+                SDL_SetWindowFullscreen(_window, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+                break;
+            case SDL_Keycode.SDLK_BACKSPACE:
+                _run.Pointer.Type(Key.Backspace);
+                break;
+            case SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER:
+                _run.Pointer.Type(Key.Enter);
+                break;
+            case SDL_Keycode.SDLK_TAB:
+                _run.Pointer.Type(Key.Tab);
+                break;
+        }
+    }
+
+    private void OnSignal(PosixSignalContext signal) => signal.Cancel = _isClosing = true;
+
+    private bool Has(SDL_WindowFlags flags) => (SDL_GetWindowFlags(_window) & flags) != 0;
+
+    private Vector2 ToStage(float x, float y)
+    {
+        Matrix3x2.Invert(Canvas.Fit(_renderer.PixelSize), out var toStage);
+        return Vector2.Transform(new Vector2(x, y) * SDL_GetWindowPixelDensity(_window), toStage);
+    }
+
+    private void SetIcon(Picture icon)
+    {
+        using var bitmap = icon.Rasterize(IconPixels / (icon.Size.X + (2 * icon.Margin)));
+        var surface = SDL_CreateSurfaceFrom(bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(_window, surface);
+        SDL_DestroySurface(surface);
+    }
+}

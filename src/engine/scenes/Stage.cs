@@ -1,0 +1,107 @@
+namespace Omnideck.Engine.Scenes;
+
+/// <summary>Holds the current scene and the nodes that outlive it, and runs their start and per-frame calls.</summary>
+public sealed class Stage(Run run)
+{
+    /// <summary>The space that every scene is laid out in, with its origin in the centre.</summary>
+    public static readonly Vector2 Size = new(1600, 900);
+
+    private readonly Queue<Behaviour> _starting = [];
+    private readonly List<Behaviour> _perFrame = [];
+    private string? _nextScene;
+
+    /// <summary>Owns the scene, the surviving nodes and the few motions that belong to the whole run.</summary>
+    public Node Root => field ??= MakeRoot();
+
+    public Node? Scene { get; private set; }
+
+    public string SceneName { get; private set; } = "";
+
+    /// <summary>Objects of which each scene has its own.</summary>
+    public Services SceneServices { get; private set; } = new();
+
+    /// <summary>What builds each scene, by name.</summary>
+    public Dictionary<string, Func<Node>> Scenes { get; } = [];
+
+    /// <summary>What builds each template, by resource path.</summary>
+    public Dictionary<string, Func<Node>> Templates { get; } = [];
+
+    /// <summary>Replaces the scene at the end of the step.</summary>
+    public void Load(string sceneName) =>
+        _nextScene = Scenes.ContainsKey(sceneName) ? sceneName : throw new ArgumentException($"There is no scene \"{sceneName}\".");
+
+    public void KeepAcrossScenes(Node node) => node.Reparent(Root);
+
+    internal void Enlist(Behaviour behaviour)
+    {
+        if (!behaviour.HasStarted)
+        {
+            _starting.Enqueue(behaviour);
+        }
+
+        if (behaviour is IPerFrame && !_perFrame.Contains(behaviour))
+        {
+            _perFrame.Add(behaviour);
+        }
+    }
+
+    internal void Step()
+    {
+        _perFrame.RemoveAll(static behaviour => !behaviour.IsEnabled);
+        for (int i = 0, count = _perFrame.Count; i < count; i++)
+        {
+            if (_perFrame[i] is IPerFrame listener and Behaviour { IsEnabled: true, HasStarted: true })
+            {
+                listener.Update();
+            }
+        }
+
+        if (_nextScene is { } name)
+        {
+            _nextScene = null;
+            Replace(name);
+        }
+
+        while (_starting.TryDequeue(out var behaviour))
+        {
+            behaviour.Begin();
+        }
+    }
+
+    internal void Close()
+    {
+        try
+        {
+            EndScene();
+        }
+        finally
+        {
+            Root.Destroy();
+        }
+    }
+
+    private static Node MakeRoot()
+    {
+        var root = new Node { Name = "Stage" };
+        root.Wake();
+        root.SetEnabled(true);
+        return root;
+    }
+
+    private void Replace(string name)
+    {
+        EndScene();
+        run.Clock.TimeScale = 1;
+        SceneName = name;
+        SceneServices = new Services();
+        Scene = Scenes[name]();
+        Root.Add(Scene);
+    }
+
+    private void EndScene()
+    {
+        Scene?.Destroy();
+        Scene = null;
+        SceneServices.Dispose();
+    }
+}

@@ -1,0 +1,93 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Omnideck.Engine.Storage;
+
+/// <summary>What the player's device remembers: under each key one int, float or text. A read of another kind yields its default.</summary>
+public sealed class SettingsStore : IDisposable
+{
+    private readonly SortedDictionary<string, object> _values = new(StringComparer.Ordinal);
+    private readonly SaveFile _file;
+
+    public SettingsStore(string folder, Log log)
+    {
+        _file = new SaveFile(Path.Combine(folder, "player.json"), log);
+        foreach (var (key, value) in _file.Load(Parse) ?? [])
+        {
+            _values[key] = value;
+        }
+    }
+
+    /// <summary>The platform's per-user data folder for a program.</summary>
+    public static string DefaultFolder(string program) => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        program);
+
+    public int Get(string key, int fallback) => _values.GetValueOrDefault(key) is int value ? value : fallback;
+
+    public float Get(string key, float fallback) => _values.GetValueOrDefault(key) is float value ? value : fallback;
+
+    public string Get(string key, string fallback) => _values.GetValueOrDefault(key) as string ?? fallback;
+
+    public bool Contains(string key) => _values.ContainsKey(key);
+
+    public void Set(string key, int value) => _values[key] = value;
+
+    public void Set(string key, float value) => _values[key] = float.IsFinite(value) ? value : 0f;
+
+    public void Set(string key, string value) => _values[key] = value;
+
+    /// <summary>Writes the values as they are now to the device, without holding up the frame.</summary>
+    public void Save()
+    {
+        var values = _values.ToArray();
+        _file.Write(() => Serialize(values));
+    }
+
+    public void Dispose()
+    {
+        Save();
+        _file.Dispose();
+    }
+
+    private static List<(string Key, object Value)> Parse(byte[] json)
+    {
+        using var document = JsonDocument.Parse(new MemoryStream(json));
+        return [.. document.RootElement.EnumerateObject().Select(entry => (entry.Name, ValueOf(entry.Value)))];
+    }
+
+    /// <summary>A value of no known kind is kept as it stands, to be written back.</summary>
+    private static object ValueOf(JsonElement element) => element.ValueKind switch
+    {
+        JsonValueKind.String => element.GetString() ?? "",
+        JsonValueKind.Number when element.TryGetInt32(out var whole) => whole,
+        JsonValueKind.Number when element.GetRawText().Contains('.') && float.IsFinite(element.GetSingle()) => element.GetSingle(),
+        _ => element.Clone(),
+    };
+
+    private static byte[] Serialize(KeyValuePair<string, object>[] values)
+    {
+        using var bytes = new MemoryStream();
+        using (var json = new Utf8JsonWriter(bytes, new JsonWriterOptions { Indented = true }))
+        {
+            json.WriteStartObject();
+            foreach (var (key, value) in values)
+            {
+                json.WritePropertyName(key);
+                json.WriteRawValue(value switch
+                {
+                    string text => $"\"{JsonEncodedText.Encode(text)}\"",
+                    int whole => whole.ToString(CultureInfo.InvariantCulture),
+
+                    // The decimal point is what tells a float from an int in the file.
+                    float fraction => fraction.ToString("0.0########e0", CultureInfo.InvariantCulture),
+                    _ => ((JsonElement)value).GetRawText(),
+                });
+            }
+
+            json.WriteEndObject();
+        }
+
+        return bytes.ToArray();
+    }
+}
