@@ -1,0 +1,130 @@
+using System.Data.Common;
+
+namespace Omnideck.Online.Cloud;
+
+/// <summary>The cloud tree as an SQL table with one row for each leaf.</summary>
+internal sealed class SqlTree(DbConnection connection) : IDisposable
+{
+    /// <summary>A node and all below it: the separator's successor bounds the paths that start with it.</summary>
+    private const string Subtree = "(path = @p0 OR (path > @p0 || '/' AND path < @p0 || '0'))";
+
+    private DbTransaction? _transaction;
+
+    public T InTransaction<T>(Func<T> work)
+    {
+        using var transaction = _transaction = connection.BeginTransaction();
+        try
+        {
+            var result = work();
+            transaction.Commit();
+            return result;
+        }
+        finally
+        {
+            _transaction = null;
+        }
+    }
+
+    public object? Read(CloudPath path)
+    {
+        Dictionary<string, object> map = [];
+        using var command = Command($"SELECT path, whole, words, flag FROM cloud_node WHERE {Subtree} ORDER BY path", path.Text);
+        using var rows = command.ExecuteReader();
+        while (rows.Read())
+        {
+            object value = !rows.IsDBNull(1) ? rows.GetInt64(1) : !rows.IsDBNull(2) ? rows.GetString(2) : rows.GetBoolean(3);
+            if (rows.GetString(0) == path.Text)
+            {
+                return value;
+            }
+
+            Plant(map, rows.GetString(0)[(path.Text.Length + 1)..].Split(CloudPath.Separator), value);
+        }
+
+        return map.Count > 0 ? map : null;
+    }
+
+    public void Write(CloudPath path, object? value)
+    {
+        Execute($"DELETE FROM cloud_node WHERE {Subtree}", path.Text);
+        if (value is null)
+        {
+            return;
+        }
+
+        // A leaf cannot have children, so one above the new value gives way.
+        foreach (var ancestor in path.Ancestors())
+        {
+            Execute("DELETE FROM cloud_node WHERE path = @p0", ancestor);
+        }
+
+        Insert(path, value);
+    }
+
+    public long? Add(CloudPath path, long amount, bool absentIsZero)
+    {
+        if (absentIsZero)
+        {
+            Execute($"INSERT INTO cloud_node (path, whole) SELECT @p0, 0 WHERE NOT EXISTS (SELECT 1 FROM cloud_node WHERE {Subtree}) ON CONFLICT DO NOTHING", path.Text);
+        }
+
+        using var command = Command("UPDATE cloud_node SET whole = whole + @p1 WHERE path = @p0 AND whole IS NOT NULL RETURNING whole", path.Text, amount);
+        return command.ExecuteScalar() as long?;
+    }
+
+    public void Execute(string sql, params object[] values)
+    {
+        using var command = Command(sql, values);
+        command.ExecuteNonQuery();
+    }
+
+    public void Dispose() => connection.Dispose();
+
+    private static void Plant(Dictionary<string, object> map, ReadOnlySpan<string> words, object value)
+    {
+        foreach (var word in words[..^1])
+        {
+            var branch = map.GetValueOrDefault(word) as Dictionary<string, object> ?? [];
+            map[word] = branch;
+            map = branch;
+        }
+
+        map[words[^1]] = value;
+    }
+
+    private void Insert(CloudPath path, object value)
+    {
+        if (value is IReadOnlyDictionary<string, object> map)
+        {
+            foreach (var (word, child) in map)
+            {
+                Insert(path.Child(word), child);
+            }
+
+            return;
+        }
+
+        var column = value switch
+        {
+            int or long => "whole",
+            string => "words",
+            bool => "flag",
+            _ => throw new ArgumentException($"The cloud tree cannot hold a {value.GetType().Name}."),
+        };
+        Execute($"INSERT INTO cloud_node (path, {column}) VALUES (@p0, @p1)", path.Text, value);
+    }
+
+    private DbCommand Command(string sql, params object[] values)
+    {
+        var command = connection.CreateCommand();
+        (command.CommandText, command.Transaction) = (sql, _transaction);
+        foreach (var (index, value) in values.Index())
+        {
+            var parameter = command.CreateParameter();
+            (parameter.ParameterName, parameter.Value) = ($"@p{index}", value);
+            command.Parameters.Add(parameter);
+        }
+
+        return command;
+    }
+}
