@@ -1,0 +1,55 @@
+using Microsoft.Extensions.Configuration;
+
+namespace Omnideck.App;
+
+/// <summary>What differs between builds: <c>appsettings.json</c>, overridden by <c>OMNIDECK_…</c> environment variables.</summary>
+public sealed class BuildSettings
+{
+    public static BuildSettings Current => Run.Current.Services.Require<BuildSettings>();
+
+    /// <summary>The game of a single-game edition; empty for the whole collection.</summary>
+    public string Game { get; init; } = "";
+
+    public string DatabaseEndpoint { get; init; } = "";
+
+    public string ProbeAddress { get; init; } = "";
+
+    public string LeaderboardId { get; init; } = "";
+
+    public string GuestPasswordPrefix { get; init; } = "";
+
+    public LinkSettings Links { get; init; } = new();
+
+    /// <summary>Advertisement units by <see cref="GameType"/> name, with "Default" for the rest.</summary>
+    public Dictionary<string, string> AdUnits { get; } = new(StringComparer.OrdinalIgnoreCase);
+
+    public static BuildSettings Load()
+    {
+        try
+        {
+            return new ConfigurationBuilder()
+                .AddJsonFile(Path.Combine(AppContext.BaseDirectory, "appsettings.json"), optional: true)
+                .AddEnvironmentVariables("OMNIDECK_")
+                .Build()
+                .Get<BuildSettings>() ?? new BuildSettings();
+        }
+        catch (Exception error) when (error is InvalidDataException or InvalidOperationException)
+        {
+            throw new StartupException(error.Message);
+        }
+    }
+
+    public sealed class LinkSettings
+    {
+        public string Store { get; init; } = "";
+
+        public string Contact { get; init; } = "";
+
+        public string AllApps { get; init; } = "";
+
+        public string LearnToPlay { get; init; } = "";
+
+        /// <summary>The store pages of the single-game editions, by <see cref="GameType"/> name.</summary>
+        public Dictionary<string, string> Editions { get; } = new(StringComparer.OrdinalIgnoreCase);
+    }
+}

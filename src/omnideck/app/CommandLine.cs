@@ -1,0 +1,28 @@
+using System.CommandLine;
+
+namespace Omnideck.App;
+
+/// <summary>Runs a command so that a mistake costs the user one line of text, and a crash no saved data.</summary>
+public static class CommandLine
+{
+    public static int Run(Command command, string[] args)
+    {
+        var parsed = command.Parse(args);
+        if (parsed.Errors is [var mistake, ..])
+        {
+            Console.Error.WriteLine($"{mistake.Message} See --help.");
+            return 2;
+        }
+
+        try
+        {
+            return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        }
+        catch (Exception error)
+        {
+            // Catching it is what unwinds the stack, and so closes and saves the run.
+            Console.Error.WriteLine(error is StartupException ? error.Message : error.ToString());
+            return 1;
+        }
+    }
+}

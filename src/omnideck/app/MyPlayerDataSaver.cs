@@ -1,0 +1,52 @@
+using System.Globalization;
+
+namespace Omnideck.App;
+
+/// <summary>Reads and writes the stored settings, and remembers that there is something to save.</summary>
+public sealed class MyPlayerDataSaver
+{
+    private bool _didChange;
+
+    public static bool DidChange
+    {
+        get => Run.Current.Services.Get<MyPlayerDataSaver>()._didChange;
+        private set => Run.Current.Services.Get<MyPlayerDataSaver>()._didChange = value;
+    }
+
+    private static SettingsStore Store => Run.Current.Settings;
+
+    public static bool HasKey(string key) => Store.Contains(key);
+
+    public static int GetInt(string key, int defaultValue) => Store.Get(key, defaultValue);
+
+    public static float GetFloat(string key, float defaultValue) => Store.Get(key, defaultValue);
+
+    public static string GetString(string key, string defaultValue) => Store.Get(key, defaultValue);
+
+    public static bool GetBool(string key, bool defaultValue) => GetInt(key, defaultValue ? 1 : 0) == 1;
+
+    public static long GetLong(string key, long defaultValue) =>
+        long.TryParse(GetString(key, ""), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value) ? value : defaultValue;
+
+    public static void SetInt(string key, int value) => Changing().Set(key, value);
+
+    public static void SetFloat(string key, float value) => Changing().Set(key, value);
+
+    public static void SetString(string key, string value) => Changing().Set(key, value);
+
+    public static void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
+
+    public static void SetLong(string key, long value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static void Save()
+    {
+        DidChange = false;
+        Store.Save();
+    }
+
+    private static SettingsStore Changing()
+    {
+        DidChange = true;
+        return Store;
+    }
+}

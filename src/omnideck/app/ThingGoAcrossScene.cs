@@ -1,0 +1,29 @@
+namespace Omnideck.App;
+
+/// <summary>The keeper: it outlives every scene, starts the cloud service and keeps the player's data saved.</summary>
+public sealed class ThingGoAcrossScene : Node, IPerFrame
+{
+    private const float CloudDelay = 0.075f;
+    private const double SaveInterval = 7.5;
+
+    private double _lastTimeSave;
+
+    public void Update()
+    {
+        if (MyPlayerDataSaver.DidChange && Run.Clock.RealTime - _lastTimeSave > SaveInterval)
+        {
+            MyPlayerDataSaver.Save();
+            _lastTimeSave = Run.Clock.RealTime;
+        }
+    }
+
+    protected override void Start()
+    {
+        Name = "ThingGoAcrossScenes";
+        Run.Stage.KeepAcrossScenes(this);
+        Attach(new NetworkChecker(BuildSettings.Current.ProbeAddress));
+        AfterRealTime(CloudDelay, () => ServerDataManager.Init(isTestServer: false));
+    }
+
+    protected override void OnDestroy() => MyPlayerDataSaver.Save();
+}

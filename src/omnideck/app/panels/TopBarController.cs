@@ -1,0 +1,68 @@
+namespace Omnideck.App.Panels;
+
+/// <summary>The bar above every table: the menus, the game's name, the slot machine and the player's chips.</summary>
+public sealed class TopBarController : Node, IIncidental
+{
+    public const float Height = 72;
+
+    private const float ButtonHeight = 48;
+    private const float NoticeInterval = 0.5f;
+
+    private static readonly Picture _backdrop = new Painting(Stage.Size.X, Height, pen =>
+    {
+        pen.Fill(Shape.Box(2 * Stage.Size.X, 2 * Height), Palette.Room);
+        pen.Fill(Shape.Box(2 * Stage.Size.X, 4, 0, 0, Height / 2), Color.Lerp(Palette.Room, Palette.Gold, 0.35f));
+    })
+    { IsOpaque = true, Margin = 0 };
+
+    private readonly Sprite _slotMachineNotice = new Sprite(Icons.Notice).Hidden();
+
+    public TopBarController(GameType game, UserMoneyPanel chipLabel)
+    {
+        (Layer, Order, IgnoresTimeScale) = (SortingLayer.TopUI, ModalPanel.SortingOrder / 2, true);
+        this.At(0, (Stage.Size.Y - Height) / 2).With(
+            new Sprite(_backdrop),
+            new Grid(int.MaxValue, new Vector2(10)) { Pivot = new Vector2(0, 0.5f) }.At(-780, 0).With(Menus()).Arrange(),
+            new Label(GameNames.Of(game).Title.ToUpperInvariant(), Styles.Title) { MaxWidth = 480 },
+            SlotButton().At(435, 0),
+            new UserMoneyPanelOnClick(chipLabel).At(668, 0));
+    }
+
+    protected override void Start() => StartRoutine(WatchTickets());
+
+    private static IEnumerable<Node> Menus()
+    {
+        if (Utility.IsOmnideckApp())
+        {
+            yield return Menu("Games", 120, () => Utility.SharedPanel<ChangeGamePanelController>().Show());
+            yield return Menu("Statistics", 136, () => Utility.SharedPanel<StatPanelController>().Show());
+        }
+        else
+        {
+            yield return Menu("Menu", 120, () => Utility.SharedPanel<ChangeGamePanelIsolate>().Show());
+        }
+
+        yield return Menu("Rules", 112, GameRulePanel.OnClickButton);
+        yield return Menu("Settings", 124, () => Utility.SharedPanel<SettingPanel>().Show());
+    }
+
+    private static TextButton Menu(string caption, float width, Action open) => new(caption, open, width: width, height: ButtonHeight);
+
+    private static void OnClickSlotMachine() => AnalManager.GetInstance().LogOpenSlotMachine();
+
+    private TextButton SlotButton()
+    {
+        var button = Menu("Slots", 210, OnClickSlotMachine);
+        button.Face.Add(_slotMachineNotice.At(100, 20));
+        return button;
+    }
+
+    private IEnumerable<Wait> WatchTickets()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(NoticeInterval);
+            _slotMachineNotice.Active = SlotMachineServer.GetTicketCount() > 0;
+        }
+    }
+}

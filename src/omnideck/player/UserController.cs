@@ -1,0 +1,132 @@
+namespace Omnideck.Player;
+
+/// <summary>The player's record. Every change is stored at once; nothing is broadcast.</summary>
+public sealed class UserController
+{
+    /// <summary>The deepest that a balance may be overdrawn.</summary>
+    private const long LowestMoney = -34567;
+    private const int NoLowestHand = 99999;
+    private const int LoggedCards = 5;
+
+    private long _money = LoadMigrating(PlayerPrefKey.UserMoney, GameSetting.DEFAULT_MONEY);
+    private long _lastBet = LoadMigrating(PlayerPrefKey.UserLastBet, GameSetting.DEFAULT_BET_MONEY);
+
+    public long Money
+    {
+        get => _money;
+        set
+        {
+            _money = value < LowestMoney ? 0 : Math.Min(value, MoneyMath.Cap);
+            MyPlayerDataSaver.SetLong(PlayerPrefKey.UserMoney, _money);
+            if (_money > HighestMoney)
+            {
+                MyPlayerDataSaver.SetLong(PlayerPrefKey.HighestUserMoney, HighestMoney = _money);
+            }
+        }
+    }
+
+    public long HighestMoney { get; private set; } = MyPlayerDataSaver.GetLong(PlayerPrefKey.HighestUserMoney, GameSetting.DEFAULT_MONEY);
+
+    public long LastBet
+    {
+        get => _lastBet > 0 ? _lastBet : LastBet = GameSetting.DefaultLastBet;
+        set => MyPlayerDataSaver.SetLong(PlayerPrefKey.UserLastBet, _lastBet = value < 0 ? 1 : value);
+    }
+
+    public int LastBetPaiGow
+    {
+        get => MyPlayerDataSaver.GetInt(PlayerPrefKey.UserLastBetPaiGow, GameSetting.DEFAULT_BET_MONEY);
+        set => MyPlayerDataSaver.SetInt(PlayerPrefKey.UserLastBetPaiGow, value);
+    }
+
+    /// <summary>The free refills left today.</summary>
+    public int TimeRefillMoney
+    {
+        get => MyPlayerDataSaver.GetInt(PlayerPrefKey.UserRefillMoneyCount, GameSetting.DEFAULT_REFILL_MONEY);
+        set => MyPlayerDataSaver.SetInt(PlayerPrefKey.UserRefillMoneyCount, value);
+    }
+
+    public string UserID
+    {
+        get => MyPlayerDataSaver.GetString(PlayerPrefKey.UserID, "");
+        set => MyPlayerDataSaver.SetString(PlayerPrefKey.UserID, value);
+    }
+
+    public string CustomCardBackName
+    {
+        get => MyPlayerDataSaver.GetString(PlayerPrefKey.CustomCardBackName, GameSetting.DEFAULT_CARD_BACK_NAME);
+        set => MyPlayerDataSaver.SetString(PlayerPrefKey.CustomCardBackName, value);
+    }
+
+    public bool IsLoggedIn => UserID.Length > 0;
+
+    public bool DidPlayOtherGame => MyPlayerDataSaver.GetBool(PlayerPrefKey.DidPlayOtherGame, false);
+
+    public bool CanShowMoreGameGuide => Utility.HasPassed(TimeSpan.FromMinutes(2), MyPlayerDataSaver.GetLong(PlayerPrefKey.LastTimeShowMoreGame, 0));
+
+    public static UserController GetInstance() => Run.Current.Services.Get<UserController>();
+
+    public void SetDidPlayOtherGame() => MyPlayerDataSaver.SetBool(PlayerPrefKey.DidPlayOtherGame, true);
+
+    public void RechargeRefillMoney() => TimeRefillMoney = GameSetting.DEFAULT_REFILL_MONEY;
+
+    /// <summary>Brings a stored balance that is out of bounds back within them.</summary>
+    public void UpdateMoney()
+    {
+        if (_money is < LowestMoney or > MoneyMath.Cap)
+        {
+            Money = _money < LowestMoney ? GameSetting.DEFAULT_MONEY : _money;
+        }
+    }
+
+    public void LogHighestHand(IEnumerable<int> cardIDs, int handRank, GameType game)
+    {
+        if (handRank > HighestRank(game))
+        {
+            LogHand(KeyOf(game, PlayerPrefKey.PokerHighestHandRank), handRank, KeyOf(game, PlayerPrefKey.PokerHighestHandCard), cardIDs);
+        }
+    }
+
+    public void LogLowestHand(IEnumerable<int> cardIDs, int handRank, GameType game)
+    {
+        if (handRank < LowestRank(game))
+        {
+            LogHand(KeyOf(game, PlayerPrefKey.PokerLowestHandRank), handRank, KeyOf(game, PlayerPrefKey.PokerLowestHandCard), cardIDs);
+        }
+    }
+
+    public void ClearHighestHand(GameType game) => MyPlayerDataSaver.SetInt(KeyOf(game, PlayerPrefKey.PokerHighestHandRank), 0);
+
+    /// <summary>The card ids of the best hand logged for a game; none if there is no such hand.</summary>
+    public int[] HighestHand(GameType game) => HighestRank(game) > 0 ? LoggedHand(KeyOf(game, PlayerPrefKey.PokerHighestHandCard)) : [];
+
+    public int[] LowestHand(GameType game) => LowestRank(game) < NoLowestHand ? LoggedHand(KeyOf(game, PlayerPrefKey.PokerLowestHandCard)) : [];
+
+    /// <summary>Older versions kept amounts as ints; such a value is rewritten as text.</summary>
+    private static long LoadMigrating(string key, int defaultValue)
+    {
+        if (MyPlayerDataSaver.GetInt(key, defaultValue) is var old && old != defaultValue)
+        {
+            MyPlayerDataSaver.SetLong(key, old);
+        }
+
+        return MyPlayerDataSaver.GetLong(key, defaultValue);
+    }
+
+    private static string KeyOf(GameType game, string key) => Utility.GetGameNameFromGameType(game) + key;
+
+    private static int HighestRank(GameType game) => MyPlayerDataSaver.GetInt(KeyOf(game, PlayerPrefKey.PokerHighestHandRank), 0);
+
+    private static int LowestRank(GameType game) => MyPlayerDataSaver.GetInt(KeyOf(game, PlayerPrefKey.PokerLowestHandRank), NoLowestHand);
+
+    private static int[] LoggedHand(string cardKey) => [.. Enumerable.Range(0, LoggedCards).Select(index => MyPlayerDataSaver.GetInt(cardKey + index, 0))];
+
+    private static void LogHand(string rankKey, int handRank, string cardKey, IEnumerable<int> cardIDs)
+    {
+        MyPlayerDataSaver.SetInt(rankKey, handRank);
+        foreach (var (index, id) in cardIDs.Index())
+        {
+            MyPlayerDataSaver.SetInt(cardKey + index, id);
+        }
+    }
+}

@@ -1,0 +1,60 @@
+using Omnideck.Online.Cloud;
+using static Omnideck.Player.Cloud.ServerDataKey;
+
+namespace Omnideck.Player.Cloud;
+
+/// <summary>The run's database, and the root under which the app keeps its tree.</summary>
+public sealed class CloudDataConnector : IDisposable
+{
+    private const long FirstJackpot = JackpotController.JackPotBetPrice * JackpotController.Floor;
+    private const long JackpotCeiling = long.MaxValue / 100;
+
+    private readonly Run _run = Run.Current;
+    private readonly CloudPath _rootRef;
+
+    public CloudDataConnector(bool isTestServer)
+    {
+        _rootRef = CloudPath.Root(isTestServer ? Test : Production);
+        Database = new SqliteCloudDatabase(Path.Combine(_run.DataFolder, "cloud.db"), _rootRef, Seed());
+    }
+
+    public ICloudDatabase Database { get; }
+
+    /// <summary>The jackpot branch of a new database. An absent counter is never added to, so each must be there.</summary>
+    public static Dictionary<string, object> JackpotSeed()
+    {
+        string[] empty = [Spanih21, Quintara, LetItRide, MisStud, CaribbeanStud, UltimateTexasHoldem, CaribbeanBlackjack];
+        var counters = empty.ToDictionary(key => key, object (_) => 0L);
+        counters[Overall] = counters[Blackjack] = FirstJackpot;
+        return new() { [Current] = counters, [Config] = new Dictionary<string, object> { [Max] = JackpotCeiling } };
+    }
+
+    public CloudPath GetRef(params IEnumerable<string> words) => _rootRef.Child(words);
+
+    /// <summary>Hands the node's value, now and after every change, to the main thread until the result is disposed of.</summary>
+    public IDisposable RequestSubcribeData(string[] words, Action<object?> callback)
+    {
+        var subscription = new Subscription();
+        subscription.Watch = Database.Watch(
+            GetRef(words),
+            value => _run.Post(() => (subscription.Watch is null ? null : callback)?.Invoke(value)),
+            error => _run.Log.Error($"The cloud database cannot be read: {error}"));
+        return subscription;
+    }
+
+    public void Dispose() => Database.Dispose();
+
+    private static Dictionary<string, object> Seed() => new() { [Jackpot] = JackpotSeed() };
+
+    /// <summary>Also silences values that were on their way when it ended.</summary>
+    private sealed class Subscription : IDisposable
+    {
+        public IDisposable? Watch { get; set; }
+
+        public void Dispose()
+        {
+            Watch?.Dispose();
+            Watch = null;
+        }
+    }
+}

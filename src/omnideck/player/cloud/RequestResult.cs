@@ -1,0 +1,26 @@
+namespace Omnideck.Player.Cloud;
+
+public enum ErrorCode
+{
+    Success = 0,
+    NotConnected = -1,
+    NotFound = -2,
+    TimeOut = -3,
+    DuplicateUserName = -104,
+    DuplicateEmail = -105,
+    DuplicateNickName = -106,
+    UserNotExist = -107,
+}
+
+/// <summary>How an account request ended, and what it brought back.</summary>
+public sealed record RequestResult(ErrorCode ErrorCode = ErrorCode.Success, object? Data = null)
+{
+    public static string ConvertErrorCodeToString(ErrorCode code) => code switch
+    {
+        ErrorCode.DuplicateUserName => "This user name is already used. Please use other",
+        ErrorCode.DuplicateEmail => "This emailis already used. Please use other",
+        ErrorCode.DuplicateNickName => "This display name is already used. Please use other",
+        ErrorCode.UserNotExist => "This user not exist",
+        _ => "Connection failed, please check your internet connection",
+    };
+}

@@ -1,0 +1,61 @@
+namespace Omnideck.Stats.Reporters;
+
+/// <summary>One game's statistics. The stored settings are their only copy, so no figure waits for a save to be safe.</summary>
+/// <param name="reporterName">The prefix of its stored keys.</param>
+public abstract class BaseStatReporter(GameType reporterType, string reporterName)
+{
+    private const string Round = "_totalRound";
+    private const string Win = "_totalWin";
+    private const string Lose = "_totalLose";
+    private const string Fold = "_totalFold";
+    private const string Draw = "_totalDraw";
+    private const string BiggestWin = "_biggestWin";
+
+    public GameType ReporterType => reporterType;
+
+    public string ReporterName => reporterName;
+
+    /// <summary>The suffixes of the counts that a reset clears.</summary>
+    protected virtual IEnumerable<string> Counts => [Round, Win, Lose, Fold, Draw];
+
+    public void ReportRound() => Count(Round);
+
+    public void ReportWin() => Count(Win);
+
+    public void ReportLose() => Count(Lose);
+
+    public void ReportFold() => Count(Fold);
+
+    public void ReportDraw() => Count(Draw);
+
+    public void ReportBiggestWin(long winAmount) => SetBiggestWin(Math.Max(winAmount, GetBiggestWin()));
+
+    public void SetBiggestWin(long winAmount) => MyPlayerDataSaver.SetLong(reporterName + BiggestWin, winAmount);
+
+    public int GetRound() => Get(Round);
+
+    public int GetWin() => Get(Win);
+
+    public int GetLose() => Get(Lose);
+
+    public int GetFold() => Get(Fold);
+
+    public int GetDraw() => Get(Draw);
+
+    public long GetBiggestWin() => MyPlayerDataSaver.GetLong(reporterName + BiggestWin, 0);
+
+    public void Reset()
+    {
+        SetBiggestWin(0);
+        foreach (var suffix in Counts)
+        {
+            Set(suffix, 0);
+        }
+    }
+
+    protected int Get(string suffix) => MyPlayerDataSaver.GetInt(reporterName + suffix, 0);
+
+    protected void Set(string suffix, int value) => MyPlayerDataSaver.SetInt(reporterName + suffix, value);
+
+    protected void Count(string suffix) => Set(suffix, Math.Min(Get(suffix), int.MaxValue - 1) + 1);
+}

@@ -1,0 +1,64 @@
+namespace Omnideck.Table;
+
+/// <summary>Something that the player may do next.</summary>
+public sealed record Choice(string Caption, Action Press, ButtonKind Kind = ButtonKind.Plain)
+{
+    /// <summary>What the balance must cover. If it does not, the out-of-chips dialog opens and the offer stands.</summary>
+    public long Stake { get; init; }
+
+    /// <summary>False shows the button, but dead.</summary>
+    public bool IsEnabled { get; init; } = true;
+
+    public static Choice Forward(string caption, Action press, long stake = 0) => new(caption, press, ButtonKind.Forward) { Stake = stake };
+
+    public static Choice Fold(Action press, string caption = "Fold") => new(caption, press, ButtonKind.Danger);
+}
+
+/// <summary>The buttons at the bottom right. One press takes the whole offer away, and a new offer cancels one that was still to come.</summary>
+public sealed class ActionBar : Node
+{
+    private const float ButtonWidth = 190;
+    private const float ButtonHeight = 72;
+    private const float Gap = 14;
+
+    private readonly Purse _purse;
+
+    public ActionBar(Purse purse)
+    {
+        (_purse, Layer) = (purse, SortingLayer.InGameUI);
+        this.At(778, -396);
+    }
+
+    /// <summary>Shows the choices from left to right; nulls are left out. The forward one belongs last.</summary>
+    public void Offer(params Choice?[] choices)
+    {
+        HideAll();
+        foreach (var (fromRight, choice) in choices.OfType<Choice>().Reverse().Index())
+        {
+            Add(new TextButton(choice.Caption, () => Take(choice), choice.Kind, ButtonWidth, ButtonHeight))
+                .At(-(ButtonWidth / 2) - (fromRight * (ButtonWidth + Gap)), 0)
+                .Clickable = choice.IsEnabled;
+        }
+    }
+
+    public void OfferAfter(float seconds, params Choice?[] choices)
+    {
+        HideAll();
+        After(seconds, () => Offer(choices));
+    }
+
+    public void HideAll()
+    {
+        StopMotions();
+        DestroyChildren();
+    }
+
+    private void Take(Choice choice)
+    {
+        if (_purse.Require(choice.Stake))
+        {
+            HideAll();
+            choice.Press();
+        }
+    }
+}

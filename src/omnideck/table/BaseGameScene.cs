@@ -1,0 +1,133 @@
+namespace Omnideck.Table;
+
+/// <summary>What every game's scene has and does: felt, top bar, purse, action bar, refills, and the opening and closing of a visit.</summary>
+public abstract class BaseGameScene : Node
+{
+    private const float NewsDelay = 0.1f;
+    private const float StartSoundDelay = 0.71f;
+    private const float ScreenViewDelay = 3;
+
+    private readonly UserMoneyPanel _userMoneyPanel = new(Styles.Amount with { Align = Align.Right });
+
+    protected BaseGameScene(GameType game, FeltArt felt)
+    {
+        UserController.GetInstance().UpdateMoney();
+        (Game, Purse) = (game, new Purse());
+        Buttons = new ActionBar(Purse);
+        _userMoneyPanel.SetMoney(Purse.Shown);
+        Attach(new EveryFrame(KeepChipLabel));
+        this.With(
+            new Sprite(felt) { Layer = SortingLayer.Backdrop },
+            Buttons,
+            new TopBarController(game, _userMoneyPanel),
+            new Node { Name = GameSetting.FUNCTION_CANVAS_NAME, Layer = SortingLayer.TopUI, Order = ModalPanel.SortingOrder, IgnoresTimeScale = true });
+    }
+
+    public GameType Game { get; }
+
+    public int RoundsPlayed { get; private set; }
+
+    /// <summary>True between rounds while no bet is placed: then <see cref="ShownChips"/> must be the stored balance.</summary>
+    public abstract bool IsAtRest { get; }
+
+    /// <summary>All the chips that the table shows as the player's.</summary>
+    public virtual long ShownChips => _userMoneyPanel.Amount;
+
+    protected Purse Purse { get; }
+
+    protected ActionBar Buttons { get; }
+
+    /// <summary>What the player gets for an advertisement once the day's refills are used up.</summary>
+    protected virtual long AdReward => GameSetting.DEFAULT_ADS_MONEY;
+
+    /// <summary>The table's introduction, which ends with the first choice on offer.</summary>
+    protected abstract IEnumerable<Wait> AnimFirstStart();
+
+    protected override void Start()
+    {
+        AnalManager.GetInstance().LogSessionStart();
+        AnalManager.GetInstance().LogRoundStart();
+        AdsManager.GetInstancce().Init(this);
+        SoundManager.GetInstance();
+        AddCommonListeners();
+        AfterRealTime(NewsDelay, ShowNews);
+        AfterRealTime(StartSoundDelay, Greet);
+        AfterRealTime(ScreenViewDelay, AnalManager.GetInstance().LogScreen);
+        StartRoutine(AnimFirstStart());
+    }
+
+    protected override void OnDestroy() => AnalManager.GetInstance().LogSessionEnd();
+
+    /// <summary>Chips have arrived from outside the round: a refill, a reward or a slot win.</summary>
+    protected virtual void OnUserMoneyChange() => Purse.Refresh();
+
+    /// <summary>Every round ends here, however it ends.</summary>
+    protected void EndRound()
+    {
+        RoundsPlayed++;
+        Purse.Reveal();
+        AnalManager.GetInstance().LogRoundEnd();
+    }
+
+    private static void OnSlotMachineFinishCountReceiveTicket() => SlotMachineServer.IncreaseTicket(GameSetting.SLOT_MACHINE_DAILY_TICKET, isFree: true);
+
+    private void AddCommonListeners()
+    {
+        Listen(MessengerDefine.OnUserMoneyChange, OnUserMoneyChange);
+        Listen(MessengerDefine.RequestGetMoneyAfterWatchAds, OnUserMoneyChange);
+        Listen(MessengerDefine.WatchAdsReceiveMoney, OnWatchAdsReceiveMoney);
+        Listen(MessengerDefine.OnSlotMachineFinishCountReceiveTicket, OnSlotMachineFinishCountReceiveTicket);
+        Listen(MessengerDefine.OnReceiveNewGamePlayed, () => Utility.SharedPanel<StatPanelController>().ShowRule());
+    }
+
+    private void KeepChipLabel()
+    {
+        if (_userMoneyPanel.Amount != Purse.Shown)
+        {
+            _userMoneyPanel.UpdateMoneyValue(Purse.Shown);
+        }
+    }
+
+    private void OnWatchAdsReceiveMoney()
+    {
+        AdsManager.GetInstancce().CheckAndShowInterstitialAdsNotEnoughMoney();
+        UserController.GetInstance().Money = Purse.Balance.Plus(AdReward);
+        Run.Bus.Broadcast(MessengerDefine.RequestGetMoneyAfterWatchAds);
+    }
+
+    private void ShowNews()
+    {
+        if (Utility.IsOmnideckApp())
+        {
+            ChangeLogManager.CheckAndShow();
+            CheckPlayNewGame();
+        }
+    }
+
+    private void Greet()
+    {
+        SoundManager.PlayStartGameSound();
+        if (Utility.IsOmnideckApp() && Game != GameType.QUINTARA)
+        {
+            UserController.GetInstance().SetDidPlayOtherGame();
+        }
+    }
+
+    /// <summary>The award is marked as given and credited together, so that quitting at the dialog neither repeats nor loses it.</summary>
+    private void CheckPlayNewGame()
+    {
+        var key = PlayerPrefKey.PlayNewGame + GameSetting.currentAppVersionCode;
+        if (Game != GameSetting.NewestGame || MyPlayerDataSaver.GetBool(key, false))
+        {
+            return;
+        }
+
+        MyPlayerDataSaver.SetBool(key, true);
+        UserController.GetInstance().Money += GameSetting.CHIP_AWARD_PLAY_NEW_GAME;
+        Run.Bus.Broadcast(MessengerDefine.OnReceiveNewGamePlayed);
+        Run.Bus.Broadcast(MessengerDefine.OnUserMoneyChange);
+        DialogManager.Show(
+            Utility.Localize("You've received {0} chips for playing new game", GameSetting.CHIP_AWARD_PLAY_NEW_GAME),
+            GameSetting.DEFAULT_TIME_AUTO_HIDE_DIALOG);
+    }
+}

@@ -1,0 +1,141 @@
+using static Omnideck.App.GameType;
+
+namespace Omnideck.Table;
+
+/// <summary>Announces the end of a round with a banner and its sound, and records it in the game's statistics.</summary>
+public sealed class GameResultPanel : Node
+{
+    private const float ShowTime = 1;
+    private const float HideTime = 0.5f;
+    private const float AmountLinger = 0.69f;
+    private const float AmountRise = 58;
+
+    private static readonly Vector2 _amountRest = new(0, -84);
+
+    private readonly Node _win = Banner("win", Palette.PaleGold, Palette.DeepGold, Color.Hex(0x3a2503));
+    private readonly Node _lose = Banner("lose", Color.Hex(0xb32a39), Palette.Wine, Palette.Ivory);
+    private readonly Node _draw = Banner("draw", Color.Hex(0x566480), Color.Hex(0x2a3245), Palette.Ivory);
+    private readonly Pill _winText = new(new Label("", Styles.Amount with { Size = 44 })) { Style = Styles.Pill with { Fill = Palette.Room.Faded(0.94f) } };
+    private readonly Particles _winParticle = new([Icons.Star, Icons.Star, .. Palette.Chart.Take(4).Select(Icons.Confetti)])
+    {
+        Size = new Vector2(340, 20),
+        Burst = 70,
+        PerSecond = 14,
+        Speed = 560,
+        Spread = 200,
+        Gravity = 620,
+        Lifetime = 1.5f,
+    };
+
+    public GameResultPanel(float x = 0, float y = 70)
+    {
+        Layer = SortingLayer.TopUI;
+        this.At(x, y).With(_winParticle, _win, _lose, _draw, _winText);
+        HideAllImmediately();
+    }
+
+    public bool IsShowing => _win.Active || _lose.Active || _draw.Active;
+
+    /// <param name="winMoney">All that the player gets back, stakes included.</param>
+    /// <param name="timeDelayFade">How long the amount stays.</param>
+    public void ShowWin(GameType gameType, long winMoney, float timeDelayFade = 2.5f)
+    {
+        Celebrate(winMoney, timeDelayFade);
+        var reporter = ReporterOf(gameType);
+        reporter?.ReportBiggestWin(winMoney);
+        if (gameType != HIGH_LOW)
+        {
+            Record(reporter, reporter => reporter.ReportWin());
+        }
+    }
+
+    public void ShowLose(GameType gameType)
+    {
+        Raise(_lose.At(0, AmountRise), AudioName.LOSE).MoveYTo(0, ShowTime);
+        if (gameType is not (HIGH_LOW or HORSE_RACE))
+        {
+            Record(ReporterOf(gameType), reporter => reporter.ReportLose());
+        }
+    }
+
+    public void ShowDraw(GameType gameType)
+    {
+        Raise(_draw, AudioName.DRAW);
+        if (gameType is not (BAN_LUCK or BACCARAT or PAI_GOW_POKER or HIGH_LOW or HORSE_RACE or LET_IT_RIDE or BONUS_SIX))
+        {
+            Record(ReporterOf(gameType), reporter => reporter.ReportDraw());
+        }
+    }
+
+    /// <summary>A tie counts as a draw, even when a tie bet has won on it.</summary>
+    public void ShowBaccaratTie(long winMoney, bool isTieWin)
+    {
+        if (isTieWin)
+        {
+            Celebrate(winMoney, 2);
+        }
+        else
+        {
+            Raise(_draw, AudioName.DRAW);
+        }
+
+        Record(StatController.Baccarat, reporter => reporter.ReportDraw());
+    }
+
+    public void HideAll()
+    {
+        Array.ForEach([_win, _lose, _draw, _winParticle], item => HideItem(item, 0));
+        HideItem(_winText, AmountLinger);
+    }
+
+    public void HideAllImmediately()
+    {
+        foreach (var item in Children)
+        {
+            item.StopMotions();
+            (item.Active, item.Alpha) = (false, 1);
+        }
+    }
+
+    /// <summary>Null for the games whose flows keep their own statistics, or none.</summary>
+    private static BaseStatReporter? ReporterOf(GameType game) =>
+        game is TEXAS_HOLDEM or STUD5 or OMAHA_POKER or SICBO or SPANISH21 or CARIBBEAN_BLACKJACK or VIDEO_POKER ? null : StatController.Of(game);
+
+    private static void Record(BaseStatReporter? reporter, Action<BaseStatReporter> outcome)
+    {
+        if (reporter is null)
+        {
+            return;
+        }
+
+        outcome(reporter);
+        if (reporter.ReporterType != HIGH_CARD_FLUSH)
+        {
+            reporter.ReportRound();
+        }
+    }
+
+    private static Node Banner(string text, Color top, Color bottom, Color ink) => new Node().With(
+        new Sprite(new BannerArt(top, bottom) { Margin = 20 }),
+        new Label(text, new TextStyle(44, ink, Weight.ExtraBold) { Spacing = 4 }) { MaxWidth = 360 }.At(0, 4));
+
+    private static void HideItem(Node item, float delay) => item.FadeTo(0, HideTime).Delayed(delay).Then(() => item.Active = false);
+
+    private Node Raise(Node banner, string sound)
+    {
+        HideAllImmediately();
+        SoundManager.PlaySoundEffect(sound);
+        (banner.Active, banner.Alpha) = (true, 0);
+        banner.FadeTo(1, ShowTime).Eased(Ease.OutExpo);
+        return banner;
+    }
+
+    private void Celebrate(long money, float timeDelayFade)
+    {
+        Raise(_win, AudioName.WIN).Scaled(0.25f).ScaleTo(1, ShowTime).Eased(Ease.OutElastic);
+        _winParticle.Active = true;
+        (_winText.Active, _winText.Alpha, _winText.Label.Text) = (true, 0, $"+{Utility.ConvertMoneyNormal(money)}");
+        _winText.At(_amountRest - new Vector2(0, AmountRise)).MoveYTo(_amountRest.Y, ShowTime).Eased(Ease.OutBounce).Delayed(ShowTime / 2);
+        _winText.FadeTo(1, HideTime).Delayed(ShowTime / 2).Then(() => HideItem(_winText, timeDelayFade + HideTime));
+    }
+}

@@ -1,0 +1,123 @@
+namespace Omnideck.Table.Cards;
+
+/// <summary>A card on the table. It slides, turns over, is darkened and is framed; a new effect replaces one of its kind.</summary>
+public class CardView : Node
+{
+    private const float TimeFadeColor = 0.5f;
+    private const float FlipLift = 10;
+
+    private static readonly Color _blackout = Color.Grey(0.7f);
+
+    private readonly Node _body = new();
+    private readonly Sprite _frame = new();
+    private readonly Face _face;
+
+    public CardView()
+    {
+        _face = new Face(this);
+        Size = new Vector2(CardArt.Width, CardArt.Height);
+        Add(_body.With(_face, _frame));
+    }
+
+    /// <summary>Setting it turns the card face down.</summary>
+    public int ID
+    {
+        get;
+        set
+        {
+            field = value;
+            SetCardBack();
+        }
+    }
+
+    public bool IsCardBack { get; private set; } = true;
+
+    /// <summary>How long a turn takes, in seconds.</summary>
+    public float TimeFlip { get; set; } = 0.5f;
+
+    /// <summary>True from the moment that a sweep has claimed it.</summary>
+    public bool IsLeaving { get; internal set; }
+
+    /// <summary>Holds the face, for marks that should turn with it.</summary>
+    protected Node Body => _body;
+
+    public void SetCardBack() => ShowSide(isCardBack: true);
+
+    public void ShowNoAnim() => ShowSide(isCardBack: false);
+
+    public Wait AnimFlipCard(bool willPlaySound = true) => Turn(toCardBack: false, willPlaySound);
+
+    public Wait FoldCard() => Turn(toCardBack: true, willPlaySound: true);
+
+    /// <summary>Lifts an edge for a moment, as a dealer does to look under a card.</summary>
+    public Wait Peek(float seconds)
+    {
+        const float Tilt = 52;
+        _body.RotateTo(new Vector3(Tilt, 0, 4), seconds / 2).Eased(Ease.OutQuart).Yoyo(2);
+        return _body.MoveYTo(CardArt.Height / 5, seconds / 2).Eased(Ease.OutQuart).Yoyo(2);
+    }
+
+    public Tween MoveToPos(CardPlace place, float timeMove, float delay = 0)
+    {
+        this.ScaleTo(place.Scale, timeMove).Delayed(delay);
+        this.RotateTo(place.Angle, timeMove).Delayed(delay);
+        return this.MoveTo(place.Position, timeMove).Delayed(delay).OnStart(() => SoundManager.PlaySoundEffect(AudioName.CARD_SLIDE));
+    }
+
+    public Tween MoveToPosAndFlip(CardPlace place, float timeMove) => MoveToPos(place, timeMove).Then(() => AnimFlipCard());
+
+    public virtual void DoBlackoutEffect() => Light(_blackout, null);
+
+    public virtual void DoHightLightEffect(bool isMyUser) => Light(Color.White, isMyUser ? CardArt.PlayerFrame : CardArt.OpponentFrame);
+
+    public virtual void DoNormalEffect(bool doAnim = false)
+    {
+        Light(Color.White, null);
+        if (!doAnim)
+        {
+            _face.StopTweens();
+            _face.Tint = Color.White;
+        }
+    }
+
+    private void Light(Color tint, Picture? frame)
+    {
+        _face.TintTo(tint, TimeFadeColor);
+        (_frame.Picture, _frame.Alpha) = (frame, 0);
+        _frame.FadeTo(1, frame is null ? 0 : TimeFadeColor);
+    }
+
+    private void ShowSide(bool isCardBack)
+    {
+        _body.StopMotions();
+        (IsCardBack, _body.Angles, _body.Position) = (isCardBack, Vector3.Zero, Vector2.Zero);
+    }
+
+    private Tween Turn(bool toCardBack, bool willPlaySound)
+    {
+        ShowSide(!toCardBack);
+        if (willPlaySound)
+        {
+            SoundManager.PlaySoundEffect(AudioName.CARD_FLIP);
+        }
+
+        return _body.TweenValue(0, 1, TimeFlip, progress =>
+        {
+            IsCardBack = (progress >= 0.5f) == toCardBack;
+            _body.Angles = new Vector3(0, 180 * (progress < 0.5f ? progress : 1 - progress), 0);
+            _body.Position = new Vector2(0, FlipLift * _body.Angles.Y / 90);
+        }).Eased(Ease.Linear);
+    }
+
+    /// <summary>Asks for its picture as it is drawn, so a newly chosen back shows at once.</summary>
+    private sealed class Face(CardView card) : Node
+    {
+        protected override void Draw(Canvas canvas) => canvas.Draw(CardsSpriteHolder.GetCardSprite(card.ID, card.IsCardBack), Vector2.Zero);
+    }
+}
+
+/// <summary>The quicker-turning card of the seated games and the machines.</summary>
+public class Card2D : CardView
+{
+    public Card2D() => TimeFlip = 0.455f;
+}

@@ -1,0 +1,59 @@
+namespace Omnideck.Table.Chips;
+
+/// <summary>Bets on spots. A spot knows its amount at once, whatever its chips are still doing.</summary>
+public partial class BaseChipController
+{
+    /// <summary>The stakes on all spots together.</summary>
+    public long TotalBet => Spots.Select(spot => spot.Amount).Total();
+
+    /// <summary>Flies chips from the player onto a spot, where they and any already there become one stack.</summary>
+    public Wait Bet(BetSpot spot, long money, Vector2? from = null)
+    {
+        var added = GetListChipFromMoney(money);
+        AnimMoveChip(added, spot.Position, from ?? StartPos, firstLevel: Math.Min(spot.Stake.Count, MAX_CHIP_PER_POS));
+        spot.Stake.AddRange(added);
+        spot.Show(spot.Amount.Plus(money), spot.Winnings);
+        spot.StopMotions();
+        return spot.After(FlightTime(added.Count) * Speed, () => Restack(spot, spot.Amount));
+    }
+
+    /// <summary>Makes a spot's stake one stack of the given amount, without a flight.</summary>
+    public void Restack(BetSpot spot, long money)
+    {
+        spot.StopMotions();
+        spot.Stake.ForEach(chip => chip.Hide());
+        spot.Stake.Clear();
+        spot.Stake.AddRange(AddChipAtPosNoAnimMove(spot.Position, money));
+        spot.Show(money, spot.Winnings);
+    }
+
+    /// <summary>Lays the dealer's chips beside a bet.</summary>
+    public Wait Pay(BetSpot spot, long winnings)
+    {
+        var paid = AddChipWin(winnings, spot.Position);
+        spot.Paid.AddRange(paid);
+        spot.Show(spot.Amount, spot.Winnings.Plus(winnings));
+        return After(paid.Count > 0 ? FlightTime(paid.Count) * Speed : 0);
+    }
+
+    /// <summary>Gives a spot's chips to the player.</summary>
+    public Wait Return(BetSpot spot, bool isWinChip = false) => MoveListChipToUser(spot.Release(), isWinChip);
+
+    /// <summary>Gives a spot's chips to the dealer.</summary>
+    public Wait Collect(BetSpot spot) => MoveListChipToDealer(spot.Release());
+
+    /// <summary>Takes every chip that lies on the table now, and none that come later.</summary>
+    public Wait MoveAllChipToUser(bool isWinChip) => MoveListChipToUser(ReleaseAll(), isWinChip);
+
+    public Wait MoveAllChipToDealer() => MoveListChipToDealer(ReleaseAll());
+
+    private List<ChipItem> ReleaseAll()
+    {
+        foreach (var spot in Spots)
+        {
+            spot.Release();
+        }
+
+        return [.. ChipsInPlay.OrderBy(chip => chip.SiblingIndex)];
+    }
+}

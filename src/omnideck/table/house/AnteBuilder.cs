@@ -1,0 +1,70 @@
+namespace Omnideck.Table.House;
+
+/// <summary>The betting before a deal: chips, Clear, Last bet and Deal.</summary>
+public sealed class AnteBuilder(HouseTable table, Purse purse, ActionBar buttons, Action<long> deal) : ChipBetPanelController
+{
+    public long Ante { get; private set; }
+
+    public bool IsOpen => TakesInput;
+
+    private static long LastBet => UserController.GetInstance().LastBet;
+
+    /// <summary>Opens the betting, from nothing or with the ante that still lies on the table.</summary>
+    public void Open(bool keepsAnte = false)
+    {
+        Show();
+        SetAnte(keepsAnte ? Ante : 0);
+    }
+
+    public void ShowWhatIsAffordable() => UpdateChipBetAvailStatus(purse.Shown / table.StakeMultiple);
+
+    protected override void Awake() => Listen<long>(MessengerDefine.ChipBetClick, OnChipBetClick);
+
+    private long StakeOf(long ante) => ante.Times(table.StakeMultiple);
+
+    private void OnChipBetClick(long amount)
+    {
+        // Not saturated: a stake beyond the cap must be refused, not trimmed to fit.
+        if (IsOpen && purse.Require((long)Int128.Min(long.MaxValue, ((Int128)Ante + amount) * table.StakeMultiple)))
+        {
+            foreach (var spot in table.AnteSpots)
+            {
+                table.Chips.Bet(spot, amount);
+            }
+
+            SetAnte(Ante + amount);
+        }
+    }
+
+    private void OnLastBetClick()
+    {
+        SetAnte(0);
+        OnChipBetClick(LastBet);
+    }
+
+    private void OnClearBetButtonClick()
+    {
+        foreach (var spot in table.AnteSpots)
+        {
+            table.Chips.Return(spot);
+        }
+
+        SetAnte(0);
+    }
+
+    private void OnDealButtonClick()
+    {
+        Dissmiss();
+        UserController.GetInstance().LastBet = Ante;
+        deal(Ante);
+    }
+
+    private void SetAnte(long ante)
+    {
+        (Ante, purse.Reserved) = (ante, StakeOf(ante));
+        ShowWhatIsAffordable();
+        buttons.Offer(
+            new Choice("Clear", OnClearBetButtonClick) { IsEnabled = ante > 0 },
+            ante > 0 ? Choice.Forward(table.DealCaption, OnDealButtonClick, StakeOf(ante)) : Choice.Forward("Last bet", OnLastBetClick));
+    }
+}

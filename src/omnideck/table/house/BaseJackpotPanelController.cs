@@ -1,0 +1,102 @@
+namespace Omnideck.Table.House;
+
+/// <summary>The live jackpot, top left. It takes each deal's bet, pays awards, and keeps the pool between its floor and ceiling.</summary>
+public abstract class BaseJackpotPanelController : Button, IIncidental
+{
+    private const float StartDelay = 1;
+    private const float FloorDelay = 0.95f;
+
+    private readonly Label _valueText = new("· · ·", Styles.Amount with { Size = 54 }) { MaxWidth = 280 };
+    private readonly string _jackPotKey;
+    private long _maxValue = 999_999;
+    private IDisposable? _subscription;
+
+    /// <param name="jackPotKey">The game's own counter, which moves with the overall one.</param>
+    protected BaseJackpotPanelController(string jackPotKey)
+        : base(new Panel(320, 124, Styles.Plaque))
+    {
+        (_jackPotKey, Name, HoverScale) = (jackPotKey, "Jackpot", 1.02f);
+        this.At(-610, 290).Face.With(
+            new Label("JACKPOT", Styles.Title with { Size = 19, Spacing = 6 }).At(0, 32),
+            _valueText.At(0, -16),
+            new Sprite(Icons.Info).At(134, 36));
+        Clicked += () => Utility.SharedPanel<JackpotInfoPanel>().Show(Rules);
+    }
+
+    /// <summary>The overall jackpot. Until the first value arrives, and whenever it has been emptied, the floor stands in.</summary>
+    public long CurrentValue { get; private set; } = JackpotController.Floor;
+
+    /// <summary>What wins, as <see cref="RulesView"/> sets it.</summary>
+    protected abstract string Rules { get; }
+
+    public void BetJackpot(Purse purse)
+    {
+        var reserved = purse.Reserved;
+        purse.Take(JackpotController.JackPotBetPrice);
+        purse.Reserved = reserved;
+        ReduceBy(-JackpotController.JackPotBetPrice);
+    }
+
+    /// <summary>Credits an award and takes it out of the pool, in one go.</summary>
+    public void DoReward(long money, Purse purse)
+    {
+        purse.Credit(money);
+        ReduceBy(money);
+        CurrentValue = Math.Max(JackpotController.Floor, CurrentValue - money);
+    }
+
+    protected override void Start() => StartRoutine(ReadCeilingAndSubscribe());
+
+    protected override void OnDestroy() => _subscription?.Dispose();
+
+    private static void SetCounter(string key, long value) => ServerDataManager.SetData(value, JackpotController.CounterOf(key));
+
+    private void ReduceBy(long value)
+    {
+        ServerDataManager.ReduceBy(value, JackpotController.CounterOf(_jackPotKey));
+        ServerDataManager.ReduceBy(value, JackpotController.CounterOf(ServerDataKey.Overall));
+    }
+
+    private IEnumerable<Wait> ReadCeilingAndSubscribe()
+    {
+        yield return Wait.Seconds(StartDelay);
+        var ceiling = ServerDataManager.RequestGetData(ServerDataKey.Jackpot, ServerDataKey.Config, ServerDataKey.Max);
+        yield return ServerDataManager.Finished(ceiling);
+        if (ServerDataManager.GetLong(ceiling) is > 0 and var max)
+        {
+            _maxValue = Math.Max(max, JackpotController.Floor);
+        }
+
+        _subscription = JackpotController.RequestSubcribeOverall(OnValueChanged);
+    }
+
+    private void OnValueChanged(long value)
+    {
+        CurrentValue = Math.Max(value, JackpotController.Floor);
+        _valueText.Text = Utility.ConvertMoneyNormal(Math.Max(0, value));
+        if (value > _maxValue)
+        {
+            SetCounter(ServerDataKey.Overall, _maxValue);
+        }
+        else if (value < JackpotController.Floor)
+        {
+            // The pool is everybody's, so its refill belongs to the run and happens even if the player leaves.
+            var key = _jackPotKey;
+            Run.Stage.Root.AfterRealTime(FloorDelay, () => Array.ForEach([ServerDataKey.Overall, key], counter => SetCounter(counter, JackpotController.Floor)));
+        }
+    }
+
+    private sealed class JackpotInfoPanel : ModalPanel
+    {
+        private readonly RulesView _rules = new(740, 470);
+
+        public JackpotInfoPanel()
+            : base("Jackpot", 820, 600) => Box.Add(_rules.At(14, -Header / 2));
+
+        public void Show(string rules)
+        {
+            _rules.Show(rules);
+            Show();
+        }
+    }
+}

@@ -1,0 +1,24 @@
+namespace Omnideck.Table.House;
+
+/// <summary>The parts of a table at which the player builds an ante from chips, as its layout hands them over.</summary>
+/// <param name="AnteSpots">The spots on which each chip of the ante lands.</param>
+public sealed record HouseTable(GameType Game, Color Felt, BaseCardController Cards, BaseChipController Chips, IReadOnlyList<BetSpot> AnteSpots)
+{
+    /// <summary>The deck's usual place, top right.</summary>
+    public static readonly CardPlace Deck = new(640, 255, 0.9f, -14);
+
+    /// <summary>The deck's place when a pay table takes the top right corner.</summary>
+    public static readonly CardPlace DeckOnTheLeft = new(-690, 45, 0.75f, 14);
+
+    /// <summary>How many times the ante is staked at the deal.</summary>
+    public int StakeMultiple { get; init; } = AnteSpots.Count;
+
+    /// <summary>The caption of the button that ends the building of the ante.</summary>
+    public string DealCaption { get; init; } = "Deal";
+
+    public BaseJackpotPanelController? Jackpot { get; init; }
+
+    public PayoutPanelController? PayTable { get; init; }
+
+    public GameResultPanel Banner { get; init; } = new();
+}

@@ -1,0 +1,108 @@
+namespace Omnideck.Table.House;
+
+/// <summary>All that the house tables share, so that a game need only say what happens between Deal and the next bet.</summary>
+public abstract class HouseTableScene : BaseGameScene
+{
+    private const float IntroPause = 0.25f;
+
+    protected HouseTableScene(HouseTable table)
+        : base(table.Game, new FeltArt(table.Felt))
+    {
+        Table = table;
+        Betting = new AnteBuilder(table, Purse, Buttons, OnDeal);
+        this.With(Trail, table.Cards, table.Chips, Betting, table.Banner)
+            .With(new TotalBetPanel(table.Chips).At(-610, table.Jackpot is null ? 326 : 194))
+            .With(new Node?[] { table.Jackpot, table.PayTable }.OfType<Node>());
+    }
+
+    public override bool IsAtRest => Betting is { IsOpen: true, Ante: 0 };
+
+    protected HouseTable Table { get; }
+
+    protected AnteBuilder Betting { get; }
+
+    protected BaseTrailController Trail { get; } = new();
+
+    protected GameResultPanel Banner => Table.Banner;
+
+    /// <summary>The ante is placed, covered and reserved, and the picker is dead. Nothing has been taken yet.</summary>
+    protected abstract void OnDeal(long ante);
+
+    protected override IEnumerable<Wait> AnimFirstStart()
+    {
+        yield return Wait.Seconds(IntroPause);
+        yield return Betting.InitListChipBet();
+        OpenBetting();
+    }
+
+    protected override void OnUserMoneyChange()
+    {
+        base.OnUserMoneyChange();
+        Betting.ShowWhatIsAffordable();
+    }
+
+    /// <summary>Called once the server has taken the stakes: logs the round and takes the jackpot bet, the one bet that may overdraw.</summary>
+    protected void BeginRound()
+    {
+        AnalManager.GetInstance().LogStartGame();
+        Table.Jackpot?.BetJackpot(Purse);
+    }
+
+    /// <summary>Pays and shows a poker hand's award from the jackpot, if it has won one.</summary>
+    protected Wait AnimWinJackpot(PokerJackpotType type) =>
+        Table.Jackpot is QuintaraJackpotController jackpot ? jackpot.AnimWinJackpot(type, Purse, Table.Chips) : Wait.Frame;
+
+    /// <summary>Shows the banner that fits what came back for the stakes: a win above them, a draw above nothing, else a loss.</summary>
+    protected void ShowResult(long credited, long staked)
+    {
+        if (credited > staked)
+        {
+            Banner.ShowWin(Game, credited);
+        }
+        else if (credited > 0)
+        {
+            Banner.ShowDraw(Game);
+        }
+        else
+        {
+            Banner.ShowLose(Game);
+        }
+    }
+
+    /// <summary>Counts a fold as a lost round, and gives the dealer the stakes.</summary>
+    protected Wait Forfeit()
+    {
+        var reporter = StatController.Of(Game);
+        reporter?.ReportFold();
+        reporter?.ReportLose();
+        reporter?.ReportRound();
+        return Table.Chips.MoveAllChipToDealer();
+    }
+
+    /// <summary>Takes away the cards, captions, banner and lights, gives the player any chips still there, and shows the balance.</summary>
+    protected Wait ClearTable(bool isWin = false)
+    {
+        foreach (var caption in FindAll<HandRankItem>())
+        {
+            caption.Dissmiss();
+        }
+
+        Trail.Dissmiss();
+        Banner.HideAll();
+        Table.PayTable?.ResetHightLight();
+        Purse.Reveal();
+        return Wait.All(Table.Cards.MoveAllCardToPot(), Table.Chips.MoveAllChipToUser(isWin));
+    }
+
+    protected void NextRound()
+    {
+        EndRound();
+        OpenBetting();
+    }
+
+    protected virtual void OpenBetting()
+    {
+        Trail.MoveToPos(Table.AnteSpots[0]);
+        Betting.Open();
+    }
+}

@@ -1,0 +1,77 @@
+using static Omnideck.Player.PokerJackpotType;
+
+namespace Omnideck.Table.House;
+
+/// <summary>The jackpot of the poker tables.</summary>
+public sealed class QuintaraJackpotController(GameType myGameType) : BaseJackpotPanelController(KeyOf(myGameType))
+{
+    /// <summary>The awards, for a game's rules to quote.</summary>
+    public const string Awards = """
+        | Hand | Jackpot pays
+        | Royal Flush | all of it
+        | Straight Flush | 10%
+        | Four of a Kind | 4000
+        | Full House | 400
+        | Flush | 200
+        """;
+
+    protected override string Rules => $"{RuleText}\n\nEvery deal puts 2 chips into the jackpot.\n\n{Awards}";
+
+    private string RuleText => myGameType switch
+    {
+        GameType.QUINTARA => "Based on “Player’s Two Hole Cards” & “First Three Community Cards (Flop)”",
+        GameType.ULTIMATE_TEXAS_HOLDEM => "Based on “Player’s Two Hole Cards” & “All Five Community Cards”",
+        GameType.THREE_CARD_POKER => "Based on “Player’s Three Cards” & “Dealer's First Two Card”",
+        GameType.MIS_STUD => "Based on “Player’s Five Cards (Fold doest not count)",
+        _ => "Based on “Player’s Five Cards”",
+    };
+
+    public long GetJackpotWinMoney(PokerJackpotType jackpotType) => jackpotType switch
+    {
+        Flush => 200,
+        FullHouse => 400,
+        FourOfKind => 4000,
+        StraightFlush => CurrentValue / 10,
+        RoyalFlush => CurrentValue,
+        _ => 0,
+    };
+
+    public string GetDescription(PokerJackpotType jackpotType)
+    {
+        var hand = jackpotType switch
+        {
+            Flush => "Flush",
+            FullHouse => "Full House",
+            FourOfKind => "Four of a kind",
+            StraightFlush => "Straight Flush",
+            _ => "Royal Flush",
+        };
+        return jackpotType == None ? "" : Utility.Localize("You have {0} and won {1} chip from jackpot!", Utility.Localize(hand), GetJackpotWinMoney(jackpotType));
+    }
+
+    public Wait AnimWinJackpot(PokerJackpotType type, Purse purse, BaseChipController chips) => type == None ? Wait.Frame : StartRoutine(Win(type, purse, chips));
+
+    private static string KeyOf(GameType game) => game switch
+    {
+        GameType.ULTIMATE_TEXAS_HOLDEM => ServerDataKey.UltimateTexasHoldem,
+        GameType.CARIBEAN_POKER => ServerDataKey.CaribbeanStud,
+        GameType.LET_IT_RIDE => ServerDataKey.LetItRide,
+        GameType.MIS_STUD => ServerDataKey.MisStud,
+        _ => ServerDataKey.Quintara,
+    };
+
+    private IEnumerable<Wait> Win(PokerJackpotType type, Purse purse, BaseChipController chips)
+    {
+        var award = GetJackpotWinMoney(type);
+        var (share, interval, moveTime) = type switch
+        {
+            Flush => (0.06f, 0.2f, 1),
+            FullHouse => (0.075f, 0.18f, 1.1f),
+            FourOfKind => (0.08f, 0.17f, 1.2f),
+            StraightFlush => (0.12f, 0.16f, JackpotShow.MoveTimeOfShare(award)),
+            _ => (Math.Min(1, 0.2f + (0.8f * award / GameSetting.OneMillion)), GameSetting.WinJackpotChipInterval, JackpotShow.MoveTimeOfShare(award)),
+        };
+        AnalManager.GetInstance().LogJackPotWin(type);
+        return new JackpotShow(award, GetDescription(type), share, interval, moveTime).Play(this, purse, chips);
+    }
+}
