@@ -1,0 +1,32 @@
+namespace Omnideck.Tests;
+
+/// <summary>The base of tests that play the real program. It closes whatever they open.</summary>
+public abstract class TableTest : IDisposable
+{
+    private readonly List<Driver> _drivers = [];
+    private readonly Lazy<DirectoryInfo> _folder = new(() => Directory.CreateTempSubdirectory("omnideck-test-"));
+
+    /// <summary>A data folder that lasts for the whole test, for runs that restart.</summary>
+    protected string Folder => _folder.Value.FullName;
+
+    public void Dispose()
+    {
+        _drivers.ForEach(driver => driver.Dispose());
+        if (_folder.IsValueCreated)
+        {
+            _folder.Value.Delete(recursive: true);
+        }
+
+        GC.SuppressFinalize(this);
+    }
+
+    protected Driver Open(GameType game = GameType.QUINTARA, long? balance = null) => Open(new DriverOptions(game) { Balance = balance });
+
+    /// <summary>Starts the program and waits for its table.</summary>
+    protected Driver Open(DriverOptions options)
+    {
+        var driver = new Driver(options);
+        _drivers.Add(driver);
+        return driver.WaitUntil(() => driver.Scene is not null);
+    }
+}

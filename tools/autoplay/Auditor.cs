@@ -1,0 +1,33 @@
+namespace Omnideck.Autoplay;
+
+/// <summary>Watches a run: how long its steps take, and whether the chips on show are the chips in store.</summary>
+public sealed class Auditor
+{
+    /// <summary>The label takes in a change at the end of the step after it.</summary>
+    private const int Grace = 3;
+
+    private readonly Driver _driver;
+    private int _stepsAstray;
+
+    public Auditor(Driver driver)
+    {
+        _driver = driver;
+        driver.Stepped += Check;
+    }
+
+    public int Mismatches { get; private set; }
+
+    public Timings Steps { get; } = new();
+
+    private void Check(TimeSpan took)
+    {
+        Steps.Add(took);
+
+        // An open dialog or panel may be in the middle of handing chips over.
+        var isAstray = _driver.Scene is { IsAtRest: true } scene
+            && scene.ShownChips != _driver.Balance
+            && !_driver.All<Mask>().Any(mask => new Offer(mask, default).IsOverlay);
+        _stepsAstray = isAstray ? _stepsAstray + 1 : 0;
+        Mismatches += _stepsAstray == Grace ? 1 : 0;
+    }
+}

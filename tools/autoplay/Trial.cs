@@ -1,0 +1,92 @@
+using System.Text.Json.Nodes;
+
+namespace Omnideck.Autoplay;
+
+/// <summary>One game played from start to end, and the line that reports on it.</summary>
+public sealed record Trial(DriverOptions Options)
+{
+    /// <summary>Steps that a choice is left standing when pictures are taken, so that the table can come to rest.</summary>
+    private const int PoseTime = 70;
+
+    public int Rounds { get; init; }
+
+    public bool IsFrantic { get; init; }
+
+    public string Cards { get; init; } = "";
+
+    public string Dice { get; init; } = "";
+
+    public string Presses { get; init; } = "";
+
+    public string? ShotsFolder { get; init; }
+
+    /// <summary>When the wait for the first table began, if the trial is played in the real window.</summary>
+    public DateTime? WindowStart { get; init; }
+
+    public static bool IsClean(JsonObject line) => ((string[])["errors", "stalls", "mismatches"]).All(count => (int?)line[count] == 0);
+
+    public JsonObject Play(TextWriter trouble)
+    {
+        using var driver = new Driver(Options);
+        using var window = WindowStart is { } started ? new WindowMeter(driver, started) : null;
+        var auditor = new Auditor(driver);
+        var (errors, stalls) = (0, 0);
+        try
+        {
+            if (!Play(driver))
+            {
+                stalls++;
+                trouble.WriteLine($"{Options.Game} stalled in round {driver.Rounds + 1}. On offer: {string.Join(", ", driver.Offers().Select(offer => offer.Control.Caption))}.");
+            }
+        }
+        catch (Exception error)
+        {
+            errors++;
+            trouble.WriteLine(error is TimeoutException or FormatException or OperationCanceledException ? error.Message : error);
+        }
+
+        var line = new JsonObject
+        {
+            ["game"] = $"{Options.Game}",
+            ["seed"] = Options.Seed,
+            ["rounds"] = driver.Rounds,
+            ["balance"] = driver.Balance,
+            ["balanceChange"] = driver.BalanceChange,
+            ["errors"] = errors,
+            ["stalls"] = stalls,
+            ["mismatches"] = auditor.Mismatches,
+            ["stepP99Ms"] = auditor.Steps.Percentile(0.99),
+        };
+        window?.Report(line);
+        return line;
+    }
+
+    private bool Play(Driver driver)
+    {
+        var photographer = ShotsFolder is null ? null : new Photographer(driver, ShotsFolder);
+        driver.Stack(Cards).Roll(Dice);
+        if (Presses.Length > 0)
+        {
+            foreach (var press in Presses.Split(',', StringSplitOptions.TrimEntries))
+            {
+                if (photographer is not null)
+                {
+                    driver.Reach(press.Split('=', '>')[0]);
+                    photographer.AwaitRest();
+                }
+
+                driver.Click(press);
+            }
+
+            photographer?.AwaitRest();
+            if (!driver.Offers().Exists(offer => offer.IsOverlay && offer.Control.Name == "Close"))
+            {
+                driver.Press("");
+            }
+        }
+
+        var isOver = new RandomPlayer(driver, Options.Seed, IsFrantic) { Thinking = photographer is null ? null : PoseTime }.Play(Rounds);
+        photographer?.AwaitRest();
+        return isOver;
+    }
+}
