@@ -11,7 +11,7 @@ public static class SoundBank
             synth.Noise(0, 2400, 0.3f, 0.004f);
         }),
         [AudioName.COIN] = Bells(0.035f, 0.1f, 0.04f, 95, 100),
-        [AudioName.RECEIVE_GOLD] = Bells(0.03f, 0.8f, 0.05f, 93, 98),
+        [AudioName.RECEIVE_GOLD] = Bells(0.03f, 0.55f, 0.05f, 93, 98),
         [AudioName.KA_CHING] = Synth.Record(1.3f, synth =>
         {
             synth.Noise(0, 1500, 0.35f, 0.02f);

@@ -1,0 +1,110 @@
+namespace Omnideck.Tests.App;
+
+public sealed class PanelTests : TableTest
+{
+    public static IEnumerable<object[]> Tables => from game in GameCatalog.Games from single in (bool[])[false, true] select new object[] { game.Type, single };
+
+    [Theory]
+    [MemberData(nameof(Tables))]
+    public void EveryPanelOpensAndClosesAtEveryTable(GameType game, bool isSingleEdition)
+    {
+        var table = Open(new DriverOptions(game) { IsSingleEdition = isSingleEdition });
+        foreach (var menu in isSingleEdition ? ["Menu", "Rules", "Settings"] : (string[])["Games", "Statistics", "Rules", "Settings"])
+        {
+            var panel = Assert.Single(table.Click(menu).Wait(1).All<ModalPanel>());
+            Assert.True(menu != "Rules" || panel.FindAll<Label>().First().Text == GameNames.Of(game).Title);
+            Assert.Empty(table.Click("Close").Wait(1).All<ModalPanel>());
+        }
+    }
+
+    [Fact]
+    public void ABoxRunsOneCallbackOnceEvenWhilePaused()
+    {
+        var table = Open();
+        List<string> calls = [];
+        table.Run.Clock.TimeScale = 0;
+        DialogManager.Show("Answered", 5, () => calls.Add("ok"), isTwoButton: true, () => calls.Add("cancel"));
+        var (ok, cancel) = (table.Wait(1).Reach("OK"), table.Reach("Cancel"));
+        Array.ForEach([ok, ok, cancel], offer => table.Run.Pointer.Click(offer.Point));
+        table.Wait(6);
+        DialogManager.Show("Ignored", 5, () => calls.Add("ok"), cancelCallback: () => calls.Add("timed out"));
+        table.Wait(12);
+
+        Assert.Equal(["ok", "timed out"], calls);
+    }
+
+    [Fact]
+    public void TheChangeLogShowsOnceAndNeverAtTheFirstTable()
+    {
+        bool Shows()
+        {
+            using var table = Open(new DriverOptions(GameType.QUINTARA) { DataFolder = Folder, IsNewPlayer = true });
+            return table.Wait(1).All<ChangeLogPanel>().Any();
+        }
+
+        Assert.Equal([false, true, false], [Shows(), Shows(), Shows()]);
+    }
+
+    [Fact]
+    public void TheRatePromptNeedsRoundsAndRestAndStopsOnceAnswered()
+    {
+        var table = Open();
+        bool ShowsAfter(int rounds, int days)
+        {
+            table.Run.Clock.SkipDate(TimeSpan.FromDays(days));
+            Array.ForEach(new int[rounds], _ => RatePanel.IncreaseCounter());
+            RatePanel.RequestShow();
+            return table.Wait(1).All<RatePanel>().Any();
+        }
+
+        Assert.Equal([false, true], [ShowsAfter(50, 0), ShowsAfter(1, 0)]);
+        table.Click("Later");
+        Assert.Equal([false, true], [ShowsAfter(51, 1), ShowsAfter(0, 1)]);
+        Assert.Contains("This build has no such page.", table.Click("Rate").Texts);
+        Assert.False(ShowsAfter(51, 9));
+    }
+
+    [Fact]
+    public void ANewPlayerIsPointedAtTheOtherGamesAfterARound() =>
+        Assert.Single(Open(new DriverOptions(GameType.QUINTARA) { IsNewPlayer = true }).Press("1, Deal, Fold").All<MoreGameGuidePanel>());
+
+    [Fact]
+    public void TheCardBackAndTheLanguageAreKept()
+    {
+        var options = new DriverOptions(GameType.QUINTARA) { DataFolder = Folder };
+        Open(options).Click("Settings, Tiếng Việt, Choose, Onyx").Dispose();
+
+        Assert.Equal("Chia bài", Open(options).Run.Localization["Deal"]);
+        Assert.Equal("Onyx", Assert.IsType<CardBack>(CardsSpriteHolder.GetCardSprite(0, isCardBack: true)).Title);
+    }
+
+    [Fact]
+    public void ACloudFlagShowsASingleEditionsRateButton()
+    {
+        var table = Open(new DriverOptions(GameType.QUINTARA) { IsSingleEdition = true });
+        Assert.DoesNotContain("Rate", table.Click("Menu").Wait(2).Texts);
+
+        ServerDataManager.SetData(1, ServerDataKey.Config, ServerDataKey.TriggerRate, ServerDataKey.Blackjack);
+        Assert.Contains("Rate", table.Click("Close, Menu").Wait(2).Texts);
+    }
+
+    [Fact]
+    public void ALeftTableIsLetGoOf()
+    {
+        var table = Open();
+        var left = Leave(table);
+        table.Wait(1);
+        GC.Collect();
+
+        Assert.False(left.IsAlive);
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static WeakReference Leave(Driver table)
+    {
+        var left = new WeakReference(table.Click("Statistics, Close, 10, Deal").Wait(1).Scene);
+        MySceneManager.LoadSceneFromGameType(GameType.QUINTARA);
+        table.Wait(1).Click("10");
+        return left;
+    }
+}

@@ -1,0 +1,57 @@
+using Omnideck.Engine.Hosts;
+
+namespace Omnideck.Tests.Engine;
+
+public sealed class DrawingTests : EngineTest
+{
+    private static readonly Color _red = new(1, 0, 0);
+    private static readonly Picture _redOnTheLeft = new Painting(400, 400, pen =>
+    {
+        pen.Fill(Shape.Box(400, 400), Color.White);
+        pen.Fill(Shape.Box(200, 400, 0, -100), _red);
+    });
+
+    [Fact]
+    public void ATurnedPictureIsNarrowedButNeverMirrored()
+    {
+        Scene.Add(new Sprite(_redOnTheLeft) { Angles = new Vector3(0, 120, 0) });
+
+        Assert.Equal(["#ffff0000", "#ffffffff", "#ff000000"], Pixels((-50, 0), (50, 0), (150, 0)));
+    }
+
+    [Fact]
+    public void ARadialFillSweepsClockwiseFromTheTop()
+    {
+        Scene.Add(new Sprite(_redOnTheLeft) { Fill = 0.625f });
+
+        Assert.Equal(["#ffffffff", "#ffff0000", "#ff000000", "#ff000000"], Pixels((100, 100), (-40, -150), (-150, -40), (-100, 100)));
+    }
+
+    [Fact]
+    public void AlphaMultipliesDownTheTreeAndClipsCut()
+    {
+        Scene.Add(new Node { Alpha = 0.5f, Clips = true, Size = new Vector2(200) }).Add(new Sprite(_redOnTheLeft) { Alpha = 0.8f });
+
+        Assert.Equal(["#ff660000", "#ff000000"], Pixels((-50, 0), (-150, 0)));
+    }
+
+    [Fact]
+    public void ALabelShrinksOrWrapsToItsRoomAndFollowsTheLanguage()
+    {
+        const string Text = "the quick brown fox jumps over the lazy dog";
+        var (shrunk, wrapped) = (new Label(Text, Styles.Body) { MaxWidth = 200 }, new Label(Text, Styles.Body) { MaxWidth = 200, Wraps = true });
+        Assert.InRange(shrunk.Size.X, 190, 200);
+        Assert.InRange(wrapped.Size.X, 100, 200);
+        Assert.Equal(3 * Styles.Body.LineHeight, wrapped.Size.Y, 0.1);
+
+        Run.Localization.Load(new MemoryStream(System.Text.Encoding.UTF8.GetBytes($"Key,Vietnamese\n{Text},\"cáo, chó\"\n")));
+        Run.Localization.Language = "Vietnamese";
+        Assert.Equal(Styles.Body.Measure("cáo, chó"), wrapped.Size.X);
+    }
+
+    private string[] Pixels(params (int X, int Y)[] points)
+    {
+        using var frame = Snapshot.Take(Run, 800, 450);
+        return [.. points.Select(point => frame.GetPixel(400 + (point.X / 2), 225 - (point.Y / 2)).ToString())];
+    }
+}

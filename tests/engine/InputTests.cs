@@ -1,0 +1,119 @@
+namespace Omnideck.Tests.Engine;
+
+public sealed class InputTests : EngineTest
+{
+    [Fact]
+    public void AClickGoesToWhatIsDrawnOnTop()
+    {
+        var raised = Scene.Add(Button("raised"));
+        var later = Scene.Add(Button("later"));
+        Run.Pointer.Click(Vector2.Zero);
+        raised.Layer = SortingLayer.TopUI;
+        Run.Pointer.Click(Vector2.Zero);
+        (later.Layer, later.Order) = (SortingLayer.TopUI, -1);
+        Run.Pointer.Click(Vector2.Zero);
+        raised.Active = false;
+        Run.Pointer.Click(Vector2.Zero);
+
+        AssertCalls("later, raised, raised, later");
+    }
+
+    [Fact]
+    public void MasksAndDeadControlsShieldWhatIsBehindThem()
+    {
+        Scene.Add(Button("behind"));
+        Node[] shields = [new Mask(default), new Node { TakesInput = false }.With(Button("closing")), new Button(new Node { Size = new(100) }) { Clickable = false }];
+        foreach (var shield in shields)
+        {
+            Scene.Add(shield);
+            Run.Pointer.Click(Vector2.Zero);
+            Assert.Empty(Run.Pointer.Reachable());
+            shield.Destroy();
+        }
+
+        AssertCalls("");
+    }
+
+    [Fact]
+    public void APressCountsOnlyIfItIsReleasedOnALiveControl()
+    {
+        var button = Scene.Add(Button("clicked"));
+        Run.Pointer.Press(Vector2.Zero);
+        Run.Pointer.Release(new Vector2(300, 0));
+        Run.Pointer.Press(Vector2.Zero);
+        button.Clickable = false;
+        Run.Pointer.Release(Vector2.Zero);
+
+        AssertCalls("");
+    }
+
+    [Fact]
+    public void AScrollViewClipsItsContentAndTakesOverDrags()
+    {
+        var view = Scene.Add(Controls.Scroll(200, 100, Grid.Column(0, Button("first"), Button("second"), Button("third"))));
+        Step(2);
+        Run.Pointer.Click(new Vector2(0, -100));
+        Run.Pointer.Press(new Vector2(0, -45));
+        Run.Pointer.Release(new Vector2(0, 55));
+        AssertCalls("");
+        Assert.Equal(0.5f, view.Value, 0.01);
+
+        Run.Pointer.Click(Vector2.Zero);
+        Run.Pointer.Wheel(-9);
+        Run.Pointer.Click(Vector2.Zero);
+        AssertCalls("second, third");
+    }
+
+    [Fact]
+    public void ASliderHoldsEveryWholeNumberAndTellsCodeFromThePlayer()
+    {
+        var slider = Scene.Add(Controls.Slider("Wager", 400));
+        slider.SetRange(1, long.MaxValue);
+        slider.Changed += value => slider.Value = Math.Max(value, 10);
+        slider.Moved += _ => Calls.Add("moved");
+
+        slider.Value = long.MaxValue - 1;
+        Assert.Equal(long.MaxValue - 1, slider.Whole);
+        slider.Value = -5;
+        Assert.Equal(10, slider.Whole);
+        AssertCalls("");
+
+        Run.Pointer.Click(new Vector2(210, 0));
+        Assert.Equal(long.MaxValue, slider.Whole);
+        AssertCalls("moved");
+    }
+
+    [Fact]
+    public void AToggleGroupKeepsOneChoice()
+    {
+        var group = new ToggleGroup();
+        var (left, right) = (group.Add(Controls.Tab("L", () => Calls.Add("left"))), group.Add(Controls.Tab("R", () => Calls.Add("right"))));
+        Scene.With(left.At(-200, 0), right.At(200, 0));
+
+        left.IsOn = true;
+        Run.Pointer.Click(right.Position);
+        Run.Pointer.Click(right.Position);
+
+        AssertCalls("left, right");
+        Assert.Equal((false, true), (left.IsOn, right.IsOn));
+    }
+
+    [Fact]
+    public void TypingGoesToTheFocusedFieldAndPasswordsAreMasked()
+    {
+        var (name, password) = (Controls.Field("Name", 300), Controls.Field("Password", 300, isPassword: true));
+        Scene.With(name, password.At(0, -100));
+
+        Run.Pointer.Click(Vector2.Zero);
+        Run.Pointer.Type("Việt😀");
+        Run.Pointer.Type(Key.Backspace);
+        Run.Pointer.Type(Key.Tab);
+        Run.Pointer.Type("abc");
+        Step(2);
+
+        Assert.Equal(("Việt", "abc"), (name.Text, password.Text));
+        Assert.Equal("•••", password.FindAll<Label>().First().Text);
+    }
+
+    private Button Button(string name) => new(new Node { Size = new Vector2(100) }, () => Calls.Add(name));
+}

@@ -1,0 +1,75 @@
+using Omnideck.Stats.Charts;
+
+namespace Omnideck.Tests.Stats;
+
+public sealed class StatisticsTests : TableTest
+{
+    [Fact]
+    public void EveryReportersFiguresSurviveARestartUnderTheirKeys()
+    {
+        var options = new DriverOptions(GameType.QUINTARA) { DataFolder = Folder, IsSingleEdition = true };
+        using (Open(options))
+        {
+            StatController.BanLuck.ReportFiveDragon();
+            StatController.VideoPoker.ReportHand(PokerHandType.OnePair);
+            StatController.HighCardFlush.ReportHighFlush(2);
+            StatController.RedDog.ReportBiggestWin(123_456_789_012);
+            StatController.RedDog.ReportBiggestWin(5);
+            StatController.Sicbo.ReportBiggestBet(5_000_000_000);
+        }
+
+        Open(options);
+        string[] keys = ["StatReportBanBan_totalFiveDragon", "StatReporterVideoPoker_totalJacksOrBetter", "StatReportHighCardFlush_highFlush3"];
+        Assert.All(keys, key => Assert.Equal(1, MyPlayerDataSaver.GetInt(key, 0)));
+        Assert.Equal((123_456_789_012, 5_000_000_000), (StatController.RedDog.GetBiggestWin(), StatController.Sicbo.GetBiggestBet()));
+    }
+
+    [Fact]
+    public void TheSlicesShareOutExactlyTheTotal()
+    {
+        Open();
+        Play(StatController.Sicbo, 50);
+        Assert.Empty(StatisticWinLosePieChart.Slices(WinLosePieType.TOTAL));
+
+        foreach (var (index, reporter) in StatController.Totalled.Index())
+        {
+            Play(reporter, index);
+        }
+
+        var slices = StatisticWinLosePieChart.Slices(WinLosePieType.TOTAL);
+        Assert.Equal([14, 13, 12, 11, 10, 60], slices.Select(slice => slice.Value));
+        Assert.Equal(1, slices.Sum(slice => slice.Percent), 1e-9);
+    }
+
+    [Fact]
+    public void APageEndsOnItsExactFigures()
+    {
+        var table = Open();
+        Play(StatController.UltimateTexasHoldem, 3);
+        Play(StatController.Blackjack, 6);
+        StatController.UltimateTexasHoldem.ReportDraw();
+        StatController.Sicbo.ReportBiggestWin(123_456_789_012_345);
+
+        var page = string.Join('|', table.Click("Statistics, Ultimate Texas Hold'em").Wait(2).Texts);
+        Assert.Contains("Hands: |3/9|33.3%|Wins: |0/3|0.0%|Losses: |0/3|0.0%|Push: |1/3|33.3%", page);
+        Assert.Contains("123456789012345", table.Click("Sic Bo").Wait(2).Texts);
+    }
+
+    [Fact]
+    public void EachChartIsRevealedWhenItScrollsIntoView()
+    {
+        var table = Open();
+        Play(StatController.Blackjack, 1);
+        StatController.Blackjack.ReportWin();
+        StatController.Blackjack.ReportLose();
+        StatController.Blackjack.ReportBiggestWin(2_500_000_000_000);
+
+        Assert.DoesNotContain("2.5T", table.Click("Statistics, All Game").Wait(3).Texts);
+        table.Run.Pointer.Move(new Vector2(200, 0));
+        table.Run.Pointer.Wheel(-99);
+        Assert.Contains("2.5T", table.Wait(3).Texts);
+        Assert.Equal(["1", "1", "1", "2.5T"], table.All<MoneyRunAnimation>().Select(label => label.Text));
+    }
+
+    private static void Play(BaseStatReporter reporter, int rounds) => Array.ForEach(new int[rounds], _ => reporter.ReportRound());
+}
