@@ -64,6 +64,14 @@ public sealed partial class Driver
         return this;
     }
 
+    /// <summary>Goes to another table by way of the switcher.</summary>
+    public Driver SwitchTo(GameType game)
+    {
+        Click($"Games, {GameTab.All}").Wait(Utility.PopTime);
+        Run.Pointer.Click(Reach($"{game}", control => control is ChangeGAmePanelGameIcon tile && tile.Game.Type == game).Point);
+        return WaitUntil(() => Scene?.Game == game);
+    }
+
     public void Drag(Vector2 from, Vector2 to)
     {
         Run.Pointer.Press(from);
@@ -73,19 +81,21 @@ public sealed partial class Driver
     }
 
     /// <summary>Waits until a control can be clicked, scrolling to it if need be.</summary>
-    public Offer Reach(string name)
+    public Offer Reach(string name) => Reach(name, control => Offer.IsCalled(control, name));
+
+    private Offer Reach(string name, Func<Control, bool> isWanted)
     {
         for (var waited = 0; waited <= Patience; waited++)
         {
             if (waited % LookInterval == 0)
             {
                 var offers = Offers();
-                if (offers.FindLast(offer => Offer.IsCalled(offer.Control, name)) is { } found)
+                if (offers.FindLast(offer => isWanted(offer.Control)) is { } found)
                 {
                     return found;
                 }
 
-                ClearTheWayTo(name, offers);
+                ClearTheWayTo(isWanted, offers);
             }
 
             Step();
@@ -106,10 +116,10 @@ public sealed partial class Driver
         return answer is not null;
     }
 
-    private void ClearTheWayTo(string name, List<Offer> offers)
+    private void ClearTheWayTo(Func<Control, bool> isWanted, List<Offer> offers)
     {
         // A panel that is still popping up may hold the control, too small to hit as yet.
-        var wanted = All<Control>().LastOrDefault(control => control.IsLive && Offer.IsCalled(control, name));
+        var wanted = All<Control>().LastOrDefault(control => control.IsLive && isWanted(control));
         var isOnItsWay = wanted is not null && new Offer(wanted, default).IsOverlay && Run.Scheduler.IsMoving;
         if (!isOnItsWay && !Dismiss(offers) && wanted?.Lineage().OfType<ScrollView>().FirstOrDefault() is { } view)
         {

@@ -115,9 +115,7 @@ public sealed class RandomPlayer(Driver driver, int seed, bool isFrantic)
             Choose(isFree ? [] : offers);
             return isFree;
         });
-        driver.Click($"Games, {GameTab.All}").Wait(Utility.PopTime);
-        var tile = driver.All<ChangeGAmePanelGameIcon>().First(icon => icon.Game.Type == game);
-        driver.Click(tile.Name = $"{game} tile").WaitUntil(() => driver.Scene?.Game == game);
+        driver.SwitchTo(game);
     }
 
     private void Press(Offer offer)

@@ -3,7 +3,7 @@ namespace Omnideck.Art;
 /// <summary>The face of a card, by id; an id beyond the kings is the joker.</summary>
 public sealed record CardFace(int Id) : CardArt
 {
-    private const float Column = 19;
+    private const float Column = 18;
     private const float Row = 54;
 
     private static readonly string[] _indices = ["A", "2", "3", "4", "5", "6", "7", "8", "9", "10", "J", "Q", "K"];
@@ -52,7 +52,7 @@ public sealed record CardFace(int Id) : CardArt
             using (pen.At(0, 0, angle: angle))
             {
                 pen.Text(_indices[Rank], new TextStyle(35, SuitArt.ColorOf(Suit), Weight.Condensed) { Spacing = -2 }, -47, -69);
-                pen.Suit(Suit, -47, -39, 23);
+                pen.Suit(Suit, -47.5f, -39, 22);
             }
         }
     }
@@ -67,7 +67,7 @@ public sealed record CardFace(int Id) : CardArt
     private void PrintPips(Pen pen)
     {
         var (sides, middle) = _pips[Rank - 1];
-        var size = Rank < 6 ? 29 : 24;
+        var size = sides.Length == 0 ? 32 : Rank < 6 ? 26 : 23;
         foreach (var (x, y) in sides.SelectMany(y => new[] { (-Column, y), (Column, y) }).Concat(middle.Select(y => (0f, y))))
         {
             pen.Suit(Suit, x, y * Row, size, angle: y > 0 ? 180 : 0);

@@ -63,9 +63,9 @@ public sealed record FeltArt : Picture
         }
 
         pen.Stroke(outline, Color.Hex(0xb8923a), RailWidth + 5);
-        for (var band = 0; band < 7; band++)
+        for (var band = 0; band < 11; band++)
         {
-            pen.Stroke(outline, _leather.Darker(0.6f * MathF.Pow(1 - (band / 6f), 1.5f)), RailWidth - (band * 6));
+            pen.Stroke(outline, _leather.Darker(0.6f * MathF.Pow(1 - (band / 10f), 1.5f)), RailWidth - (band * 3.8f));
         }
     }
 }

@@ -12,7 +12,7 @@ public sealed class MoreGameGuidePanel : Node
     public MoreGameGuidePanel() => this.With(
         new Sprite(_arrow).Attached(new MoreGameEffect()).At(-130, 112),
         new Panel(380, 200, Styles.Dialog with { Border = Palette.Gold }),
-        new Label("There are 24 more games to try!", Styles.Body with { Size = 24 }) { MaxWidth = 330, Wraps = true }.At(0, 36),
+        new Label("There are 24 more games to try!", Styles.Body with { Size = 24 }) { MaxWidth = 250, Wraps = true }.At(0, 36),
         new TextButton("OK", OnClickOK, ButtonKind.Forward, 140, 52).At(0, -52));
 
     public void Show()
