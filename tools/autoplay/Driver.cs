@@ -15,7 +15,7 @@ public sealed record DriverOptions(GameType Game)
     /// <summary>A folder that outlives the run; without it, a throw-away one is used.</summary>
     public string? DataFolder { get; init; }
 
-    /// <summary>Unless true, the player has already seen the change log and the guide, and has had the new-game award.</summary>
+    /// <summary>Unless true, the player has already seen the change log and the guide, and has had the new-game award and the day's tickets.</summary>
     public bool IsNewPlayer { get; init; }
 
     public BuildSettings Settings { get; init; } = new();
@@ -163,6 +163,12 @@ public sealed partial class Driver : IDisposable
             MyPlayerDataSaver.SetInt(PlayerPrefKey.AppVersionCode, GameSetting.currentAppVersionCode);
             MyPlayerDataSaver.SetBool(PlayerPrefKey.PlayNewGame + GameSetting.currentAppVersionCode, true);
             MyPlayerDataSaver.SetBool(PlayerPrefKey.DidPlayOtherGame, true);
+        }
+
+        if (!_options.IsNewPlayer && !MyPlayerDataSaver.HasKey(PlayerPrefKey.SlotMachineLastTimeReceiveFreeTicket))
+        {
+            SlotMachineTimeCounter.SaveLastTimeReceive(Utility.VietnamNow());
+            SlotMachineServer.IncreaseTicket(GameSetting.SLOT_MACHINE_DAILY_TICKET, isFree: true);
         }
 
         _options.Prepare?.Invoke();

@@ -46,7 +46,7 @@ public sealed class Photographer
 
     private void Take()
     {
-        var subject = string.Join('|', _driver.Texts.Where(text => !TimeSpan.TryParseExact(text, @"hh\:mm\:ss", null, out _)))
+        var subject = string.Join('|', _driver.All<Label>().Where(label => label is not SlotMachineTimeCounterText).Select(label => label.Text))
             + string.Join('|', _driver.All<CardView>().Select(card => card.IsCardBack ? -1 : card.ID));
         if (_driver.Scene is not null && subject != _lastSubject)
         {

@@ -16,6 +16,7 @@ public static class Shell
         templates[ResourceDefine.LOADING_PREFAB_PATH] = () => new LoadingSpinner();
         templates[ResourceDefine.CHANGE_LOG_PREFAB_PATH] = () => new ChangeLogPanel();
         templates[ResourceDefine.RATE_PANEL_PREFAB_PATH] = () => new RatePanel();
+        templates[ResourceDefine.SLOT_MACHINE_PATH] = () => new SlotMachineGameController();
         templates[ResourceDefine.GAME_RULE] = () => new GameRulePanel();
         templates[ResourceDefine.MORE_GAME_GUIDE_PATH] = () => new MoreGameGuidePanel();
 

@@ -50,9 +50,9 @@ public static class SoundBank
             }
         }),
         [AudioName.SLOT_MACHINE_BLING] = Bells(0.06f, 0.13f, 0.12f, 84, 88, 91, 96, 91, 96, 100),
-        [AudioName.SLOT_MACHINE_SPIN] = Synth.Record(2.6f, synth =>
+        [AudioName.SLOT_MACHINE_SPIN] = Synth.Record(4f, synth =>
         {
-            for (var time = 0f; time < 2.4f; time += 0.045f + (0.012f * time * time))
+            for (var time = 0f; time < 3.8f; time += 0.04f + (0.035f * MathF.Pow(time - 1.9f, 2)))
             {
                 synth.Clack(time, 1100, 0.2f);
             }

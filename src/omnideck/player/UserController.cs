@@ -25,6 +25,9 @@ public sealed class UserController
         }
     }
 
+    /// <summary>The part of <see cref="Money"/> that the slot machine has paid but not yet shown. Chip labels leave it out; it is never stored.</summary>
+    public long UnrevealedMoney { get; set; }
+
     public long HighestMoney { get; private set; } = MyPlayerDataSaver.GetLong(PlayerPrefKey.HighestUserMoney, GameSetting.DEFAULT_MONEY);
 
     public long LastBet

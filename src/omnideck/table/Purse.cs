@@ -66,5 +66,5 @@ public sealed class Purse
     }
 
     /// <summary>Takes in what has changed the balance from outside the table.</summary>
-    public void Refresh() => Shown = Balance - Reserved - _unrevealed;
+    public void Refresh() => Shown = Balance - Reserved - _unrevealed - _user.UnrevealedMoney;
 }

@@ -24,7 +24,7 @@ public sealed class TopBarController : Node, IIncidental
             new Sprite(_backdrop),
             new Grid(int.MaxValue, new Vector2(10)) { Pivot = new Vector2(0, 0.5f) }.At(-780, 0).With(Menus()).Arrange(),
             new Label(GameNames.Of(game).Title.ToUpperInvariant(), Styles.Title) { MaxWidth = 480 },
-            SlotButton().At(435, 0),
+            SlotButton().At(428, 0),
             new UserMoneyPanelOnClick(chipLabel).At(668, 0));
     }
 
@@ -48,12 +48,19 @@ public sealed class TopBarController : Node, IIncidental
 
     private static TextButton Menu(string caption, float width, Action open) => new(caption, open, width: width, height: ButtonHeight);
 
-    private static void OnClickSlotMachine() => AnalManager.GetInstance().LogOpenSlotMachine();
+    private static void OnClickSlotMachine()
+    {
+        SlotMachineGameController.Open();
+        AnalManager.GetInstance().LogOpenSlotMachine();
+    }
 
     private TextButton SlotButton()
     {
-        var button = Menu("Slots", 210, OnClickSlotMachine);
-        button.Face.Add(_slotMachineNotice.At(100, 20));
+        var button = Menu("Slots", 224, OnClickSlotMachine);
+        button.Label.At(-95, 0).Style = button.Label.Style with { Align = Align.Left };
+        button.Face.With(
+            new SlotMachineTimeCounterText(Styles.Note with { Align = Align.Right }) { MaxWidth = 84 }.At(96, 0),
+            _slotMachineNotice.At(107, 20));
         return button;
     }
 

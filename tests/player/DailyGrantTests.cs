@@ -1,0 +1,71 @@
+namespace Omnideck.Tests.Player;
+
+/// <summary>Every run starts at noon on 15 January 2030 by the app's clock.</summary>
+public sealed class DailyGrantTests : TableTest
+{
+    private const string Key = "SlotMachineLastTimeReceiveFreeTicket";
+
+    private static (int Tickets, int Refills) Allowance => (SlotMachineServer.GetTicketCount(), UserController.GetInstance().TimeRefillMoney);
+
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("abc", true)]
+    [InlineData("2030,1,15", true)]
+    [InlineData("2030,2,30,8,0,0", true)]
+    [InlineData("9999,12,31,8,0,0", true)]
+    [InlineData("2029,12,31,23,59,59", true)]
+    [InlineData("2030,1,14,23,0,0", true)]
+    [InlineData("2030,1,15,3,0,0", false)]
+    [InlineData("2030,2,1,8,0,0", false)]
+    public void TheGrantComesAtTheTableIfItIsDueOrItsTimeIsUnreadable(string stored, bool isGranted)
+    {
+        OpenAfter(stored).Wait(5);
+
+        Assert.Equal(isGranted ? (30, 10) : (0, 2), Allowance);
+        Assert.Equal(isGranted ? "2030,1,15,12,0,1" : stored, MyPlayerDataSaver.GetString(Key, ""));
+    }
+
+    [Fact]
+    public void TheNextGrantWaitsForSevenOClockNotForMidnight()
+    {
+        var table = OpenAfter("2030,1,15,8,0,0");
+        table.Run.Clock.TimeScale = 0;
+        table.Run.Clock.SkipDate(TimeSpan.FromHours(19) - TimeSpan.FromSeconds(45));
+        Assert.Contains("0:34", table.Wait(10.5f).Texts);
+        Assert.Equal((0, 2), Allowance);
+
+        // With the machine open, two countdowns run out together.
+        table.Click("Slots").Wait(40);
+        Assert.Equal((30, 10), Allowance);
+        Assert.Contains("3", table.Texts);
+    }
+
+    [Fact]
+    public void ARestartDoesNotGrantAgain()
+    {
+        var options = new DriverOptions(GameType.QUINTARA) { DataFolder = Folder, IsNewPlayer = true };
+        Open(options).Wait(2).Dispose();
+        Open(options).Wait(5);
+
+        Assert.Equal(30, Allowance.Tickets);
+    }
+
+    [Fact]
+    public void AWaitOfMoreThanADayShowsItsWholeHours()
+    {
+        var table = OpenAfter("");
+        table.Run.Clock.SkipDate(TimeSpan.FromHours(14.5));
+
+        Assert.Contains("28:29:58", table.Wait(1.5f).Texts);
+    }
+
+    private Driver OpenAfter(string lastGrant) => Open(new DriverOptions(GameType.QUINTARA)
+    {
+        IsNewPlayer = true,
+        Prepare = () =>
+        {
+            MyPlayerDataSaver.SetString(Key, lastGrant);
+            UserController.GetInstance().TimeRefillMoney = 2;
+        },
+    });
+}
