@@ -6,5 +6,10 @@ public static class GameCatalog
     public static IReadOnlyList<GameEntry> Games { get; } =
     [
         Omnideck.Games.HouseStud.Quintara.QuintaraGame.Entry,
+        Omnideck.Games.HouseStud.CaribbeanStud.CaribbeanStudGame.Entry,
+        Omnideck.Games.HouseStud.ThreeCardHoldem.ThreeCardHoldemGame.Entry,
+        Omnideck.Games.HouseStud.LetItRide.LetItRideGame.Entry,
+        Omnideck.Games.HouseStud.MisStud.MisStudGame.Entry,
+        Omnideck.Games.HouseStud.UltimateTexasHoldem.UltimateTexasHoldemGame.Entry,
     ];
 }

@@ -27,10 +27,10 @@ public partial class BaseChipController
         spot.Show(money, spot.Winnings);
     }
 
-    /// <summary>Lays the dealer's chips beside a bet.</summary>
-    public Wait Pay(BetSpot spot, long winnings)
+    /// <summary>Lays the dealer's chips beside a bet, or <paramref name="at"/> a place of their own.</summary>
+    public Wait Pay(BetSpot spot, long winnings, Vector2? at = null)
     {
-        var paid = AddChipWin(winnings, spot.Position);
+        var paid = AddChipWin(winnings, at ?? spot.Position, autoDiff: at is null);
         spot.Paid.AddRange(paid);
         spot.Show(spot.Amount, spot.Winnings.Plus(winnings));
         return After(paid.Count > 0 ? FlightTime(paid.Count) * Speed : 0);

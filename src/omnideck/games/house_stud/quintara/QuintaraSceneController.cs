@@ -1,26 +1,16 @@
 namespace Omnideck.Games.HouseStud.Quintara;
 
-/// <summary>The flow of a hand of the title game.</summary>
-public sealed class QuintaraSceneController : HouseTableScene
+/// <summary>The flow of a hand of the title game, and of three card hold'em, which differs only in its server.</summary>
+public sealed class QuintaraSceneController : HouseStudScene<ChipController>
 {
-    private const float CardPause = 1;
+    private const float CardPause = 0.5f;
     private const float ShowdownPause = 0.75f;
-    private const float DealerCardsPause = 1.5f;
     private const float DealerHandPause = 4;
-    private const float ResultPause = 2;
 
     private readonly QuintaraServer _server;
 
-    public QuintaraSceneController(HouseTable table)
-        : base(table) => _server = new QuintaraServer(Purse, Run.Bus);
-
-    public required CardViewController Cards { private get; init; }
-
-    public required ChipController Chips { private get; init; }
-
-    public required HandRankItem UserCaption { private get; init; }
-
-    public required HandRankItem DealerCaption { private get; init; }
+    public QuintaraSceneController(HouseTable table, Func<Purse, MessageBus, QuintaraServer> makeServer)
+        : base(table) => _server = makeServer(Purse, Run.Bus);
 
     protected override long AdReward => _server.AdReward;
 
@@ -50,53 +40,34 @@ public sealed class QuintaraSceneController : HouseTableScene
 
     private IEnumerable<Wait> AnimFlopRound(QuintaraFlopRoundModel deal, CardHand hand)
     {
-        Trail.MoveToPos(Chips.SpotOf(QuintaraRound.Flop));
-        yield return Cards.AnimateFlopRound(deal);
-        ShowUserHand(hand);
-        yield return AnimWinJackpot(_server.GetJackpotType());
+        OweJackpot(_server.GetJackpotType());
+        Trail.MoveToPos(Chips.SpotOf(_server.Round));
+        yield return Cards.AnimateDeal(deal.UserCards, deal.DealerCards, deal.CommunityCards, _server.BoardShown);
+        Cards.ShowHighestCardPlayer(hand);
+        yield return AnimWinJackpot();
         Buttons.Offer(Choice.Fold(_server.RequestFold), Bet());
     }
 
     private IEnumerable<Wait> AnimNextCard(CardHand hand)
     {
         Trail.MoveToPos(Chips.SpotOf(_server.Round));
-        Cards.ShowNextBoardCard();
+        yield return Cards.ShowBoard(_server.BoardShown);
         yield return Wait.Seconds(CardPause);
-        ShowUserHand(hand);
+        Cards.ShowHighestCardPlayer(hand, countsRoyalFlush: _server.Round == QuintaraRound.River);
         Buttons.Offer(new Choice("Check", _server.RequestCheck), Bet());
     }
 
     private IEnumerable<Wait> AnimGameResult(QuintaraGameResultModel result)
     {
-        Trail.Dissmiss();
         yield return Wait.Seconds(ShowdownPause);
-        Cards.ShowDealerCard();
-        yield return Wait.Seconds(DealerCardsPause);
-        DealerCaption.ShowPokerHandRank(result.DealerHand, Game);
-        Cards.Highlight(CardHandRanker.GetHighestCards(result.DealerHand), isMyUser: false);
+        yield return StartRoutine(AnimShowdown(result.UserHand, result.DealerHand));
         yield return Wait.Seconds(DealerHandPause);
-
-        ShowResult(result.Credited, Chips.TotalBet);
-        if (result.CompareResult == CardHandComparerResult.Lose)
+        if (result.CompareResult != CardHandComparerResult.Lose)
         {
-            Chips.MoveAllChipToDealer();
-        }
-        else
-        {
-            Cards.Highlight(CardHandRanker.GetHighestCards(result.UserHand), isMyUser: true);
-            Chips.AddChipWin(result.Winnings);
+            Cards.LightPlayerAgain(result.UserHand);
         }
 
-        yield return Wait.Seconds(ResultPause);
-        yield return ClearTable(isWin: result.CompareResult == CardHandComparerResult.Win);
-        NextRound();
-    }
-
-    private IEnumerable<Wait> AnimFoldAndRestart()
-    {
-        Forfeit();
-        yield return ClearTable();
-        NextRound();
+        yield return StartRoutine(AnimResult(result.Credited, Chips.WinsOf(result.Winnings)));
     }
 
     private Choice Bet() => Choice.Forward("Bet", OnBetButtonClick, _server.NextBet);
@@ -105,12 +76,5 @@ public sealed class QuintaraSceneController : HouseTableScene
     {
         Chips.AddChipBet(_server.Round, _server.NextBet);
         _server.RequestBet();
-    }
-
-    private void ShowUserHand(CardHand hand)
-    {
-        UserCaption.ShowPokerHandRank(hand, Game, isMyUserRank: _server.Round == QuintaraRound.River);
-        Cards.Highlight(CardHandRanker.GetHighestCards(hand), isMyUser: true);
-        UserController.GetInstance().LogHighestHand(hand.IDs, hand.HandRank, Game);
     }
 }

@@ -1,0 +1,69 @@
+namespace Omnideck.Games.HouseStud;
+
+/// <summary>The steps that the family's hands have in common: the jackpot, the showdown, the result and the fold.</summary>
+public abstract class HouseStudScene<TChips>(HouseTable table) : HouseTableScene(table)
+    where TChips : StudChipController
+{
+    private const float HandPause = 1.25f;
+    private const float DealerCardsPause = 0.75f;
+    private const float ResultPause = 2;
+
+    private PokerJackpotType _jackpotOwed = PokerJackpotType.None;
+
+    public required CardViewController Cards { protected get; init; }
+
+    public required TChips Chips { protected get; init; }
+
+    /// <summary>Notes an award the moment that the cards decide it, so that leaving before it is shown cannot lose it.</summary>
+    protected void OweJackpot(PokerJackpotType type) => _jackpotOwed = type;
+
+    protected Wait AnimWinJackpot()
+    {
+        (var type, _jackpotOwed) = (_jackpotOwed, PokerJackpotType.None);
+        return AnimWinJackpot(type);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_jackpotOwed != PokerJackpotType.None && Table.Jackpot is QuintaraJackpotController jackpot)
+        {
+            jackpot.DoReward(jackpot.GetJackpotWinMoney(_jackpotOwed), Purse);
+        }
+
+        base.OnDestroy();
+    }
+
+    /// <summary>Turns what is left of the board, and then the dealer's cards.</summary>
+    protected IEnumerable<Wait> AnimShowdown(CardHand userHand, CardHand dealerHand)
+    {
+        Trail.Dissmiss();
+        if (!Cards.IsBoardShown)
+        {
+            yield return Cards.ShowBoard();
+            Cards.ShowHighestCardPlayer(userHand);
+            yield return Wait.Seconds(HandPause);
+        }
+
+        yield return Cards.ShowDealerCard();
+        yield return Wait.Seconds(DealerCardsPause);
+        Cards.ShowHighestCardDealer(dealerHand);
+    }
+
+    /// <summary>Ends a hand whose bets all stand or fall together.</summary>
+    /// <param name="credited">All that went back to the player, stakes included.</param>
+    protected IEnumerable<Wait> AnimResult(long credited, IEnumerable<(BetSpot Spot, long Winnings)> wins)
+    {
+        var staked = Chips.TotalBet;
+        ShowResult(credited, staked);
+        yield return Wait.All(credited > 0 ? Chips.AddChipWin(wins) : Chips.MoveAllChipToDealer(), Wait.Seconds(ResultPause));
+        yield return ClearTable(isWin: credited > staked);
+        NextRound();
+    }
+
+    protected IEnumerable<Wait> AnimFoldAndRestart()
+    {
+        Forfeit();
+        yield return ClearTable();
+        NextRound();
+    }
+}

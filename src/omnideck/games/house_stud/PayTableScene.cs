@@ -1,0 +1,56 @@
+namespace Omnideck.Games.HouseStud;
+
+/// <summary>How a hand begins and ends when it is played against a pay table: one decision comes before each card of the board.</summary>
+public abstract class PayTableScene(HouseTable table) : HouseStudScene<StudChipController>(table)
+{
+    private const float ChipsPause = 0.5f;
+    private const float LastCardPause = 0.5f;
+    private const float HandPause = 1.25f;
+    private const float RowPause = 0.75f;
+
+    /// <summary>How many cards of the board have been decided on.</summary>
+    protected int Street { get; private set; }
+
+    protected abstract PayTableServer Server { get; }
+
+    /// <summary>Offers the decision that comes before the next card of the board.</summary>
+    protected abstract void OfferStreet();
+
+    protected IEnumerable<Wait> AnimStartGame()
+    {
+        Street = 0;
+        BeginRound();
+        Trail.Dissmiss();
+        yield return Cards.AnimateDeal(Server.Cards.Take(Cards.UserPlaces.Count), dealer: [], Server.Cards.Skip(Cards.UserPlaces.Count));
+        OfferStreet();
+    }
+
+    /// <summary>Carries on from a decision that the server has taken.</summary>
+    protected void NextStreet()
+    {
+        Trail.Dissmiss();
+        StartRoutine(++Street < Cards.BoardPlaces.Count ? AnimNextCard() : AnimEndGame(Server.RequestEndGame()));
+    }
+
+    private IEnumerable<Wait> AnimNextCard()
+    {
+        yield return Wait.Seconds(ChipsPause);
+        yield return Cards.ShowBoard(Street);
+        OfferStreet();
+    }
+
+    private IEnumerable<Wait> AnimEndGame(PayTableResult result)
+    {
+        var isLost = result.Multiplier == PayTableServer.Loses;
+        OweJackpot(Server.GetJackpotType());
+        yield return Wait.Seconds(ChipsPause);
+        yield return Cards.ShowBoard();
+        yield return Wait.Seconds(LastCardPause);
+        yield return AnimWinJackpot();
+        Cards.ShowHighestCardPlayer(result.Hand, countsRoyalFlush: true, isWin: !isLost);
+        yield return Wait.Seconds(HandPause);
+        Table.PayTable?.ShowHightLight(result.Hand.HandRank, isLost);
+        yield return Wait.Seconds(RowPause);
+        yield return StartRoutine(AnimResult(result.Credited, Chips.Spots.Select(spot => (spot, spot.Amount.Times(result.Multiplier)))));
+    }
+}

@@ -1,0 +1,38 @@
+namespace Omnideck.Games.HouseStud.CaribbeanStud;
+
+/// <summary>Where everything lies on the Caribbean stud table.</summary>
+public static class CaribbeanStudLayout
+{
+    public static Node Build()
+    {
+        var cards = new CardViewController(GameType.CARIBEAN_POKER, HouseTable.DeckOnTheLeft)
+        {
+            DealerPlaces = CardPlace.Row(5, 0, 280, step: 130, scale: 0.9f),
+            UserPlaces = CardPlace.Row(5, 0, -150, step: 140),
+            DealerCaption = { EndPos = new Vector2(0, 166) },
+        };
+        var chips = new PokerStudChipController(new BetSpot("ANTE", -480, -126), [new BetSpot("BET", 450, -134), new BetSpot("BET", 586, -94)])
+        {
+            AdditionalWinPos = new Vector2(-450, 16),
+        };
+        var table = new HouseTable(GameType.CARIBEAN_POKER, Palette.StudFelt, cards, chips, [chips.Ante])
+        {
+            Jackpot = new QuintaraJackpotController(GameType.CARIBEAN_POKER),
+            PayTable = PayoutTable(),
+        };
+        var notQualified = new NotQualifiedNotice(0, 70);
+
+        return new PokerStudController(table) { Cards = cards, Chips = chips, NotQualified = notQualified }.With(
+            FeltPrint.Odds("ANTE PAYS 1 TO 1", "DEALER QUALIFIES WITH ACE AND KING", 0, 70, width: 460),
+            notQualified);
+    }
+
+    private static PayoutPanelController PayoutTable() => new(
+    [
+        new PayoutTableItem("The bet pays"),
+        .. PokerPayOutPanelController.HandRows(PokerHandType.TwoPair, Payout),
+        new PayoutTableItem("High card or better", Payout(CardHandRank.HIGH_CARD_RANK), CardHandRank.HIGH_CARD_RANK),
+    ]);
+
+    private static string Payout(int handRank) => Odds.Of(PokerStudServer.GetWinMoneyFactorOfFlop(handRank));
+}

@@ -1,0 +1,89 @@
+namespace Omnideck.Games.HouseStud.UltimateTexasHoldem;
+
+/// <summary>The end of a hand, told one bet at a time.</summary>
+public sealed partial class UltimateTexasHoldemClient
+{
+    private const float ChipsPause = 0.5f;
+    private const float DealerHandPause = 2;
+    private const float SideBetPause = 1.25f;
+    private const float BannerPause = 2;
+
+    public required UltimateTexasHoldemPayout Payout { private get; init; }
+
+    public required UltimateTexasHoldemMiscController Misc { private get; init; }
+
+    public required NotQualifiedNotice NotQualified { private get; init; }
+
+    private IEnumerable<Wait> HandleEndGame(UltimateTexasHoldemResult result)
+    {
+        OweJackpot(_server.GetJackpotType());
+        if (!result.IsFold || Chips.Trips.Amount > 0)
+        {
+            yield return Wait.Seconds(ChipsPause);
+            yield return StartRoutine(AnimShowdown(result.UserHand, result.DealerHand));
+            yield return Wait.Seconds(DealerHandPause);
+        }
+
+        yield return AnimWinJackpot();
+        if (result.TripBetWin > 0)
+        {
+            Payout.ShowTrip(result.UserHand);
+            yield return StartRoutine(AnimSideBetWin(Chips.Trips, "Trips Win +{0}", result.TripBetWin, result.UserHand));
+        }
+        else
+        {
+            yield return Chips.Collect(Chips.Trips);
+        }
+
+        yield return result.IsFold ? Forfeit() : StartRoutine(AnimMainBets(result));
+        StatController.UltimateTexasHoldem.ReportHand(CardHandRanker.FindHandTypeFromHand(result.UserHand));
+        yield return ClearTable(isWin: result.Outcome == CardHandComparerResult.Win);
+        NextRound();
+    }
+
+    /// <summary>Whatever it leaves on the table goes back to the player.</summary>
+    private IEnumerable<Wait> AnimMainBets(UltimateTexasHoldemResult result)
+    {
+        if (!result.IsDealerQualifed)
+        {
+            yield return NotQualified.Show();
+        }
+
+        if (result.BlindWin > 0)
+        {
+            Payout.ShowBlind(result.UserHand);
+            yield return StartRoutine(AnimSideBetWin(Chips.Blind, "Blind Win +{0}", result.BlindWin, result.UserHand));
+        }
+
+        switch (result.Outcome)
+        {
+            case CardHandComparerResult.Win:
+                Cards.LightPlayerAgain(result.UserHand);
+                Chips.AddChipWin((Chips.Ante, result.AnteWin), (Chips.Play, result.PlayWin));
+                Banner.ShowWin(Game, result.AnteWin.Plus(result.PlayWin));
+                break;
+            case CardHandComparerResult.Lose:
+                Banner.ShowLose(Game);
+                BetSpot[] lost = result.IsDealerQualifed ? [Chips.Ante, Chips.Blind, Chips.Play] : [Chips.Blind, Chips.Play];
+                Array.ForEach(lost, spot => Chips.Collect(spot));
+                break;
+            default:
+                Banner.ShowDraw(Game);
+                break;
+        }
+
+        yield return Wait.Seconds(BannerPause);
+    }
+
+    private IEnumerable<Wait> AnimSideBetWin(BetSpot spot, string label, long winnings, CardHand hand)
+    {
+        var credited = spot.Amount.Plus(winnings);
+        Cards.LightPlayerAgain(hand);
+        Misc.ShowSideBetWinObject(label, winnings);
+        yield return Wait.Seconds(SideBetPause);
+        yield return Chips.AddChipWin((spot, winnings));
+        yield return Chips.Return(spot, isWinChip: true);
+        Purse.Reveal(credited);
+        Misc.HideWinPanel();
+    }
+}

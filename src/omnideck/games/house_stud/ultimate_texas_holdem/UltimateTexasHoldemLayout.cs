@@ -1,0 +1,39 @@
+namespace Omnideck.Games.HouseStud.UltimateTexasHoldem;
+
+/// <summary>Where everything lies on the ultimate Texas hold'em table.</summary>
+public static class UltimateTexasHoldemLayout
+{
+    public static Node Build()
+    {
+        var cards = new CardViewController(GameType.ULTIMATE_TEXAS_HOLDEM, HouseTable.DeckOnTheLeft)
+        {
+            DealerPlaces = Places.DealerHoleCards,
+            BoardPlaces = Places.Board(UltimateTexasHoldemServer.BoardCards),
+            UserPlaces = Places.UserCards(2),
+        };
+        var chips = new UltimateTexasHoldemChipController(
+            trips: new BetSpot("TRIPS", -555, -104),
+            ante: new BetSpot("ANTE", -400, -146),
+            blind: new BetSpot("BLIND", -262, -170),
+            play: new BetSpot("PLAY", 290, -164))
+        {
+            AdditionalWinPos = new Vector2(-492, 36),
+        };
+        var payout = new UltimateTexasHoldemPayout();
+        var table = new HouseTable(GameType.ULTIMATE_TEXAS_HOLDEM, Palette.StudFelt, cards, chips, [chips.Ante, chips.Blind])
+        {
+            DealCaption = "OK",
+            Jackpot = new QuintaraJackpotController(GameType.ULTIMATE_TEXAS_HOLDEM),
+            PayTable = payout,
+        };
+        var trips = new TripsPanel().At(0, 76);
+        var misc = new UltimateTexasHoldemMiscController().At(-288, 250);
+        var notQualified = new NotQualifiedNotice(0, 72);
+
+        return new UltimateTexasHoldemClient(table) { Cards = cards, Chips = chips, TripsPanel = trips, Payout = payout, Misc = misc, NotQualified = notQualified }.With(
+            FeltPrint.Odds("DEALER QUALIFIES", "WITH A PAIR OR BETTER", -492, 72, width: 256),
+            trips,
+            misc,
+            notQualified);
+    }
+}
