@@ -8,7 +8,7 @@ public class StudChipController(params IEnumerable<BetSpot> spots) : BaseChipCon
     private const float PayGap = 0.15f;
     private const float Linger = 1;
 
-    private static readonly Vector2 _pileStep = new(84, -62);
+    private static readonly Vector2 _pileStep = new(84, 50);
 
     /// <summary>The middle of the pile's front row.</summary>
     public Vector2 AdditionalWinPos { get; init; }
@@ -17,7 +17,7 @@ public class StudChipController(params IEnumerable<BetSpot> spots) : BaseChipCon
     public Wait AddChipWin(params IEnumerable<(BetSpot Spot, long Winnings)> wins) => StartRoutine(AnimAddChipWin([.. wins.Where(win => win.Winnings > 0)]));
 
     /// <summary>Front row first, because later winnings are drawn behind earlier ones.</summary>
-    private Vector2 PilePlace(int index) => AdditionalWinPos - (_pileStep * new Vector2((index % PileColumns) - 1, index / PileColumns));
+    private Vector2 PilePlace(int index) => AdditionalWinPos + (_pileStep * new Vector2((index % PileColumns) - 1, index / PileColumns));
 
     private IEnumerable<Wait> AnimAddChipWin(List<(BetSpot Spot, long Winnings)> wins)
     {

@@ -27,7 +27,7 @@ public static class ThreeCardHoldemGame
 
     public static GameEntry Entry { get; } = new(GameType.THREE_CARD_HOLDEM, ThreeCardHoldemLayout.Build, new Emblem(Palette.StudFelt, PaintEmblem), Rules);
 
-    /// <summary>Two hole cards beside a triangle with a suit in each corner.</summary>
+    /// <summary>Two hole cards beside a triangle with a suit at each corner.</summary>
     private static void PaintEmblem(Pen pen)
     {
         pen.Fan(Card.Parse("Qs Qh"), x: -56, y: 2, scale: 0.48f, gap: 28, turn: 12);

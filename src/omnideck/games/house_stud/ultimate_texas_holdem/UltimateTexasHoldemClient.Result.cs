@@ -22,13 +22,17 @@ public sealed partial class UltimateTexasHoldemClient
             yield return Wait.Seconds(ChipsPause);
             yield return StartRoutine(AnimShowdown(result.UserHand, result.DealerHand));
             yield return Wait.Seconds(DealerHandPause);
+            if (result.Outcome != CardHandComparerResult.Lose || result.TripBetWin > 0)
+            {
+                Cards.LightPlayerAgain(result.UserHand);
+            }
         }
 
         yield return AnimWinJackpot();
         if (result.TripBetWin > 0)
         {
             Payout.ShowTrip(result.UserHand);
-            yield return StartRoutine(AnimSideBetWin(Chips.Trips, "Trips Win +{0}", result.TripBetWin, result.UserHand));
+            yield return StartRoutine(AnimSideBetWin(Chips.Trips, "Trips Win +{0}", result.TripBetWin));
         }
         else
         {
@@ -52,13 +56,12 @@ public sealed partial class UltimateTexasHoldemClient
         if (result.BlindWin > 0)
         {
             Payout.ShowBlind(result.UserHand);
-            yield return StartRoutine(AnimSideBetWin(Chips.Blind, "Blind Win +{0}", result.BlindWin, result.UserHand));
+            yield return StartRoutine(AnimSideBetWin(Chips.Blind, "Blind Win +{0}", result.BlindWin));
         }
 
         switch (result.Outcome)
         {
             case CardHandComparerResult.Win:
-                Cards.LightPlayerAgain(result.UserHand);
                 Chips.AddChipWin((Chips.Ante, result.AnteWin), (Chips.Play, result.PlayWin));
                 Banner.ShowWin(Game, result.AnteWin.Plus(result.PlayWin));
                 break;
@@ -75,10 +78,9 @@ public sealed partial class UltimateTexasHoldemClient
         yield return Wait.Seconds(BannerPause);
     }
 
-    private IEnumerable<Wait> AnimSideBetWin(BetSpot spot, string label, long winnings, CardHand hand)
+    private IEnumerable<Wait> AnimSideBetWin(BetSpot spot, string label, long winnings)
     {
         var credited = spot.Amount.Plus(winnings);
-        Cards.LightPlayerAgain(hand);
         Misc.ShowSideBetWinObject(label, winnings);
         yield return Wait.Seconds(SideBetPause);
         yield return Chips.AddChipWin((spot, winnings));

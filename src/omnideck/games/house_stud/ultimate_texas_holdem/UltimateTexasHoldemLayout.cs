@@ -10,6 +10,7 @@ public static class UltimateTexasHoldemLayout
             DealerPlaces = Places.DealerHoleCards,
             BoardPlaces = Places.Board(UltimateTexasHoldemServer.BoardCards),
             UserPlaces = Places.UserCards(2),
+            DealerCaption = { EndPos = new Vector2(290, 228) },
         };
         var chips = new UltimateTexasHoldemChipController(
             trips: new BetSpot("TRIPS", -555, -104),
@@ -17,7 +18,7 @@ public static class UltimateTexasHoldemLayout
             blind: new BetSpot("BLIND", -262, -170),
             play: new BetSpot("PLAY", 290, -164))
         {
-            AdditionalWinPos = new Vector2(-492, 36),
+            AdditionalWinPos = new Vector2(-492, 34),
         };
         var payout = new UltimateTexasHoldemPayout();
         var table = new HouseTable(GameType.ULTIMATE_TEXAS_HOLDEM, Palette.StudFelt, cards, chips, [chips.Ante, chips.Blind])
@@ -31,7 +32,7 @@ public static class UltimateTexasHoldemLayout
         var notQualified = new NotQualifiedNotice(0, 72);
 
         return new UltimateTexasHoldemClient(table) { Cards = cards, Chips = chips, TripsPanel = trips, Payout = payout, Misc = misc, NotQualified = notQualified }.With(
-            FeltPrint.Odds("DEALER QUALIFIES", "WITH A PAIR OR BETTER", -492, 72, width: 256),
+            FeltPrint.Odds("DEALER QUALIFIES", "WITH A PAIR OR BETTER", 290, 312, width: 280),
             trips,
             misc,
             notQualified);

@@ -1,0 +1,39 @@
+namespace Omnideck.Tests.Games.HouseStud;
+
+public sealed class CaribbeanStudTests : TableTest
+{
+    private const string AceKing = "Ac Kd 8c 4d 2c";
+
+    [Theory]
+    [InlineData(Hands.RoyalFlush, 100)]
+    [InlineData(Hands.StraightFlush, 50)]
+    [InlineData(Hands.FourOfKind, 20)]
+    [InlineData(Hands.FullHouse, 7)]
+    [InlineData(Hands.Flush, 5)]
+    [InlineData(Hands.Straight, 4)]
+    [InlineData(Hands.ThreeOfKind, 3)]
+    [InlineData(Hands.TwoPair, 2)]
+    [InlineData("3s 3h 5s 7h Js", 1)]
+    [InlineData("As Kh 9s 4h 2s", 1)]
+    public void TheBetPaysByTheWinningHand(string hand, int odds)
+    {
+        var table = Open(GameType.CARIBEAN_POKER).Stack($"{hand} {AceKing}").Click("10, Deal, Bet").AwaitBanner();
+
+        Assert.Equal(10 + (20 * odds) + Hands.JackpotOf(hand) - 2, table.BalanceChange);
+        Assert.Equal([$"{odds} : 1"], table.LitPayouts());
+    }
+
+    [Theory]
+    [InlineData("7s 5h 4s 3h 2s", "Ac Qd Jc 9d 7c", "Bet", 10)]
+    [InlineData(Hands.Straight, "Kc Qd Jc 9d 7c", "Bet", 10)]
+    [InlineData("7s 5h 4s 3h 2s", AceKing, "Bet", -30)]
+    [InlineData("As Kh 9s 4h 3s", "2c 2d 3c 4d 5c", "Bet", -30)]
+    [InlineData("As Kh 8s 4h 2s", AceKing, "Bet", 0)]
+    [InlineData(Hands.Flush, AceKing, "Fold", 190)]
+    public void TheDealerQualifiesWithAceAndKing(string hand, string dealer, string choice, long change) =>
+        Assert.Equal(change - 2, Open(GameType.CARIBEAN_POKER).Stack($"{hand} {dealer}").Press($"10, Deal, {choice}").BalanceChange);
+
+    [Fact]
+    public void OnlyOneOfTheDealersCardsShowsBeforeTheBet() =>
+        Assert.Equal(Card.Parse($"{Hands.Straight} Ac"), Open(GameType.CARIBEAN_POKER).Stack($"{Hands.Straight} {AceKing}").Press("10, Deal").FaceUpCards());
+}

@@ -1,0 +1,70 @@
+namespace Omnideck.Tests.Games.HouseStud;
+
+/// <summary>Let it ride and Mississippi stud.</summary>
+public sealed class PayTableGameTests : TableTest
+{
+    private const string Jacks = "Js 4h 7d 2c Jc";
+    private const string Tens = "10s 4h 7d 2c 10c";
+    private const string Nines = "9s 4h 7d 2c 9c";
+
+    [Theory]
+    [InlineData(Hands.RoyalFlush, 1000, 500)]
+    [InlineData(Hands.StraightFlush, 200, 100)]
+    [InlineData(Hands.FourOfKind, 50, 40)]
+    [InlineData(Hands.FullHouse, 11, 10)]
+    [InlineData(Hands.Flush, 8, 6)]
+    [InlineData(Hands.Straight, 5, 4)]
+    [InlineData(Hands.ThreeOfKind, 3, 3)]
+    [InlineData(Hands.TwoPair, 2, 2)]
+    [InlineData(Jacks, 1, 1)]
+    public void EveryBetIsPaidByTheRowThatLights(string hand, int letItRide, int misStud)
+    {
+        Check(GameType.LET_IT_RIDE, "Let it ride, Let it ride", staked: 30, letItRide);
+        Check(GameType.MIS_STUD, "Bet 1x, Bet 3x, Bet 2x", staked: 70, misStud);
+
+        void Check(GameType game, string presses, long staked, int odds)
+        {
+            var table = Open(game).Stack(hand).Click($"10, Deal, {presses}").AwaitBanner().Wait(1.7f);
+
+            Assert.Equal((staked * odds) + Hands.JackpotOf(hand) - 2, table.BalanceChange);
+            Assert.Equal([$"{odds} : 1"], table.LitPayouts());
+            Assert.Equal(staked * odds, table.All<BetSpot>().Sum(spot => spot.Winnings));
+        }
+    }
+
+    [Theory]
+    [InlineData(GameType.LET_IT_RIDE, Tens, "Let it ride, Let it ride", 30)]
+    [InlineData(GameType.LET_IT_RIDE, Tens, "Take back, Let it ride", 20)]
+    [InlineData(GameType.LET_IT_RIDE, Tens, "Take back, Take back", 10)]
+    [InlineData(GameType.LET_IT_RIDE, Nines, "Let it ride, Let it ride", -30)]
+    [InlineData(GameType.LET_IT_RIDE, Nines, "Let it ride, Take back", -20)]
+    [InlineData(GameType.MIS_STUD, Tens, "Bet 3x, Bet 3x, Bet 3x", 0)]
+    [InlineData(GameType.MIS_STUD, "6s 4h 7d 2c 6c", "Bet 1x, Bet 1x, Bet 1x", 0)]
+    [InlineData(GameType.MIS_STUD, "5s 4h 7d 2c 5c", "Bet 1x, Bet 2x, Bet 1x", -50)]
+    [InlineData(GameType.MIS_STUD, Hands.Flush, "Bet 2x, Bet 3x, Fold", -60)]
+    public void Settles(GameType game, string cards, string presses, long change) =>
+        Assert.Equal(change - 2, Open(game).Stack(cards).Press($"10, Deal, {presses}").BalanceChange);
+
+    [Fact]
+    public void AStreetBetThatIsNotCoveredIsRefusedAndTheChoiceStays()
+    {
+        var table = Open(GameType.MIS_STUD, balance: 37).Stack(Nines).Click("10, Deal, Bet 3x").Wait(1);
+        Assert.NotEmpty(table.All<DialogItem>());
+
+        table.Press("Bet 2x");
+        Assert.Equal(30, table.All<BetSpot>().Sum(spot => spot.Amount));
+        Assert.Equal(Card.Parse("9s 4h 7d"), table.FaceUpCards());
+    }
+
+    [Fact]
+    public void LeavingBeforeTheResultIsShownLosesNeitherTheWinNorTheJackpot()
+    {
+        var options = new DriverOptions(GameType.LET_IT_RIDE) { DataFolder = Folder };
+        using (var table = new Driver(options))
+        {
+            table.Stack(Hands.FourOfKind).Click("10, Deal, Let it ride, Let it ride").Wait(0.1f);
+        }
+
+        Assert.Equal(GameSetting.DEFAULT_MONEY + (30 * 50) + 4000 - 2, Open(options).Balance);
+    }
+}

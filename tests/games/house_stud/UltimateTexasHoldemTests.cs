@@ -1,0 +1,61 @@
+namespace Omnideck.Tests.Games.HouseStud;
+
+public sealed class UltimateTexasHoldemTests : TableTest
+{
+    // The player's two cards, the board, then the dealer's two.
+    private const string Board = "2c 7d Qh 5s Jc";
+    private const string Loser = $"9s 4d {Board} Kc Kd";
+
+    [Theory]
+    [InlineData(Hands.RoyalFlush, 2500, 50)]
+    [InlineData(Hands.StraightFlush, 250, 40)]
+    [InlineData(Hands.FourOfKind, 50, 30)]
+    [InlineData(Hands.FullHouse, 15, 9)]
+    [InlineData(Hands.Flush, 7, 7)]
+    [InlineData(Hands.Straight, 5, 4)]
+    [InlineData(Hands.ThreeOfKind, 0, 3)]
+    [InlineData(Hands.TwoPair, 0, -1)]
+    public void TheBlindAndTripsPayByTheHand(string hand, long blindWinOnFive, int tripsOdds)
+    {
+        var table = Open(GameType.ULTIMATE_TEXAS_HOLDEM).Stack($"{hand} 2c 4d Ac 2d").Press("5, OK, Trips=2, Bet trips, Bet 4x");
+
+        Assert.Equal(5 + 20 + blindWinOnFive + (2 * tripsOdds) + Hands.JackpotOf(hand) - 2, table.BalanceChange);
+    }
+
+    [Theory]
+    [InlineData($"Ks Kh {Board} 2s 4d", "No trips, Bet 3x", 40)]
+    [InlineData($"Ks Kh {Board} As 4d", "No trips, Check, Bet 2x", 20)]
+    [InlineData(Loser, "No trips, Check, Check, Call", -30)]
+    [InlineData($"9s 4d {Board} Ac Kd", "No trips, Bet 4x", -50)]
+    [InlineData($"9s 4d {Board} Ac Kd", "No trips, Check, Check, Fold", -20)]
+    [InlineData($"Ks 4d {Board} Kc 4h", "Bet trips, Bet 4x", -5)]
+    [InlineData("2s 3h 9s 9h 9d Kc Kh 4c 5d", "Trips=10, Bet trips, Check, Check, Fold", -20 + 90 + 400)]
+    [InlineData(Loser, "Back, 5, OK, Bet trips, Check, Check, Fold", -38)]
+    public void Settles(string cards, string presses, long change) =>
+        Assert.Equal(change - 2, Open(GameType.ULTIMATE_TEXAS_HOLDEM).Stack(cards).Press($"10, OK, {presses}").BalanceChange);
+
+    [Theory]
+    [InlineData(2345, 10)]
+    [InlineData(23, 3)]
+    public void TripsStaysWithinTheAnteAndTheChipsLeft(long balance, long most)
+    {
+        var slider = Open(GameType.ULTIMATE_TEXAS_HOLDEM, balance).Press("10, OK").All<Slider>().Single();
+
+        Assert.Equal((1m, most), (slider.Min, slider.Max));
+    }
+
+    [Fact]
+    public void NoTripsIsOfferedWithNoChipLeft() => Assert.Equal(["Back", "No trips"], Open(GameType.ULTIMATE_TEXAS_HOLDEM, balance: 20).Press("10, OK").Choices.Order());
+
+    [Fact]
+    public void ARoyalFlushAndAFoldAreEachCountedOnce()
+    {
+        Open(GameType.ULTIMATE_TEXAS_HOLDEM).Stack($"{Hands.RoyalFlush} 3c 4s 6c 6d {Loser}")
+            .Press("10, OK, No trips, Check, Check, Call")
+            .Press("10, OK, No trips, Check, Check, Fold");
+
+        var stats = StatController.UltimateTexasHoldem;
+        Assert.Equal((2, 1, 1, 1), (stats.GetRound(), stats.GetWin(), stats.GetLose(), stats.GetFold()));
+        Assert.Equal((1, 1), (stats.GetRoyalFlushCount(), stats.GetHandCount(PokerHandType.Highcard)));
+    }
+}
