@@ -45,7 +45,8 @@ public sealed class UltimateTexasHoldemTests : TableTest
     }
 
     [Fact]
-    public void NoTripsIsOfferedWithNoChipLeft() => Assert.Equal(["Back", "No trips"], Open(GameType.ULTIMATE_TEXAS_HOLDEM, balance: 20).Press("10, OK").Choices.Order());
+    public void NoTripsIsOfferedWithNoChipLeft() =>
+        Assert.Equal(["Back", "No trips"], Open(GameType.ULTIMATE_TEXAS_HOLDEM, balance: 20).Press("10, OK").Choices.Order());
 
     [Fact]
     public void ARoyalFlushAndAFoldAreEachCountedOnce()

@@ -5,7 +5,11 @@ public static class LetItRideLayout
 {
     public static Node Build()
     {
-        var cards = new CardViewController(GameType.LET_IT_RIDE, HouseTable.DeckOnTheLeft) { BoardPlaces = Places.DealerSideBoard(2), UserPlaces = Places.UserCards(3) };
+        var cards = new CardViewController(GameType.LET_IT_RIDE, HouseTable.DeckOnTheLeft)
+        {
+            BoardPlaces = Places.DealerSideBoard(2),
+            UserPlaces = Places.UserCards(3),
+        };
         BetSpot[] spots = [new("BET 1", 334, -156), new("BET 2", 470, -130), new("BET $", 604, -90)];
         var chips = new StudChipController(spots) { AdditionalWinPos = new Vector2(-420, 30) };
         var table = new HouseTable(GameType.LET_IT_RIDE, Palette.StudFelt, cards, chips, spots)

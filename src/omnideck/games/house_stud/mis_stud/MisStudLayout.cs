@@ -5,14 +5,21 @@ public static class MisStudLayout
 {
     public static Node Build()
     {
-        var cards = new CardViewController(GameType.MIS_STUD, HouseTable.DeckOnTheLeft) { BoardPlaces = Places.DealerSideBoard(3), UserPlaces = Places.UserCards(2) };
+        var cards = new CardViewController(GameType.MIS_STUD, HouseTable.DeckOnTheLeft)
+        {
+            BoardPlaces = Places.DealerSideBoard(3),
+            UserPlaces = Places.UserCards(2),
+        };
         var ante = new BetSpot("ANTE", -480, -128);
         BetSpot[] streets = [new("3RD STREET", -290, -164), new("4TH STREET", 290, -164), new("5TH STREET", 480, -128)];
         var chips = new StudChipController([ante, .. streets]) { AdditionalWinPos = new Vector2(-420, 30) };
         var table = new HouseTable(GameType.MIS_STUD, Palette.StudFelt, cards, chips, [ante])
         {
             Jackpot = new QuintaraJackpotController(GameType.MIS_STUD),
-            PayTable = new PokerPayOutPanelController(Payout, Row("Jacks or better", MisStudServer.PairOfJacks), Row("Pair of 6s to 10s", MisStudServer.PairOfSixes)),
+            PayTable = new PokerPayOutPanelController(
+                Payout,
+                Row("Jacks or better", MisStudServer.PairOfJacks),
+                Row("Pair of 6s to 10s", MisStudServer.PairOfSixes)),
         };
 
         return new MisStudGameController(table) { Cards = cards, Chips = chips, StreetSpots = streets }

@@ -14,7 +14,11 @@ public static class ThreeCardHoldemLayout
             UserPlaces = Places.UserCards(2),
             IsThreeCard = true,
         };
-        var chips = new ChipController(ante: new BetSpot("ANTE", -330, -158), flop: [], turn: new BetSpot("TURN", 300, -164), river: new BetSpot("RIVER", 470, -130));
+        var chips = new ChipController(
+            ante: new BetSpot("ANTE", -330, -158),
+            flop: [],
+            turn: new BetSpot("TURN", 300, -164),
+            river: new BetSpot("RIVER", 470, -130));
         var table = new HouseTable(GameType.THREE_CARD_HOLDEM, Palette.StudFelt, cards, chips, [chips.Ante]);
 
         return new QuintaraSceneController(table, (purse, bus) => new ThreeCardHoldemServer(purse, bus)) { Cards = cards, Chips = chips }.With(

@@ -31,10 +31,7 @@ public static class UltimateTexasHoldemLayout
         var misc = new UltimateTexasHoldemMiscController().At(-288, 250);
         var notQualified = new NotQualifiedNotice(0, 72);
 
-        return new UltimateTexasHoldemClient(table) { Cards = cards, Chips = chips, TripsPanel = trips, Payout = payout, Misc = misc, NotQualified = notQualified }.With(
-            FeltPrint.Odds("DEALER QUALIFIES", "WITH A PAIR OR BETTER", 290, 312, width: 280),
-            trips,
-            misc,
-            notQualified);
+        return new UltimateTexasHoldemClient(table) { Cards = cards, Chips = chips, TripsPanel = trips, Payout = payout, Misc = misc, NotQualified = notQualified }
+            .With(FeltPrint.Odds("DEALER QUALIFIES", "WITH A PAIR OR BETTER", 290, 312, width: 280), trips, misc, notQualified);
     }
 }
