@@ -79,7 +79,7 @@ public sealed record Trial(DriverOptions Options)
             }
 
             photographer?.AwaitRest();
-            if (!driver.Offers().Exists(offer => offer.IsOverlay && offer.Control.Name == "Close"))
+            if (!driver.All<ModalPanel>().Any(panel => panel.IsOpen && panel.Parent?.Name == GameSetting.FUNCTION_CANVAS_NAME))
             {
                 driver.Press("");
             }

@@ -8,7 +8,7 @@ public sealed class SlotMachineLightPub() : Sprite(SlotCabinetArt.BulbOff)
     public void SwitchOff() => Picture = SlotCabinetArt.BulbOff;
 }
 
-/// <summary>The marquee: it blinks to invite the first spin, and runs a chase that slows down with the reels.</summary>
+/// <summary>The marquee: it blinks to invite a spin, and runs a chase that slows down with the reels.</summary>
 public sealed class SlotMachineLights : Node
 {
     private const float LightIdleInterval = 0.5f;
@@ -55,6 +55,8 @@ public sealed class SlotMachineLights : Node
 
             yield return Wait.Frame;
         }
+
+        StartRoutine(AnimLightIdle());
     }
 
     private void Light(int first, int count)

@@ -13,7 +13,7 @@ public sealed class SlotMachineTimeCounterText(TextStyle style) : Label("", styl
         while (true)
         {
             var left = SlotMachineTimeCounter.GetTimeSpanLeft();
-            Text = left <= TimeSpan.Zero ? "" : left.TotalHours < 1 ? $"{left.Minutes}:{left.Seconds}" : $"{(int)left.TotalHours}:{left.Minutes}:{left.Seconds}";
+            Text = left <= TimeSpan.Zero ? "" : left.TotalHours < 1 ? $"{left.Minutes}:{left.Seconds:00}" : $"{(int)left.TotalHours}:{left.Minutes:00}:{left.Seconds:00}";
             yield return Wait.RealSeconds(Tick);
             if (SlotMachineTimeCounter.GetTimeSpanLeft() <= TimeSpan.Zero)
             {
