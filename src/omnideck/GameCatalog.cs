@@ -11,5 +11,9 @@ public static class GameCatalog
         Omnideck.Games.HouseStud.LetItRide.LetItRideGame.Entry,
         Omnideck.Games.HouseStud.MisStud.MisStudGame.Entry,
         Omnideck.Games.HouseStud.UltimateTexasHoldem.UltimateTexasHoldemGame.Entry,
+        Omnideck.Games.Blackjack.Classic.BlackjackGame.Entry,
+        Omnideck.Games.Blackjack.Spanish21.Spanish21Game.Entry,
+        Omnideck.Games.Blackjack.Caribbean.CaribbeanBlackjackGame.Entry,
+        Omnideck.Games.Blackjack.BanLuck.BanLuckGame.Entry,
     ];
 }

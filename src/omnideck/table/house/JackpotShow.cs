@@ -31,6 +31,12 @@ public sealed record JackpotShow(long Award, string Message, float Share, float 
     public IEnumerable<Wait> Play(BaseJackpotPanelController jackpot, Purse purse, BaseChipController chips)
     {
         jackpot.DoReward(Award, purse);
+        return Show(purse, chips);
+    }
+
+    /// <summary>Shows an award that has been paid.</summary>
+    public IEnumerable<Wait> Show(Purse purse, BaseChipController chips)
+    {
         SoundManager.PlayKachingSound();
         yield return DialogManager.Show(Message).Answered;
 

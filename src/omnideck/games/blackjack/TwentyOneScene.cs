@@ -1,0 +1,97 @@
+using Omnideck.Games.Blackjack.Rules;
+using Omnideck.Games.Blackjack.Views;
+
+namespace Omnideck.Games.Blackjack;
+
+/// <summary>What the twenty-one tables share. This part: the choices. A round is settled as soon as no choice is left, and only then shown.</summary>
+public abstract partial class TwentyOneScene : HouseTableScene
+{
+    private const float ShuffleNoticeTime = 2.15f;
+
+    protected TwentyOneScene(TwentyOneLayout layout)
+        : base(layout.House)
+    {
+        Layout = Add(layout);
+        Chips.ShowPotHolders(Table.AnteSpots);
+        Attach(new EveryFrame(FollowSpeed));
+    }
+
+    protected TwentyOneLayout Layout { get; }
+
+    protected BlackjackCardController Cards => Layout.Cards;
+
+    protected BlackjackChipController Chips => Layout.Chips;
+
+    protected abstract StatReportBlackjack Reporter { get; }
+
+    private float Speed => Layout.Options?.GetGameSpeed() ?? 1;
+
+    protected abstract void RequestDeal(long ante, long sideBet);
+
+    protected override void Awake() => Listen(MessengerDefine.ShuffleDecks, () => Layout.ShuffleNotice.ShowCustom("The deck was shuffled", ShuffleNoticeTime));
+
+    protected override void OnDeal(long ante)
+    {
+        var most = Math.Min(ante, Purse.Balance - Purse.Reserved);
+        if (!Layout.OffersSideBet || most <= 0)
+        {
+            RequestStart(ante, 0);
+            return;
+        }
+
+        Trail.MoveToPos(Chips.SideBet);
+        Layout.Wager.Show(0, most, most / 2);
+        Buttons.Offer(new Choice("No bet", () => RequestStart(ante, 0)), Choice.Forward("Bet", () => RequestStart(ante, Layout.Wager.Wager)));
+    }
+
+    protected Wait Pause(float seconds) => Wait.Seconds(seconds * Speed);
+
+    /// <summary>The house asks for the whole bet in the balance, although insurance costs half.</summary>
+    protected void OfferInsurrance(Action<bool> answer)
+    {
+        Trail.MoveToPos(Chips.Insurrance);
+        Buttons.Offer(new Choice("Insurance", () => answer(true)) { Stake = Betting.Ante }, Choice.Forward("Continue", () => answer(false)));
+    }
+
+    protected void OfferPlay(PotHand hand, IEnumerable<BlackjackAction> actions, Action<BlackjackAction> play)
+    {
+        Trail.MoveToPos(Chips.Pots[hand.Pot]);
+        HightLightPot(hand.Pot);
+        Buttons.Offer([.. actions.Order().Select(action => new Choice($"{action}", () => play(action), KindOf(action))
+        {
+            Stake = action is BlackjackAction.Double or BlackjackAction.Split ? hand.Stake : 0,
+        })]);
+    }
+
+    /// <summary>Dims the captions of the other pots; with no pot, lights them all.</summary>
+    protected void HightLightPot(int? current)
+    {
+        foreach (var (pot, caption) in Layout.Captions.Index())
+        {
+            caption.Light(pot == (current ?? pot));
+        }
+    }
+
+    private static ButtonKind KindOf(BlackjackAction action) => action switch
+    {
+        BlackjackAction.Hit => ButtonKind.Forward,
+        BlackjackAction.Surrender => ButtonKind.Danger,
+        _ => ButtonKind.Plain,
+    };
+
+    private void RequestStart(long ante, long sideBet)
+    {
+        Layout.Wager.Close();
+        Trail.Dissmiss();
+        Chips.Bet(Chips.SideBet, sideBet);
+        BeginRound();
+        RequestDeal(ante, sideBet);
+    }
+
+    private void FollowSpeed()
+    {
+        Cards.Speed = Chips.Speed = Speed;
+        Layout.DealerText.SetSpeed(Speed);
+        Layout.DealerCaption.SetSpeed(Speed);
+    }
+}

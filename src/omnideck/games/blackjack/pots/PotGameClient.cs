@@ -1,0 +1,115 @@
+using Omnideck.Games.Blackjack.Rules;
+
+namespace Omnideck.Games.Blackjack.Pots;
+
+/// <summary>The flow of a game of pots, whose hands are paid one by one. Both such games count in the statistics of Spanish 21.</summary>
+public abstract class PotGameClient : TwentyOneScene
+{
+    private const float OutcomePause = 0.6f;
+    private const float WinPause = 1.2f;
+    private const float EndPause = 0.6f;
+
+    private readonly PotGameServer _server;
+
+    protected PotGameClient(TwentyOneLayout layout, Func<Purse, PotGameServer> makeServer)
+        : base(layout) => _server = makeServer(Purse);
+
+    protected override StatReportBlackjack Reporter => StatController.Spanish21;
+
+    protected override long AdReward => UserController.GetInstance().LastBet.Plus(GameSetting.DEFAULT_ADS_MONEY).Times(2);
+
+    protected override void RequestDeal(long ante, long sideBet) => Show(AnimStartGame(_server.RequestDeal(ante, sideBet)));
+
+    /// <summary>Whether the dealer's hand is turned up and played out.</summary>
+    protected virtual bool ShowsDealer(IReadOnlyList<BlackjackPotResult> results) => true;
+
+    protected virtual IEnumerable<BlackjackPotResult> InPayingOrder(IEnumerable<BlackjackPotResult> results) => results;
+
+    /// <summary>Called when the betting has opened again.</summary>
+    protected virtual void OnRoundOver(bool hasWon)
+    {
+    }
+
+    private void Play(BlackjackAction action)
+    {
+        var pot = _server.CurrentHand.Pot;
+        Show(action switch
+        {
+            BlackjackAction.Hit => AnimHit(_server.RequestHit()),
+            BlackjackAction.Double => AnimHit(_server.RequestDouble()).Prepend(Chips.AddChipDouble(pot)),
+            BlackjackAction.Split => AnimSplit(_server.RequestSplit()),
+            BlackjackAction.Surrender => AnimSurrender(pot, _server.RequestSurrender()),
+            _ => Stand(),
+        });
+    }
+
+    private IEnumerable<Wait> Stand()
+    {
+        _server.RequestStand();
+        return [Pause(OutcomePause / 2)];
+    }
+
+    /// <summary>Shows the server's answer, and then the next choice or the end of the round.</summary>
+    private void Show(IEnumerable<Wait> answer)
+    {
+        if (_server.IsOver)
+        {
+            var round = _server.RequestEndGame();
+            StartRoutine(answer.Concat(AwardJackpot(round)).Concat(AnimEndGame(round)));
+        }
+        else
+        {
+            StartRoutine(AnimUntilNextChoice(answer));
+        }
+    }
+
+    private IEnumerable<Wait> AnimUntilNextChoice(IEnumerable<Wait> answer)
+    {
+        yield return StartRoutine(answer);
+        if (_server.AsksInsurrance)
+        {
+            OfferInsurrance(isBet => Show(AnimInsurrance(_server.RequestInsurranceBet(isBet))));
+        }
+        else
+        {
+            OfferPlay(_server.CurrentHand, _server.GetListAvailableAction(), Play);
+        }
+    }
+
+    private IEnumerable<Wait> AnimEndGame(BlackjackResultResponse round)
+    {
+        foreach (var bust in round.Results.Where(result => result.IsBust))
+        {
+            Outcomes.Record(Reporter, bust.CompareResult);
+            yield return Chips.ClearPot(bust);
+        }
+
+        if (ShowsDealer(round.Results))
+        {
+            yield return StartRoutine(AnimateDealerDrawCard(round.DealerHandRank));
+        }
+
+        var total = 0L;
+        foreach (var result in InPayingOrder(round.Results.Where(result => result is { IsBust: false, IsSurrender: false })))
+        {
+            Outcomes.Record(Reporter, result.CompareResult);
+            Outcomes.PlaySound(result.CompareResult);
+            Layout.Captions[result.Pot].ShowWinLose(result.CompareResult);
+            if (result.CompareResult == BlackjackResult.WIN)
+            {
+                total = total.Plus(result.Credited);
+                Reporter.ReportBiggestWin(total);
+                Layout.Notice.ShowWinPanel(result.IsSuperBonus ? "Super Bonus" : "win", total);
+                yield return Chips.PayPot(result);
+            }
+
+            yield return Pause(result.CompareResult == BlackjackResult.WIN ? WinPause : OutcomePause);
+            Purse.Reveal(result.Credited);
+            yield return Chips.ClearPot(result);
+        }
+
+        yield return Pause(EndPause);
+        yield return StartRoutine(CleanUpAndShowUIAfterGame());
+        OnRoundOver(hasWon: total > 0);
+    }
+}

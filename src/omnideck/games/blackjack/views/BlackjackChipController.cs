@@ -1,0 +1,75 @@
+using Omnideck.Games.Blackjack.Rules;
+
+namespace Omnideck.Games.Blackjack.Views;
+
+/// <summary>The chips of the twenty-one tables. Each pot has a spot, printed while the pot is in play, and a stack beside it for its doubles.</summary>
+public sealed class BlackjackChipController(IReadOnlyList<BetSpot> pots, IReadOnlyList<BetSpot> doubles, BetSpot sideBet, BetSpot insurrance)
+    : BaseChipController([.. pots, .. doubles, sideBet, insurrance])
+{
+    private const int WinColumns = 3;
+    private const int MostWinStacks = 9;
+    private const float WinStackGap = 0.15f;
+    private const float WinPause = 1.2f;
+
+    public IReadOnlyList<BetSpot> Pots => pots;
+
+    public BetSpot SideBet => sideBet;
+
+    public BetSpot Insurrance => insurrance;
+
+    public void ShowPotHolders(IReadOnlyList<BetSpot> inPlay)
+    {
+        foreach (var spot in pots)
+        {
+            spot.Active = inPlay.Contains(spot);
+        }
+    }
+
+    public Wait AddChipDouble(int pot) => Bet(doubles[pot], StakeAt(pot));
+
+    /// <summary>The stake moves over to the first new hand, and the player matches it on the second.</summary>
+    public void AnimSlit(int pot)
+    {
+        var (stake, first, second) = (StakeAt(pot), pots[PotHand.FirstHalfOf(pot)], pots[PotHand.FirstHalfOf(pot) + 1]);
+        Restack(pots[pot], 0);
+        (pots[pot].Active, first.Active, second.Active) = (false, true, true);
+        Bet(first, stake, from: pots[pot].Position);
+        Bet(second, stake);
+    }
+
+    public Wait AnimChipSurrender(int pot, long refund)
+    {
+        Restack(pots[pot], StakeAt(pot) - refund);
+        Restack(doubles[pot], 0);
+        return Wait.All(MoveListChipToUser(AddChipAtPosNoAnimMove(pots[pot].Position, refund), isWinChip: false), Collect(pots[pot]));
+    }
+
+    /// <summary>Lays a pot's winnings beside its stake. Doubles always win even money.</summary>
+    public Wait PayPot(BlackjackPotResult result)
+    {
+        var (pot, onDoubles) = (result.Pot, Math.Min(result.PotWinMoney, doubles[result.Pot].Amount));
+        return Wait.All(Pay(pots[pot], result.PotWinMoney - onDoubles), Pay(doubles[pot], onDoubles));
+    }
+
+    /// <summary>Gives a settled pot to whoever has won it.</summary>
+    public Wait ClearPot(BlackjackPotResult result) => Wait.All(((BetSpot[])[pots[result.Pot], doubles[result.Pot]]).Select(spot =>
+        result.CompareResult == BlackjackResult.LOSE ? Collect(spot) : Return(spot, result.CompareResult == BlackjackResult.WIN)));
+
+    /// <summary>Pays a side bet with one stack for each time its stake is won, as far as there is room, and hands it all to the player.</summary>
+    public IEnumerable<Wait> AnimWinSideBet(SideBet bet)
+    {
+        var stacks = Math.Min(bet.Factor ?? 0, MostWinStacks);
+        List<ChipItem> won = [];
+        for (var stack = 0; stack < stacks; stack++)
+        {
+            var place = new Vector2(((stack + 1) % WinColumns) - 1, stack / WinColumns) * new Vector2(76, 52);
+            won.AddRange(AddChipWin(bet.Winnings / stacks, sideBet.Position + place + new Vector2(0, 84), autoDiff: false));
+            yield return Wait.Seconds(WinStackGap * Speed);
+        }
+
+        yield return Wait.Seconds(WinPause * Speed);
+        yield return Wait.All(MoveListChipToUser(won, isWinChip: true), Return(sideBet, isWinChip: stacks > 0));
+    }
+
+    private long StakeAt(int pot) => pots[pot].Amount.Plus(doubles[pot].Amount);
+}

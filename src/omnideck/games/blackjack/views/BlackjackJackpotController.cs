@@ -1,0 +1,74 @@
+using Omnideck.Games.Blackjack.Rules;
+using static Omnideck.Player.BlackjackJackPot;
+
+namespace Omnideck.Games.Blackjack.Views;
+
+/// <summary>The jackpot of the twenty-one tables, which the player's aces win.</summary>
+public sealed class BlackjackJackpotController(string jackPotKey) : BaseJackpotPanelController(jackPotKey)
+{
+    /// <summary>The awards, for a game's rules to quote.</summary>
+    public const string Awards = """
+        Every deal puts 2 chips into the jackpot. The aces in all your hands at the end of a round can win from it.
+
+        | Aces | Jackpot pays
+        | Four of one suit | all of it
+        | Three of one suit | 5000
+        | Four of mixed suits | 3000
+        | Three of mixed suits | 500
+        | Two of one suit | 200
+        | Two of mixed suits | 50
+        """;
+
+    private const int MostAces = 4;
+
+    protected override string Rules => Awards;
+
+    public static BlackjackJackPot GetJackpotType(IEnumerable<int> listCard)
+    {
+        var aces = listCard.Where(BlackjackHandRanker.IsAceCard).Take(MostAces).ToList();
+        return (aces.Count, CardUtils.IsSameSuit(aces)) switch
+        {
+            (2, false) => TWO_UNSUITED_A,
+            (2, true) => TWO_SUITED_A,
+            (3, false) => THREE_A_DIFF_SUIT,
+            (3, true) => THREE_A_SAME_SUIT,
+            (4, false) => FOUR_A_DIFF_SUIT,
+            (4, true) => FOUR_RED_BLACK_A,
+            _ => NONE,
+        };
+    }
+
+    /// <summary>Pays at once whatever the cards have won, and gives the steps that show it.</summary>
+    public IEnumerable<Wait> Award(IEnumerable<int> userCards, Purse purse, BaseChipController chips)
+    {
+        var type = GetJackpotType(userCards);
+        if (type == NONE)
+        {
+            return [];
+        }
+
+        var show = ShowOf(type);
+        DoReward(show.Award, purse);
+        AnalManager.GetInstance().LogJackPotWin(type);
+        return show.Show(purse, chips);
+    }
+
+    private JackpotShow ShowOf(BlackjackJackPot type)
+    {
+        var (aces, award, share, interval, moveTime) = type switch
+        {
+            TWO_UNSUITED_A => ("Two Unsuited Aces", 50, 0.06f, 0.2f, 1),
+            TWO_SUITED_A => ("Two Suited Aces", 200, 0.075f, 0.18f, 1.1f),
+            THREE_A_DIFF_SUIT => ("Three Different Suit Aces", 500, 0.08f, 0.17f, 1.2f),
+            FOUR_A_DIFF_SUIT => ("Four Different Suit Aces", 3000, 0.12f, 0.16f, 1.3f),
+            THREE_A_SAME_SUIT => ("Three Suited Aces", 5000, 0.2f, 0.15f, 1.4f),
+            _ => (
+                "Aces of same suit",
+                CurrentValue,
+                Math.Min(1, 0.2f + (0.8f * CurrentValue / GameSetting.OneMillion)),
+                GameSetting.WinJackpotChipInterval,
+                JackpotShow.MoveTimeOfShare(CurrentValue)),
+        };
+        return new JackpotShow(award, Utility.Localize("You have {0} and won {1} chip from jackpot!", Utility.Localize(aces), award), share, interval, moveTime);
+    }
+}

@@ -1,0 +1,41 @@
+namespace Omnideck.Games.Blackjack.Views;
+
+/// <summary>The plaque in the middle of the table that names a side bet's cards and counts up winnings.</summary>
+public sealed class BlackjackMiscUiController : Panel
+{
+    private const float FadeTime = 0.35f;
+    private const float CountTime = 0.6f;
+
+    private readonly Label _title = new("", Styles.Heading with { Size = 30, Align = Align.Left }) { MaxWidth = 330 };
+    private readonly Label _verdict = new("", Styles.Body with { Size = 26, Align = Align.Right });
+    private readonly MoneyRunAnimation _money = new(Styles.Amount with { Size = 40, Align = Align.Right }) { MaxWidth = 220 };
+
+    public BlackjackMiscUiController()
+        : base(660, 88, Styles.Dialog with { Radius = 18, Shadow = 8 })
+    {
+        (Layer, Active) = (SortingLayer.InGameUI, false);
+        this.With(_title.At(-296, 0), _verdict.At(296, 0), _money.At(296, 0));
+    }
+
+    /// <summary>Counts on to the amount from the one that it shows.</summary>
+    public void ShowWinPanel(string title, long money)
+    {
+        Show(title, "");
+        _money.Active = true;
+        _money.UpdateMoneyValue(money, forcedDuration: CountTime);
+    }
+
+    public void Show(string title, string verdict)
+    {
+        if (!Active)
+        {
+            (Active, Alpha) = (true, 0);
+            _money.SetMoney(0);
+        }
+
+        (_title.Text, _verdict.Text, _money.Active) = (title, verdict, false);
+        this.FadeTo(1, FadeTime);
+    }
+
+    public Wait Hide() => this.FadeTo(0, FadeTime).Then(() => Active = false);
+}

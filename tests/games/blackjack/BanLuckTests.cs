@@ -1,0 +1,81 @@
+using Omnideck.Games.Blackjack.BanLuck;
+
+namespace Omnideck.Tests.Games.Blackjack;
+
+/// <summary>Each seat draws its whole hand in turn, and then the banker gets two cards. On a wager of 1, every seat bets 1.</summary>
+public sealed class BanLuckTests : TableTest
+{
+    // 16, 18, 20, a bust, a five dragon and a Ban Luck.
+    private const string Seats = "As 5s Ks 8s Kc Qc Kd 5d 9d 2s 2c 3s 4s 6s Ah Kh";
+    private const string Start = "Wager=1, OK";
+
+    [Theory]
+    [InlineData("As 5h", 16, BLHandRank.License)]
+    [InlineData("As 10h", 21, BLHandRank.BanLuck)]
+    [InlineData("As Ah", 21, BLHandRank.BanBan)]
+    [InlineData("As 4h 6c", 21, BLHandRank.License)]
+    [InlineData("As 5h 6c", 21, BLHandRank.License)]
+    [InlineData("As 6h 6c", 13, BLHandRank.License)]
+    [InlineData("As Ah Kc", 21, BLHandRank.License)]
+    [InlineData("As Ah Ac", 13, BLHandRank.License)]
+    [InlineData("As Ah 2c 3d", 7, BLHandRank.License)]
+    [InlineData("As 2h 3c 4d 5s", 15, BLHandRank.License)]
+    [InlineData("As 2h 3c 4d 6s", 16, BLHandRank.FiveDragon)]
+    [InlineData("2s 2h 3c 5d Ks", 22, BLHandRank.Bust)]
+    public void AnAceIsWorthLessInALongerHand(string cards, int point, BLHandRank rank)
+    {
+        var hand = BanLuckHandRanker.GetHandInfo(Card.Parse(cards));
+        Assert.Equal((point, rank), (hand.Point, hand.HandRank));
+    }
+
+    [Theory]
+    [InlineData("Qh 8h", $"{Start}, Reveal all", -1)]
+    [InlineData("Ac Ad", Start, 6)]
+    [InlineData("Ac Jd", Start, 5)]
+    [InlineData("Qh 8h 9h", $"{Start}, Hit", -5)]
+    [InlineData("Qh 8h 9h", $"{Start}, Reveal 1, Reveal 4, Hit", -2)]
+    [InlineData("2h 3h 4h 5h 6h", $"{Start}, Hit, Hit, Hit", 4)]
+    [InlineData("Qh Jh", $"{Start}, Reveal 5, Reveal 4, Reveal 3, Reveal 2, Reveal 1", 1)]
+    public void Settles(string banker, string presses, long change)
+    {
+        var table = Open(GameType.BAN_LUCK).Stack($"{Seats} {banker}").Press(presses);
+        Assert.Equal((change, 1, 6), (table.BalanceChange, table.Rounds, StatController.BanLuck.GetRound()));
+    }
+
+    [Fact]
+    public void StakesAreOneToTwoWagersAndTheBiggestWonIsRecorded()
+    {
+        var table = Open(GameType.BAN_LUCK, balance: 1200).Stack($"{Seats} Ac Ad").Click("Wager=100, OK");
+        table.WaitUntil(() => table.All<BetSpot>().All(spot => spot.Amount > 0));
+        var stakes = table.All<BetSpot>().Select(spot => spot.Amount).ToList();
+        Assert.All(stakes, stake => Assert.InRange(stake, 100, 200));
+        Assert.Equal((stakes.Sum(), stakes.Max()), (table.Press("").BalanceChange, StatController.BanLuck.GetBiggestWin()));
+    }
+
+    [Fact]
+    public void ABustCannotBeDodgedByRevealingOrLeaving()
+    {
+        var table = Open(GameType.BAN_LUCK).Stack($"{Seats} Qh 8h 9h").Click($"{Start}, Hit");
+        Assert.Empty(table.Choices);
+
+        MySceneManager.LoadSceneFromGameType(GameType.QUINTARA);
+        Assert.Equal(-5, table.Wait(1).BalanceChange);
+    }
+
+    [Fact]
+    public void ThePaceIsKeptForTheNextVisit()
+    {
+        var table = Open(GameType.BAN_LUCK).Click("OK, Slower, Slower");
+        MySceneManager.LoadSceneFromGameType(GameType.BAN_LUCK);
+        Assert.Contains("Speed: x2", table.Wait(1).Click("OK").Texts);
+    }
+
+    [Fact]
+    public void ABankTooSmallForSixStakesIsRefilledFirst()
+    {
+        var table = Open(GameType.BAN_LUCK, balance: 11);
+        var slider = (Slider)table.Reach("Wager").Control;
+        Assert.True(table.Balance > 11);
+        Assert.Equal(table.Balance / 12, slider.Max);
+    }
+}

@@ -1,0 +1,66 @@
+namespace Omnideck.Tests.Games.Blackjack;
+
+/// <summary>Cards come in this order: the dealer's two, the player's two, then as they are drawn. Every round pays 2 chips into the jackpot.</summary>
+public sealed class Spanish21Tests : TableTest
+{
+    private const string Ten = "10, OK, No bet";
+    private const string Fifteen = "10, 5, OK, No bet";
+
+    [Theory]
+    [InlineData("Ac Kd As Kh", Fifteen, 23)]
+    [InlineData("Jc Ad Ks Kh", Ten, -10)]
+    [InlineData("Ac Kd Ks Kh", "1, OK, No bet, Insurance", 1)]
+    [InlineData("6c 5d Ks 5h 6s Kc", $"{Ten}, Hit", 10)]
+    [InlineData("6c Kd Ks 5h 9s Kc", $"{Ten}, Hit", -10)]
+    [InlineData("9c 9d 2s 3h 4s 5c 7d", $"{Fifteen}, Hit, Hit, Hit", 22)]
+    [InlineData("9c 9d 2s 3h 4s 5c 2d 5h", $"{Ten}, Hit, Hit, Hit, Hit", 20)]
+    [InlineData("9c 9d 2s 3h 4s 5c 2d 2h 3c", $"{Ten}, Hit, Hit, Hit, Hit, Hit", 30)]
+    [InlineData("9c 9d 6s 7h 8s", $"{Ten}, Hit", 15)]
+    [InlineData("9c 9d 7h 7h 7h", $"{Ten}, Hit", 20)]
+    [InlineData("9c 9d 8s 6s 7s", $"{Ten}, Hit", 30)]
+    [InlineData("9c 9d 8s 6s 7s", $"{Ten}, Double", 20)]
+    [InlineData("7c Kd 7s 7h 7d", $"{Ten}, Hit", 1000)]
+    [InlineData("7c Kd 7s 7h 7d", "25, OK, No bet, Hit", 5000)]
+    [InlineData("7c Kd 7s 7h 7d", "1K, OK, No bet, Hit", 10_000)]
+    [InlineData("7c Kd 7s 7h 7d Kc 7c", $"{Ten}, Split, Hit, Stand", 15)]
+    [InlineData("9c 9d 9s 3h 5s 3c", $"{Ten}, Double, Double, Stand", 40)]
+    [InlineData("9c 9d Ks 6h", "25, OK, No bet, Surrender", -13)]
+    [InlineData("9c 9d 9s 3h 2c", $"{Ten}, Double, Surrender", -10)]
+    [InlineData("9c 9d As Ah Kc Qd", $"{Ten}, Split", 20 + 50)]
+    [InlineData("9c 9d 9c Kh", "100, OK, Wager=50, Bet, Stand", 100 + 450)]
+    public void Settles(string cards, string presses, long change) =>
+        Assert.Equal(change - 2, Open(GameType.SPANISH21).Stack(cards).Press(presses).BalanceChange);
+
+    [Fact]
+    public void FourHandsArePlayedFromLeftToRightAndCountedOneByOne()
+    {
+        var table = Open(GameType.SPANISH21).Stack("9c 9d Js Qh Kc Kd Jh 8s 5c 2d 5h Ks").Press($"{Ten}, Split, Split");
+        Assert.DoesNotContain("Split", table.Choices);
+
+        // 20 wins, 18 pushes, 15 is surrendered, and 12 is doubled to 17 and busts.
+        table.Press("Stand, Stand, Split, Surrender, Double, Hit");
+        var stats = StatController.Spanish21;
+        Assert.Equal(10 - 5 - 20 - 2, table.BalanceChange);
+        Assert.Equal(
+            (4, 1, 1, 1, 1, 1, 20L),
+            (stats.GetRound(), stats.GetWin(), stats.GetDraw(), stats.GetLose(), stats.GetSurrenderCount(), stats.GetBusted(), stats.GetBiggestWin()));
+    }
+
+    [Fact]
+    public void ASplitThatTheBalanceCannotCoverIsNotMade()
+    {
+        var table = Open(GameType.SPANISH21, balance: 15).Stack("9c 9d 8s 8h").Press($"{Ten}, Split");
+        Assert.Equal(10, table.All<BaseChipController>().Single().TotalBet);
+        Assert.Contains("Split", table.Choices);
+    }
+
+    [Fact]
+    public void TheShoeHoldsNoTens()
+    {
+        var table = Open(GameType.SPANISH21);
+        HashSet<int> ranks = [];
+        table.Stepped += _ => ranks.UnionWith(table.All<BaseCardController>().Single().CardsInPlay.Select(card => CardUtils.GetCardRankNumber(card.ID)));
+        new RandomPlayer(table, seed: 1, isFrantic: false).Play(rounds: 16);
+        Assert.Equal([2, 3, 4, 5, 6, 7, 8, 9, 11, 12, 13, 14], ranks.Order());
+    }
+}
