@@ -31,16 +31,18 @@ public sealed class TwentyOneLayout : Node
             sideBet,
             insurrance)
         { ChipScale = 0.9f };
-        Captions = [.. hands.Select(hand => new Spanish21BetInfoPanel().At(hand.Centre.X == 0 ? new Vector2(-150, -150) : hand.Centre + new Vector2(0, 102)))];
+        Captions = [.. hands.Select(hand => new Spanish21BetInfoPanel().At(hand.Centre.X == 0 ? new Vector2(-150, -160) : hand.Centre + new Vector2(0, 102)))];
         Jackpot = new BlackjackJackpotController(jackPotKey);
         House = new HouseTable(game, Palette.BlackjackFelt, Cards, Chips, [.. startingPots.Select(pot => Chips.Pots[pot])])
         {
             Jackpot = Jackpot,
             DealCaption = "OK",
-            Banner = new GameResultPanel(0, 170),
+            Banner = new GameResultPanel(0, 150),
         };
 
         Layer = SortingLayer.InGameUI;
+        Add(FeltPrint.Slots(_dealer.Places(2)));
+        _sidePrint.Add(FeltPrint.Slots(startingPots.SelectMany(pot => hands[pot].Places(1))));
         this.With(Captions).With(_sidePrint.With(_sideBetPrint), DealerCaption, DealerText, ShuffleNotice, Notice, Wager);
         this.With(options is null ? [] : [options.At(688, 160)]);
         Attach(new EveryFrame(ShowPrint));
@@ -63,7 +65,7 @@ public sealed class TwentyOneLayout : Node
 
     public HandRankItem ShuffleNotice { get; } = new(410, 340);
 
-    public BlackjackMiscUiController Notice { get; } = new BlackjackMiscUiController().At(0, 148);
+    public BlackjackMiscUiController Notice { get; } = new BlackjackMiscUiController().At(0, 144);
 
     public WagerPanel Wager { get; }
 
@@ -111,7 +113,7 @@ public sealed class TwentyOneLayout : Node
     private static float SpotY(float x) => Lift(x) - 204;
 
     private static HandArea HandAt(float x) => x == 0
-        ? new HandArea(new Vector2(0, -20), 1, Step: 92, Width: 520)
+        ? new HandArea(new Vector2(0, -44), 0.9f, Step: 88, Width: 520)
         : new HandArea(new Vector2(x, Lift(x) - 36), 0.85f, Step: 62, Width: 290);
 
     /// <summary>The side bets are over before any split, so their print makes room for the split hands.</summary>

@@ -15,9 +15,10 @@ public sealed class BanLuckLayout : Node
 
     public BanLuckLayout()
     {
-        var banker = new HandArea(new Vector2(0, -152), 0.9f, Step: 84, Width: 400);
+        var banker = new HandArea(new Vector2(0, -155), 0.9f, Step: 84, Width: 400);
         Seats = [.. _places.Select((place, comID) => new BanLuckComputerSeat(comID, place.Plate, place.Verdict))];
-        Cards = new HandCardController(new CardPlace(_bank, 0.9f), [.. _places.Select(place => new HandArea(place.Cards, 0.64f, Step: 48, Width: 230)), banker], showsDeck: false);
+        HandArea[] hands = [.. _places.Select(place => new HandArea(place.Cards, 0.64f, Step: 48, Width: 220)), banker];
+        Cards = new HandCardController(new CardPlace(_bank, 0.9f), hands, showsDeck: false);
         Chips = new BanLuckChipController([.. _places.Select(place => new BetSpot("", place.Spot.X, place.Spot.Y))], [.. _places.Select(place => place.Plate)])
         {
             DealerPos = _bank,
@@ -25,8 +26,9 @@ public sealed class BanLuckLayout : Node
         };
         Waiting = new BanLuckComTurnTextAnimation(Pace).At(-46, -396).Hidden();
         this.With(
-            FeltPrint.Text("THE BANK PAYS AND TAKES EVEN MONEY", 0, -14),
-            FeltPrint.Text("BAN BAN  ›  BAN LUCK  ›  FIVE DRAGON", 0, -44, 18),
+            FeltPrint.Text("THE BANK PAYS AND TAKES EVEN MONEY", 0, -24),
+            FeltPrint.Text("BAN BAN  ›  BAN LUCK  ›  FIVE DRAGON", 0, -51, 18),
+            FeltPrint.Slots(hands.SelectMany(hand => hand.Places(1))),
             Cards,
             Chips).With(Seats).With(UserCaption, TurnText, Waiting, Pace, Wager);
     }
@@ -47,9 +49,13 @@ public sealed class BanLuckLayout : Node
 
     public WagerPanel Wager { get; } = new("Select min wager");
 
-    private static Place Far(float x) => new(new(x, 318), new(x * 0.94f, 192), new((x * 0.94f) - 62, 66), new((x * 0.94f) + 68, 66));
+    private static Place Far(float x)
+    {
+        var onFelt = x * 0.93f;
+        return new Place(new(x, 318), new(onFelt, 190), new(onFelt - 64, 56), new(onFelt + 72, 56));
+    }
 
-    private static Place Near(int side) => new(new(side * 640, -232), new(side * 505, -84), new(side * 318, -84), new(side * 318, -186));
+    private static Place Near(int side) => new(new(side * 640, -232), new(side * 500, -76), new(side * 318, -94), new(side * 318, -194));
 
     private sealed record Place(Vector2 Plate, Vector2 Cards, Vector2 Spot, Vector2 Verdict);
 }

@@ -62,6 +62,7 @@ public sealed partial class BanLuckSceneController : BaseGameScene
     private void OpenWager()
     {
         _isChoosingWager = true;
+        SoundManager.PlayKachingSound();
         Purse.Require(BanLuckServer.AntesAtRisk);
         Purse.Refresh();
         ShowWager(_layout.Wager.LastWagerPercent is { } share ? Math.Max(MiddleWager, MostWager.Times(share)) : _lastBetMoney > 0 ? _lastBetMoney : MiddleWager);

@@ -11,7 +11,7 @@ public sealed class BlackjackMiscUiController : Panel
     private readonly MoneyRunAnimation _money = new(Styles.Amount with { Size = 40, Align = Align.Right }) { MaxWidth = 220 };
 
     public BlackjackMiscUiController()
-        : base(660, 88, Styles.Dialog with { Radius = 18, Shadow = 8 })
+        : base(660, 82, Styles.Dialog with { Radius = 18, Shadow = 8 })
     {
         (Layer, Active) = (SortingLayer.InGameUI, false);
         this.With(_title.At(-296, 0), _verdict.At(296, 0), _money.At(296, 0));
