@@ -12,7 +12,7 @@ public sealed class BanLuckComputerSeat : Node
 
     private readonly Label _bet = Line();
     private readonly Label _hand = Line();
-    private readonly Pill _marker = new(new Label("", Styles.Caption with { Size = 19 }));
+    private readonly Pill _marker = new(new Label("", Styles.Caption with { Size = 18 }));
     private readonly TextButton _revealButton;
 
     /// <param name="plate">Where the player sits.</param>
@@ -43,7 +43,9 @@ public sealed class BanLuckComputerSeat : Node
 
     public void Reset()
     {
-        (_bet.Text, _hand.Text, _marker.Active, CanReveal) = ("", "", false, false);
+        (_marker.Active, CanReveal) = (false, false);
+        ShowBet(0);
+        ShowCards(0);
         Light(true);
     }
 

@@ -55,7 +55,7 @@ public sealed class BanLuckLayout : Node
         return new Place(new(x, 318), new(onFelt, 190), new(onFelt - 64, 56), new(onFelt + 72, 56));
     }
 
-    private static Place Near(int side) => new(new(side * 640, -232), new(side * 500, -76), new(side * 318, -94), new(side * 318, -194));
+    private static Place Near(int side) => new(new(side * 640, -232), new(side * 490, -76), new(side * 312, -94), new(side * 312, -194));
 
     private sealed record Place(Vector2 Plate, Vector2 Cards, Vector2 Spot, Vector2 Verdict);
 }

@@ -22,6 +22,7 @@ public sealed class BanLuckPace : Node, IIncidental
     /// <summary>What the computer players' waits are divided by.</summary>
     public int Speed { get; private set; }
 
+    /// <summary>The language may have changed while it was hidden.</summary>
     protected override void OnEnable() => Show(Speed);
 
     private TextButton Step(string sign, string name, int step) => new(sign, () => OnClickSpeedButton(step), width: 64, height: 64) { Name = name };

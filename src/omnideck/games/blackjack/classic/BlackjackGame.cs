@@ -44,7 +44,6 @@ public static class BlackjackGame
     private static void PaintEmblem(Pen pen)
     {
         pen.Fan(Card.Parse("As Js"), x: -46, y: 2, scale: 0.54f, gap: 34, turn: 14);
-        pen.Text("21", new TextStyle(56, Palette.GoldLeaf, Weight.ExtraBold) { Shadow = Color.Black.Faded(0.6f) }, 64, -18);
-        pen.Stack([100, 25, 5], 64, 42, 0.5f);
+        pen.Text("21", new TextStyle(68, Palette.GoldLeaf, Weight.ExtraBold) { Shadow = Color.Black.Faded(0.6f) }, 64, 16);
     }
 }
