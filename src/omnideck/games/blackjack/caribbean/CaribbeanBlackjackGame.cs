@@ -49,21 +49,16 @@ public static class CaribbeanBlackjackGame
     private static Node Build() => new CaribbeanBlackjackClient(
         TwentyOneLayout.TwoHands(GameType.CARIBBEAN_BLACKJACK, ServerDataKey.CaribbeanBlackjack, CaribbeanBlackjackServer.PokerPayTable));
 
-    /// <summary>Two hands on either side of a palm at sunset.</summary>
+    /// <summary>Two hands on either side of a sailing boat.</summary>
     private static void PaintEmblem(Pen pen)
     {
-        pen.Fill(Shape.Circle(40, 0, 6), Ink.Vertical(Palette.PaleGold, Color.Hex(0xe86f24)));
-        pen.Fill(Shape.Oval(130, 40, 0, 58), Palette.Gold);
-        pen.Stroke("M-5 44Q-6 6 3-22", Color.Hex(0x4a2a14), 7);
-        foreach (var angle in (float[])[-200, -155, -110, -65, -20, 25])
-        {
-            using (pen.At(3, -22, angle: angle))
-            {
-                pen.Fill("M0 0Q18-14 40 0Q18 5 0 0Z", Ink.Vertical(Palette.Green, Palette.StudFelt.Darker(0.3f)));
-            }
-        }
-
-        pen.Fan(Card.Parse("Ah Kc"), x: -76, y: 12, scale: 0.38f, gap: 18, turn: 12);
-        pen.Fan(Card.Parse("Qd As"), x: 76, y: 12, scale: 0.38f, gap: 18, turn: 12);
+        pen.Fill("M3-50Q34-14 34 22H3Z", Ink.Vertical(Palette.Ivory, Palette.PaleGold));
+        pen.Fill("M-3-38Q-14-4-32 22H-3Z", Palette.GoldLeaf);
+        pen.Stroke("M0-54V28", Palette.DeepGold, 2.5f);
+        pen.Fill("M-36 27H38Q32 44 20 46H-22Q-32 40-36 27Z", Ink.Vertical(Palette.Red, Palette.Wine));
+        pen.Suit(0, 16, 2, 18);
+        pen.Fill($"M-120 46{string.Concat(Enumerable.Repeat("q12 8 24 0", 10))}V64H-120Z", Ink.Vertical(Palette.Ice, Palette.Navy));
+        pen.Fan(Card.Parse("Ah Kc"), x: -76, y: 2, scale: 0.38f, gap: 18, turn: 12);
+        pen.Fan(Card.Parse("Qd As"), x: 76, y: 2, scale: 0.38f, gap: 18, turn: 12);
     }
 }
