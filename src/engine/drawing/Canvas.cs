@@ -30,6 +30,9 @@ public sealed class Canvas
         _node.Tint * tint,
         1);
 
+    /// <summary>Draws a picture under any transform, such as the slant of a solid's face.</summary>
+    public void Stamp(Picture picture, Matrix3x2 transform, Color tint) => Add(picture, transform, _node.Tint * tint, 1);
+
     public void Fill(Rect area, Color color)
     {
         var matrix = _node.Matrix * _toPixels;

@@ -4,7 +4,7 @@ namespace Omnideck.Table.Chips;
 public partial class BaseChipController
 {
     /// <summary>The stakes on all spots together.</summary>
-    public long TotalBet => Spots.Select(spot => spot.Amount).Total();
+    public virtual long TotalBet => Spots.Select(spot => spot.Amount).Total();
 
     /// <summary>Flies chips from the player onto a spot, where they and any already there become one stack.</summary>
     public Wait Bet(BetSpot spot, long money, Vector2? from = null)
