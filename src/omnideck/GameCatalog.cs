@@ -15,5 +15,7 @@ public static class GameCatalog
         Omnideck.Games.Blackjack.Spanish21.Spanish21Game.Entry,
         Omnideck.Games.Blackjack.Caribbean.CaribbeanBlackjackGame.Entry,
         Omnideck.Games.Blackjack.BanLuck.BanLuckGame.Entry,
+        Omnideck.Games.DiceRace.SicBo.SicboGame.Entry,
+        Omnideck.Games.DiceRace.HorseRace.HorseRaceGame.Entry,
     ];
 }

@@ -1,0 +1,65 @@
+namespace Omnideck.Games.DiceRace.SicBo;
+
+/// <summary>The chips on the board, which lie in a loose heap on each area.</summary>
+public sealed class SicboChipController(IReadOnlyList<SicboBetSlotUIItem> areas) : BaseChipController
+{
+    private const int MAX_CHIP_PER_POS_LIST_MONEY = 30;
+    private const int MostChipsOfAStake = 7;
+    private const int MostChipsOfAPayment = 17;
+    private const int MaxChipInEachSlot = 15;
+    private const float PayGap = 0.085f;
+    private const float RelayDelay = 0.35f;
+    private const float TimeClearChip = 0.5f;
+
+    private static readonly Vector2 _scatter = new(40, 8);
+
+    private readonly Dictionary<SicboBetSlotUIItem, List<ChipItem>> _heaps = areas.ToDictionary(area => area, _ => new List<ChipItem>());
+
+    // Where chips land is decoration, and must not change which dice a seed throws.
+    private readonly Random _random = new(1);
+
+    public override long TotalBet => areas.Select(area => area.BetMoney).Total();
+
+    public void AddChipToTable(long money, SicboBetSlotUIItem area)
+    {
+        Throw(area, Split(money, MostChipsOfAStake), StartPos, gap: 0);
+        After(RelayDelay, () => TidyUp(area));
+    }
+
+    public void AddChipsFromDealerToSlot(SicboBetSlotUIItem area, long money) => Throw(area, Split(money, MostChipsOfAPayment), DealerPos, PayGap);
+
+    public void MoveChipInSlotToDealer(SicboBetSlotUIItem area) => MoveListChipToDealer(Release(area));
+
+    public void MoveChipInSlotToUser(SicboBetSlotUIItem area, bool isChipWin) => MoveListChipToUser(Release(area), isChipWin, TimeClearChip);
+
+    public void ClearChipBet() => MoveListChipToUser(areas.SelectMany(Release), isWinChip: false, TimeClearChip);
+
+    private void Throw(SicboBetSlotUIItem area, IEnumerable<long> values, Vector2 from, float gap)
+    {
+        foreach (var (index, chip) in values.Select(GetChip).Index())
+        {
+            _heaps[area].Add(chip);
+            AnimMoveChip([chip], GetRandomChipPosInSlot(area), from, index * gap);
+        }
+    }
+
+    /// <summary>Changes a heap that has grown too big for the fewest chips of the same worth.</summary>
+    private void TidyUp(SicboBetSlotUIItem area)
+    {
+        if (_heaps[area].Count > MaxChipInEachSlot)
+        {
+            Release(area).ForEach(chip => chip.Hide());
+            _heaps[area].AddRange(Split(area.BetMoney, MAX_CHIP_PER_POS_LIST_MONEY).Select(value => GetChip(value).At(GetRandomChipPosInSlot(area))));
+        }
+    }
+
+    private List<ChipItem> Release(SicboBetSlotUIItem area)
+    {
+        var heap = _heaps[area];
+        _heaps[area] = [];
+        return heap;
+    }
+
+    private Vector2 GetRandomChipPosInSlot(SicboBetSlotUIItem area) =>
+        area.Position + area.ChipsAt + (_scatter * new Vector2(_random.NextSingle() - 0.5f, _random.NextSingle() - 0.5f));
+}

@@ -1,0 +1,33 @@
+namespace Omnideck.Games.DiceRace.SicBo;
+
+/// <summary>What a round brought back, bouncing up over the board: the more chips, the larger.</summary>
+public sealed class SicboWinLabel : Node
+{
+    private const float Rise = 58.25f;
+    private const float RiseTime = 1;
+    private const float FadeTime = 0.5f;
+    private const float Linger = 0.95f;
+    private const float GrowthPerStep = 0.175f;
+
+    private static readonly long[] _growthSteps = [1445, 5001, 12001, 19001];
+
+    private readonly Pill _amount = new(new Label("", Styles.Amount with { Size = 60 }))
+    {
+        Style = Styles.Pill with { Fill = Palette.Room.Faded(0.94f), Border = Palette.GoldLeaf, BorderWidth = 3 },
+    };
+
+    public SicboWinLabel()
+    {
+        (Layer, Active) = (SortingLayer.TopUI, false);
+        this.With(new Particles(Icons.Star, Icons.Spark) { Size = new Vector2(220, 40), Burst = 70, Speed = 620, Gravity = 500, Lifetime = 1.6f }, _amount);
+    }
+
+    public void AnimWinMoney(long total)
+    {
+        var growth = 1 + (GrowthPerStep * _growthSteps.Count(step => total >= step));
+        (Active, Alpha, _amount.Label.Text) = (true, 0, $"+{Utility.ConvertMoneyNormal(total)}");
+        _amount.At(0, -Rise).MoveYTo(0, RiseTime).Eased(Ease.OutBounce);
+        _amount.Scaled(1).ScaleTo(growth * new Vector2(1.24f, 1.15f), RiseTime).Eased(Ease.OutElastic);
+        this.FadeTo(1, FadeTime).Then(() => this.FadeTo(0, FadeTime).Delayed(Linger).Then(() => Active = false));
+    }
+}

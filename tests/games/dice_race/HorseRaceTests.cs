@@ -1,0 +1,84 @@
+using Omnideck.Games.DiceRace.HorseRace;
+
+namespace Omnideck.Tests.Games.DiceRace;
+
+public sealed class HorseRaceTests : TableTest
+{
+    // Hearts pay 7, spades 3, diamonds 2 and clubs 1.
+    private const string Start = "2h 3h 4h 5h 2s 3s 2d";
+    private const string ThreeBets = "Multi bet, Spades amount=100, Hearts amount=200, Clubs amount=300";
+
+    [Theory]
+    [InlineData(Start, 'c', "Clubs", 500)]
+    [InlineData(Start, 'd', "Diamonds", 1000)]
+    [InlineData(Start, 's', "Amount more", 1800)]
+    [InlineData("2h 3h 4h 2c 2s 3s 2d", 'h', "Hearts", 2500)]
+    [InlineData(Start, 'h', "Hearts, Amount=1", 7)]
+    [InlineData(Start, 'h', "Clubs", -500)]
+    [InlineData(Start, 'h', ThreeBets, 1000)]
+    [InlineData(Start, 'd', ThreeBets, -600)]
+    [InlineData(Start, 'd', "Multi bet, Spades amount=600, Hearts amount=900, Diamonds amount=500", -1000)]
+    [InlineData(Start, 'c', "Multi bet, OK, Clubs amount=10", 10)]
+    [InlineData($"2c 3c 4c 5c 6c 2s 3s {Start}", 'c', "Clubs", 500)]
+    public void Settles(string start, char winner, string presses, long change) =>
+        Assert.Equal(change, Race(start, winner).Press($"Deal, Bet, {presses}, OK").BalanceChange);
+
+    [Fact]
+    public void EveryDealLeavesEachSuitAChanceAndEndsOnTheWinnersEighthCard()
+    {
+        Open(GameType.HORSE_RACE);
+        foreach (var deal in Enumerable.Range(0, 500).Select(_ => HorseRaceServer.RequestStartGame()))
+        {
+            Assert.Equal(7 + deal.ListCardRace.Count, deal.ListCardBet.Union(deal.ListCardRace).Count(id => id > 3));
+            Assert.All(deal.ListCardBet.CountBy(CardUtils.GetCardSuit), suit => Assert.InRange(suit.Value, 1, 4));
+            Assert.Equal(KeyValuePair.Create(deal.WinningSuit, 8), Assert.Single(deal.ListCardRace.CountBy(CardUtils.GetCardSuit), suit => suit.Value > 7));
+        }
+    }
+
+    [Theory]
+    [InlineData('h', 1, 2, 1400)]
+    [InlineData('d', 0, 3, 0)]
+    public void ARaceIsOneRoundAndALossForEachLosingBet(char winner, int wins, int losses, long biggestWin)
+    {
+        Race(Start, winner).Press($"Deal, Bet, {ThreeBets}, OK");
+
+        var stats = StatController.HorseRace;
+        Assert.Equal((1, wins, losses, biggestWin), (stats.GetRound(), stats.GetWin(), stats.GetLose(), stats.GetBiggestWin()));
+    }
+
+    [Fact]
+    public void AShortBalanceDoesNotInheritTheLastMultiBet()
+    {
+        var table = Race(Start, 'h').Press("Deal, Bet, Multi bet, Spades amount=995, OK");
+        UserController.GetInstance().TimeRefillMoney = 0;
+        table.Click("Deal, Bet, Multi bet, OK").Wait(1);
+
+        Assert.Contains("Please place your bet!", table.Texts);
+        Assert.Equal(5 + 2608 + (3 * GameSetting.DEFAULT_BET_MONEY), table.Balance);
+    }
+
+    [Fact]
+    public void OkCountsOnceAndTheWinIsSafeButSecretDuringTheRace()
+    {
+        var table = Race(Start, 's').Click("Deal, Bet").Wait(1);
+        var ok = table.Reach("OK").Point;
+        table.Run.Pointer.Click(ok);
+        table.Run.Pointer.Click(ok);
+        table.Wait(8);
+
+        Assert.Equal((2500L, (long?)500), (table.Balance, table.Scene?.ShownChips));
+    }
+
+    [Fact]
+    public void APauseHoldsTheRaceButNotThePanels()
+    {
+        var table = Race(Start, 's').Click("Deal, Bet, OK, Pause").Click("Games").Wait(1).Click("Close").Wait(60);
+
+        Assert.Equal(["Resume"], table.Choices);
+        Assert.All(table.All<Runner>(), runner => Assert.Equal(0, runner.Steps));
+        Assert.Equal(1, table.Press("Resume").Rounds);
+    }
+
+    private Driver Race(string start, char winner) =>
+        Open(GameType.HORSE_RACE, 1000).Stack(start).Stack(string.Join(' ', "6789TJQK".Select(rank => $"{rank}{winner}")));
+}

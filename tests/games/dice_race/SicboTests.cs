@@ -1,0 +1,123 @@
+using Omnideck.Games.DiceRace.SicBo;
+
+namespace Omnideck.Tests.Games.DiceRace;
+
+public sealed class SicboTests : TableTest
+{
+    /// <summary>For the totals from 4 on.</summary>
+    private static readonly int[] _totalOdds = [62, 31, 18, 12, 8, 7, 6, 6, 7, 8, 12, 18, 31, 62];
+
+    [Fact]
+    public void EveryRollPaysEveryAreaByThePayTable()
+    {
+        var table = Open(GameType.SICBO);
+        var server = new SicboServer(new Purse());
+        Assert.Equal(52, SicboBetSlots.All.Count);
+        foreach (var roll in Enumerable.Range(0, 216))
+        {
+            int[] dice = [1 + (roll / 36), 1 + (roll / 6 % 6), 1 + (roll % 6)];
+            foreach (var slot in SicboBetSlots.All)
+            {
+                var before = table.Roll(string.Join(' ', dice)).Balance;
+                server.RequestStartGame(new Dictionary<SicboBetSlotType, long> { [slot] = 10 });
+                var odds = OddsByName($"{slot}", dice);
+                Assert.Equal((slot, roll, odds > 0 ? 10L * (odds + 1) : 0), (slot, roll, table.Balance - before));
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("10, BIG, BIG, 5, ODD", "BIG 20, ODD 5")]
+    [InlineData("x2 all", "BIG 1")]
+    [InlineData("10, BIG, 5, ODD, x2 all", "BIG 20, ODD 10")]
+    [InlineData("25, BIG, x2, BIG, ODD", "BIG 100, ODD 25")]
+    [InlineData("10, BIG, ODD, x2, ODD, x2, ODD", "BIG 10, ODD 30")]
+    [InlineData("10, BIG, ODD, Clear, EVEN, BIG", "ODD 10")]
+    [InlineData("10, BIG, ODD, Clear, BIG, ODD, EVEN", "EVEN 10")]
+    [InlineData("10, BIG, ODD, Clear, x2, BIG", "BIG 20, ODD 10")]
+    [InlineData("10, BIG, Clear, ODD", "ODD 10")]
+    [InlineData("10, BIG, ODD, Clear, Clear all", "")]
+    [InlineData("10, TOTAL_9, Start, 5, DICE_2, Start, x2, DICE_2", "DICE_2 10")]
+    public void BuildsTheBet(string presses, string stakes)
+    {
+        var table = Open(GameType.SICBO).Roll("1 1 1 1 1 1").Click(presses).Wait(2);
+
+        var staked = table.All<SicboBetSlotUIItem>().Where(area => area.BetMoney > 0).ToList();
+        Assert.Equal(stakes, string.Join(", ", staked.Select(area => $"{area.Name} {area.BetMoney}").Order()));
+        Assert.Equal(staked.Sum(area => area.BetMoney), table.All<ChipItem>().Sum(chip => chip.Money));
+        Assert.Equal(table.Rounds > 0 ? -25 : -staked.Sum(area => area.BetMoney), table.BalanceChange);
+    }
+
+    [Theory]
+    [InlineData(100, "100, BIG", 0)]
+    [InlineData(101, "100, BIG", 100)]
+    [InlineData(50, "25, BIG, x2 all", 50)]
+    [InlineData(49, "25, BIG, x2 all", 25)]
+    [InlineData(42, "Last bet", 42)]
+    [InlineData(41, "Last bet", 0)]
+    public void StakesOnlyWhatTheBalanceCovers(long balance, string presses, long staked) =>
+        Assert.Equal(staked, Open(GameType.SICBO, balance).Click(presses).Wait(1).All<SicboChipController>().Single().TotalBet);
+
+    [Theory]
+    [InlineData("100, BIG, SMALL", 0)]
+    [InlineData("100, BIG, Start", 100)]
+    [InlineData("100, SMALL, Start", -100)]
+    public void QuittingReturnsStakesOnlyBeforeStart(string presses, long change)
+    {
+        var options = new DriverOptions(GameType.SICBO) { DataFolder = Folder };
+        Open(options).Roll("4 5 6").Click(presses).Wait(1).Dispose();
+
+        Assert.Equal(GameSetting.DEFAULT_MONEY + change, Open(options).Balance);
+    }
+
+    [Fact]
+    public void TheLastBetSurvivesARestartWithoutBeingSeededAgain()
+    {
+        var options = new DriverOptions(GameType.SICBO) { DataFolder = Folder };
+        Open(options).Click("25, TOTAL_4, Start").Dispose();
+
+        Assert.Equal(-25, Open(options).Click("Last bet").Wait(1).BalanceChange);
+        Assert.Equal(25, MyPlayerDataSaver.GetLong("SicboLastBet17", 0));
+    }
+
+    [Fact]
+    public void AnImmediateSecondThrowShowsItsOwnDiceAndKeepsItsWinSecret()
+    {
+        var table = Open(GameType.SICBO).Roll("1 2 3 4 5 6").Click("10, BIG, Start, Last bet, Start").Wait(9);
+
+        Assert.Contains("15 Points", table.Texts);
+        Assert.Equal([4, 5, 6], table.Run.Stage.Root.FindAll<TumblingDie>().Select(die => die.TopFace));
+        Assert.Equal(table.StartBalance - 20, table.Scene?.ShownChips);
+        Assert.Equal(table.StartBalance, table.Press("").Scene?.ShownChips);
+    }
+
+    [Fact]
+    public void HugeAmountsAreRecordedExactlyAndAWinStopsAtTheCap()
+    {
+        var table = Open(GameType.SICBO, MoneyMath.Cap).Roll("4 4 4");
+        table.Press($"1T, TRIPLE_4, {string.Concat(Enumerable.Repeat("x2 all, ", 17))} Start");
+
+        var stats = StatController.Sicbo;
+        Assert.Equal((MoneyMath.Cap, 1, GameSetting.OneTrillion << 17, MoneyMath.Cap), (table.Balance, stats.GetRound(), stats.GetBiggestBet(), stats.GetBiggestWin()));
+    }
+
+    /// <summary>The pay table, read from an area's name; 0 where it loses.</summary>
+    private static int OddsByName(string area, int[] dice)
+    {
+        var total = dice.Sum();
+        int Showing(string face) => dice.Count(die => $"{die}" == face);
+        return area.Split('_') switch
+        {
+            ["BIG"] when total is > 10 and < 18 => 1,
+            ["SMALL"] when total is > 3 and < 11 => 1,
+            ["ODD"] => total % 2,
+            ["EVEN"] => 1 - (total % 2),
+            ["TRIPLE", var face] when dice.Distinct().Count() == 1 => face == "ANY" ? 31 : Showing(face) == 3 ? 180 : 0,
+            ["DOUBLE", var face] when Showing(face) > 1 => 11,
+            ["TOTAL", var sum] when sum == $"{total}" => _totalOdds[total - 4],
+            ["COMB", var one, var other] when Showing(one) > 0 && Showing(other) > 0 => 6,
+            ["DICE", var face] => Showing(face) == 3 ? 12 : Showing(face),
+            _ => 0,
+        };
+    }
+}
