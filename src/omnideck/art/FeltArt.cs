@@ -18,8 +18,6 @@ public enum TableShape
 /// <summary>The room, and in it a lit felt with a padded rail.</summary>
 public sealed record FeltArt : Picture
 {
-    private const float RailWidth = 42;
-
     private static readonly Color _leather = Color.Hex(0x63371f);
 
     public FeltArt(Color cloth, TableShape table = TableShape.House)
@@ -28,6 +26,8 @@ public sealed record FeltArt : Picture
     public Color Cloth { get; }
 
     public TableShape Table { get; }
+
+    private float RailWidth => Table == TableShape.Board ? 28 : 42;
 
     public override void Paint(Pen pen)
     {
@@ -41,7 +41,7 @@ public sealed record FeltArt : Picture
         {
             TableShape.House => Shape.Path("M-900-520V-70A900 395 0 0 0 900-70V-520Z"),
             TableShape.Oval => Shape.Box(1342, 552, 276, 0, -10),
-            _ => Shape.Box(1800, 900, 0, 0, -114),
+            _ => Shape.Box(1800, 900, 0, 0, -121),
         };
         pen.Fill(outline, Cloth.Darker(0.6f));
         using (pen.Clip(outline))
@@ -54,7 +54,7 @@ public sealed record FeltArt : Picture
         PaintRail(pen, outline);
     }
 
-    private static void PaintRail(Pen pen, Shape outline)
+    private void PaintRail(Pen pen, Shape outline)
     {
         // Bands of shade stand in for a blur, which is slow at this size.
         for (var spread = 30; spread > 0; spread -= 6)
@@ -65,7 +65,7 @@ public sealed record FeltArt : Picture
         pen.Stroke(outline, Color.Hex(0xb8923a), RailWidth + 5);
         for (var band = 0; band < 11; band++)
         {
-            pen.Stroke(outline, _leather.Darker(0.6f * MathF.Pow(1 - (band / 10f), 1.5f)), RailWidth - (band * 3.8f));
+            pen.Stroke(outline, _leather.Darker(0.6f * MathF.Pow(1 - (band / 10f), 1.5f)), RailWidth * (1 - (band / 11f)));
         }
     }
 }
