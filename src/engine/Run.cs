@@ -55,6 +55,8 @@ public sealed class Run : IDisposable
 
     public Scheduler Scheduler { get; } = new();
 
+    public Background Background { get; } = new();
+
     public MessageBus Bus { get; } = new();
 
     public Localization Localization { get; } = new();

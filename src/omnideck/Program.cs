@@ -1,19 +1,28 @@
 using System.CommandLine;
 using Omnideck;
+using Omnideck.Dev;
 using Omnideck.Engine.Hosts;
 
 var game = new Option<string>("--game") { Description = "Start the single-game edition of this game, such as BLACKJACK.", HelpName = "NAME" };
 var dataDir = new Option<string>("--data-dir") { Description = "Keep the player's data in this folder.", HelpName = "DIR" };
 var verbose = new Option<bool>("--verbose") { Description = "Write the debug log to standard error." };
-var command = new RootCommand("Omnideck: 25 casino games for play money.") { game, dataDir, verbose };
+var devScene = new Option<string>("--dev-scene") { Description = "Open a developer scene, on a data folder of its own." }
+    .AcceptOnlyFromAmong([.. DevScene.All.Keys]);
+var command = new RootCommand("Omnideck: 25 casino games for play money.") { game, dataDir, verbose, devScene };
 
 command.SetAction(arguments =>
 {
     var settings = BuildSettings.Load();
     var edition = Edition.Named(arguments.GetValue(game) ?? settings.Game, GameCatalog.Games);
-    var folder = arguments.GetValue(dataDir) is { Length: > 0 } given ? given : SettingsStore.DefaultFolder("omnideck");
-    using var run = new Run(new RunOptions(folder) { Verbose = arguments.GetValue(verbose) });
+    var scene = arguments.GetValue(devScene);
+    var folder = arguments.GetValue(dataDir) is { Length: > 0 } given ? given : SettingsStore.DefaultFolder(scene is null ? "omnideck" : "omnideck-dev");
+    using var run = new Run(new RunOptions(folder) { Verbose = arguments.GetValue(verbose) || scene is not null });
     Shell.Start(run, settings, edition);
+    if (scene is not null)
+    {
+        DevScene.Open(run, scene);
+    }
+
     using var window = new GameWindow(run, edition.Title, ChipArt.Icon);
     window.Play();
 });

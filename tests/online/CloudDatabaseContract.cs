@@ -29,6 +29,7 @@ public abstract class CloudDatabaseContract
         await database.Write(Root.Child("A"), new Dictionary<string, object> { ["x"] = 1, ["y"] = new Dictionary<string, object> { ["z"] = true } });
         await database.Write(Root.Child("A-"), "before");
         await database.Write(Root.Child("A0"), "after");
+        await database.Write(Root.Child("a", "x"), "other case");
         Assert.Equal(true, await database.Read(Root.Child("A", "y", "z")));
 
         await database.Write(Root.Child("A"), 5_000_000_000);
@@ -37,6 +38,7 @@ public abstract class CloudDatabaseContract
         await database.Write(Root.Child("A", "x"), "leaf");
         Assert.Equal(new Dictionary<string, object> { ["x"] = "leaf" }, await database.Read(Root.Child("A")));
         Assert.Equal(["before", "after"], [await database.Read(Root.Child("A-")), await database.Read(Root.Child("A0"))]);
+        Assert.Equal("other case", await database.Read(Root.Child("a", "x")));
     }
 
     [SkippableFact]
@@ -59,6 +61,32 @@ public abstract class CloudDatabaseContract
 
         Assert.Equal(16_010L, await clients[0].Read(Root.Child("Pool")));
         clients.ForEach(client => client.Dispose());
+    }
+
+    [SkippableFact]
+    public async Task WritesAndAddsFromTwoClientsNeverCollide()
+    {
+        using var writer = Connect();
+        using var adder = Connect();
+
+        var writes = Enumerable.Range(0, 100).Select(_ => writer.Write(Root, Seed)).ToList();
+        var sums = await Task.WhenAll(Enumerable.Range(0, 100).Select(_ => adder.Add(Root.Child("Pool"), 1, absentIsZero: false)));
+
+        await Task.WhenAll(writes);
+        Assert.DoesNotContain(null, sums);
+    }
+
+    [SkippableFact]
+    public async Task AnyNameRoundTripsAndStaysDistinct()
+    {
+        string[] names =
+            ["", " ", "a", "A", "a/b", "a.b", "a%002Fb", "a_b", "O'Hara \"\\", "'; DROP TABLE cloud_node; --", "@p0", "\u00e9", "e\u0301", "Cứu trợ 王 🂡"];
+        using var database = Connect();
+        CloudPath Key(string name) => Root.Child("Names", CloudPath.Encode(name));
+
+        await Task.WhenAll(names.Select(name => database.Write(Key(name), name)));
+
+        Assert.Equal(names, await Task.WhenAll(names.Select(name => database.Read(Key(name)))));
     }
 
     [SkippableFact]

@@ -101,8 +101,9 @@ public sealed partial class Driver : IDisposable
         Run.Step();
         var took = Stopwatch.GetElapsedTime(start);
 
-        // The database answers between two steps, never later, so that a seed always gives the same run.
+        // The database and background work answer between two steps, never later, so that a seed always gives the same run.
         Run.Services.Find<CloudDataConnector>()?.Database.Idle.Wait();
+        Run.Background.Idle.Wait();
         if (Scene is { } scene && scene != _table && scene.Game == Game)
         {
             (_earlierRounds, _table) = (Rounds, scene);

@@ -10,6 +10,7 @@ public sealed class BuildSettings
     /// <summary>The game of a single-game edition; empty for the whole collection.</summary>
     public string Game { get; init; } = "";
 
+    /// <summary>The connection string of a shared PostgreSQL database; empty for a local one. It is a secret.</summary>
     public string DatabaseEndpoint { get; init; } = "";
 
     public string ProbeAddress { get; init; } = "";
@@ -17,6 +18,8 @@ public sealed class BuildSettings
     public string LeaderboardId { get; init; } = "";
 
     public string GuestPasswordPrefix { get; init; } = "";
+
+    public TestPasswordSettings TestPasswords { get; init; } = new();
 
     public LinkSettings Links { get; init; } = new();
 
@@ -37,6 +40,16 @@ public sealed class BuildSettings
         {
             throw new StartupException(error.Message);
         }
+    }
+
+    /// <summary>What the cloud developer scene creates its account with, and tries to change from and to.</summary>
+    public sealed class TestPasswordSettings
+    {
+        public string Created { get; init; } = "";
+
+        public string Old { get; init; } = "";
+
+        public string New { get; init; } = "";
     }
 
     public sealed class LinkSettings

@@ -1,3 +1,5 @@
+using Omnideck.Player.Accounts;
+
 namespace Omnideck.App;
 
 /// <summary>Makes a bare run into the collection: its texts, templates and scenes.</summary>
@@ -19,6 +21,7 @@ public static class Shell
         templates[ResourceDefine.SLOT_MACHINE_PATH] = () => new SlotMachineGameController();
         templates[ResourceDefine.GAME_RULE] = () => new GameRulePanel();
         templates[ResourceDefine.MORE_GAME_GUIDE_PATH] = () => new MoreGameGuidePanel();
+        templates[ResourceDefine.CREATE_USER_PANEL_PATH] = () => new CreateUserPanelController();
 
         foreach (var game in edition.Games)
         {

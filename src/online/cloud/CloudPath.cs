@@ -15,6 +15,8 @@ public readonly record struct CloudPath
     public static string Encode(string text) =>
         "k" + string.Concat(text.Select(character => char.IsAsciiLetterOrDigit(character) ? $"{character}" : $"%{(int)character:X4}"));
 
+    public static bool IsWord(string text) => text.Length > 0 && !text.Contains(Separator);
+
     public CloudPath Child(params IEnumerable<string> words) => new(string.Join(Separator, words.Select(Checked).Prepend(Text)));
 
     /// <summary>Whether a change to one of the two nodes can change the other.</summary>
@@ -30,8 +32,7 @@ public readonly record struct CloudPath
         }
     }
 
-    private static string Checked(string word) =>
-        word.Length > 0 && !word.Contains(Separator) ? word : throw new ArgumentException($"\"{word}\" is not a word of a path.");
+    private static string Checked(string word) => IsWord(word) ? word : throw new ArgumentException($"\"{word}\" is not a word of a path.");
 
     private bool IsAbove(CloudPath other) => other.Text.StartsWith(Text + Separator, StringComparison.Ordinal);
 }

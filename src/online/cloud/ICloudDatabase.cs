@@ -18,6 +18,9 @@ public interface ICloudDatabase : IDisposable
     /// <summary>Adds to an integer atomically and gives the sum; null, with nothing changed, if the node holds no integer.</summary>
     Task<long?> Add(CloudPath path, long amount, bool absentIsZero);
 
-    /// <summary>Reports the node's value now and after each change, on the database's own thread, until disposed of.</summary>
+    /// <summary>
+    /// Reports the node's value now and after each change, on the database's own thread, until disposed of.
+    /// A lost database is reported once, and the value again when it is back.
+    /// </summary>
     IDisposable Watch(CloudPath path, Action<object?> changed, Action<string> failed);
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 
 namespace Omnideck.Online.Cloud;
 
@@ -8,11 +9,16 @@ public abstract class SqlCloudDatabase : ICloudDatabase
     /// <summary>How long the program's end waits for a database that does not answer.</summary>
     private static readonly TimeSpan _patienceAtExit = TimeSpan.FromSeconds(3);
 
+    /// <summary>Unlike the default scheduler, it never lets whoever awaits a request go on here and hold up the next one.</summary>
+    private readonly TaskScheduler _worker = new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler;
     private readonly Lock _gate = new();
     private readonly ConcurrentDictionary<Watcher, bool> _watchers = [];
     private readonly CloudPath _root;
     private readonly IReadOnlyDictionary<string, object> _seed;
     private SqlTree? _tree;
+    private (long Time, Exception Error)? _lastRefusal;
+    private bool _isRefreshDue;
+    private bool _isClosed;
 
     /// <summary>The root is given <paramref name="seed"/> if the database has nothing under it yet.</summary>
     private protected SqlCloudDatabase(CloudPath root, IReadOnlyDictionary<string, object> seed) => (_root, _seed) = (root, seed);
@@ -31,73 +37,119 @@ public abstract class SqlCloudDatabase : ICloudDatabase
 
     public IDisposable Watch(CloudPath path, Action<object?> changed, Action<string> failed)
     {
-        var watcher = new Watcher(this, path, changed);
+        var watcher = new Watcher(this, path, changed, failed);
         _watchers[watcher] = true;
-        Enqueue(watcher.Refresh).ContinueWith(
-            first => failed(first.Exception?.GetBaseException().Message ?? ""),
-            TaskContinuationOptions.OnlyOnFaulted | TaskContinuationOptions.ExecuteSynchronously);
+        EnqueueRefresh();
         return watcher;
     }
 
-    public void Dispose()
+    public virtual void Dispose()
     {
-        if (Idle.Wait(_patienceAtExit))
+        Then(() =>
         {
+            _isClosed = true;
             _tree?.Dispose();
-        }
-
+        }).Wait(_patienceAtExit);
         GC.SuppressFinalize(this);
     }
 
     /// <summary>Opens a connection and makes sure that the table exists.</summary>
     private protected abstract SqlTree Connect();
 
-    private Task<T> Change<T>(CloudPath path, Func<SqlTree, T> change) => Enqueue(tree =>
+    /// <summary>Someone else may have changed the tree. A burst of such news costs one reading.</summary>
+    private protected void CatchUp()
     {
-        var result = tree.InTransaction(() => change(tree));
-        foreach (var watcher in _watchers.Keys.Where(watcher => watcher.Path.Overlaps(path)))
+        if (!Interlocked.Exchange(ref _isRefreshDue, true))
         {
-            watcher.Refresh(tree);
+            Then(() => Volatile.Write(ref _isRefreshDue, false));
+            EnqueueRefresh();
+        }
+    }
+
+    /// <summary>Finds out about a dead connection before a request has to, and replaces one that was lost.</summary>
+    private protected void CheckConnection() => Enqueue(tree => tree.Execute("SELECT 1"));
+
+    private Task<T> Change<T>(CloudPath path, Func<SqlTree, T> change)
+    {
+        var answer = Enqueue(tree => tree.InTransaction(() => change(tree)));
+        if (_watchers.Any(entry => entry.Key.Path.Overlaps(path)))
+        {
+            EnqueueRefresh();
         }
 
-        return result;
+        return answer;
+    }
+
+    private void EnqueueRefresh() => Enqueue(tree =>
+    {
+        Refresh(tree);
+        return true;
     });
+
+    private Task Then(Action work)
+    {
+        lock (_gate)
+        {
+            return Idle = Idle.ContinueWith(_ => work(), _worker);
+        }
+    }
 
     private Task<T> Enqueue<T>(Func<SqlTree, T> request)
     {
-        var answer = new TaskCompletionSource<T>();
-        lock (_gate)
+        var (answer, askedAt) = (new TaskCompletionSource<T>(), Stopwatch.GetTimestamp());
+        Then(() =>
         {
-            Idle = Idle.ContinueWith(_ => CarryOut(request, answer), TaskScheduler.Default);
-        }
-
+            try
+            {
+                ObjectDisposedException.ThrowIf(_isClosed, this);
+                answer.SetResult(request(_tree ?? Open(askedAt)));
+            }
+            catch (Exception error)
+            {
+                Disconnect(error);
+                answer.SetException(error);
+            }
+        });
         return answer.Task;
     }
 
-    private void CarryOut<T>(Func<SqlTree, T> request, TaskCompletionSource<T> answer)
+    private SqlTree Open(long askedAt)
     {
+        // Requests that queued behind a failed attempt share its fate, so that their time-outs do not add up.
+        if (_lastRefusal is { } refusal && askedAt <= refusal.Time)
+        {
+            throw new IOException(refusal.Error.Message, refusal.Error);
+        }
+
         try
         {
-            if (_tree is null)
-            {
-                _tree = Connect();
-                Seed(_tree);
-            }
-
-            answer.SetResult(request(_tree));
+            _tree = Connect();
+            Seed(_tree);
+            Refresh(_tree);
+            return _tree;
         }
         catch (Exception error)
         {
-            answer.SetException(error);
-            var broken = _tree;
-            _tree = null;
-            broken?.Dispose();
+            _lastRefusal = (Stopwatch.GetTimestamp(), error);
+            throw;
         }
+    }
+
+    private void Disconnect(Exception error)
+    {
+        var broken = _tree;
+        _tree = null;
+        foreach (var watcher in _watchers.Keys)
+        {
+            watcher.Fail(error.Message);
+        }
+
+        broken?.Dispose();
     }
 
     private void Seed(SqlTree tree) => tree.InTransaction(() =>
     {
-        var isNew = tree.Read(_root) is null;
+        var isNew = !tree.Holds(_root);
         if (isNew)
         {
             tree.Write(_root, _seed);
@@ -106,23 +158,43 @@ public abstract class SqlCloudDatabase : ICloudDatabase
         return isNew;
     });
 
-    private sealed class Watcher(SqlCloudDatabase database, CloudPath path, Action<object?> changed) : IDisposable
+    private void Refresh(SqlTree tree)
     {
+        foreach (var watcher in _watchers.Keys)
+        {
+            watcher.Tell(tree.Read(watcher.Path));
+        }
+    }
+
+    private sealed class Watcher(SqlCloudDatabase database, CloudPath path, Action<object?> changed, Action<string> failed) : IDisposable
+    {
+        private static readonly object _failure = new();
+
         private object? _last = new();
 
         public CloudPath Path => path;
 
-        public object? Refresh(SqlTree tree)
+        public void Tell(object? value)
         {
-            var value = tree.Read(path);
-            if (!Equals(value, _last))
+            if (!AreSame(value, _last))
             {
                 changed(_last = value);
             }
+        }
 
-            return value;
+        public void Fail(string message)
+        {
+            if (_last != _failure)
+            {
+                _last = _failure;
+                failed(message);
+            }
         }
 
         public void Dispose() => database._watchers.TryRemove(this, out _);
+
+        private static bool AreSame(object? one, object? other) => one is Dictionary<string, object> map && other is Dictionary<string, object> otherMap
+            ? map.Count == otherMap.Count && map.All(child => AreSame(child.Value, otherMap.GetValueOrDefault(child.Key)))
+            : Equals(one, other);
     }
 }

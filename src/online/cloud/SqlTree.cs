@@ -3,18 +3,41 @@ using System.Data.Common;
 namespace Omnideck.Online.Cloud;
 
 /// <summary>The cloud tree as an SQL table with one row for each leaf.</summary>
-internal sealed class SqlTree(DbConnection connection) : IDisposable
+/// <param name="beginChange">SQL that opens every transaction.</param>
+internal sealed class SqlTree(DbConnection connection, string? beginChange) : IDisposable
 {
     /// <summary>A node and all below it: the separator's successor bounds the paths that start with it.</summary>
     private const string Subtree = "(path = @p0 OR (path > @p0 || '/' AND path < @p0 || '0'))";
 
     private DbTransaction? _transaction;
 
+    /// <summary>Opens the connection and lets <paramref name="prepare"/> make the table.</summary>
+    public static SqlTree Open(DbConnection connection, string? beginChange, Action<SqlTree> prepare)
+    {
+        var tree = new SqlTree(connection, beginChange);
+        try
+        {
+            connection.Open();
+            prepare(tree);
+            return tree;
+        }
+        catch
+        {
+            tree.Dispose();
+            throw;
+        }
+    }
+
     public T InTransaction<T>(Func<T> work)
     {
         using var transaction = _transaction = connection.BeginTransaction();
         try
         {
+            if (beginChange is not null)
+            {
+                Execute(beginChange);
+            }
+
             var result = work();
             transaction.Commit();
             return result;
@@ -23,6 +46,12 @@ internal sealed class SqlTree(DbConnection connection) : IDisposable
         {
             _transaction = null;
         }
+    }
+
+    public bool Holds(CloudPath path)
+    {
+        using var command = Command($"SELECT 1 FROM cloud_node WHERE {Subtree} LIMIT 1", path.Text);
+        return command.ExecuteScalar() is not null;
     }
 
     public object? Read(CloudPath path)
@@ -72,10 +101,10 @@ internal sealed class SqlTree(DbConnection connection) : IDisposable
         return command.ExecuteScalar() as long?;
     }
 
-    public void Execute(string sql, params object[] values)
+    public int Execute(string sql, params object[] values)
     {
         using var command = Command(sql, values);
-        command.ExecuteNonQuery();
+        return command.ExecuteNonQuery();
     }
 
     public void Dispose() => connection.Dispose();

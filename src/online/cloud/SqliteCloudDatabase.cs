@@ -10,22 +10,10 @@ public sealed class SqliteCloudDatabase(string file, CloudPath root, IReadOnlyDi
     private protected override SqlTree Connect()
     {
         var settings = new SqliteConnectionStringBuilder { DataSource = file, Pooling = false, DefaultTimeout = LockedSeconds };
-        var connection = new SqliteConnection(settings.ToString());
-        var tree = new SqlTree(connection);
-        try
-        {
-            connection.Open();
-            tree.Execute("""
-                PRAGMA journal_mode = WAL;
-                PRAGMA synchronous = NORMAL;
-                CREATE TABLE IF NOT EXISTS cloud_node (path TEXT PRIMARY KEY, whole INTEGER, words TEXT, flag INTEGER) STRICT;
-                """);
-            return tree;
-        }
-        catch (SqliteException)
-        {
-            tree.Dispose();
-            throw;
-        }
+        return SqlTree.Open(new SqliteConnection(settings.ToString()), beginChange: null, tree => tree.Execute("""
+            PRAGMA journal_mode = WAL;
+            PRAGMA synchronous = NORMAL;
+            CREATE TABLE IF NOT EXISTS cloud_node (path TEXT PRIMARY KEY, whole INTEGER, words TEXT, flag INTEGER) STRICT;
+            """));
     }
 }

@@ -1,6 +1,8 @@
+using Omnideck.Player.Accounts;
+
 namespace Omnideck.App.Panels;
 
-/// <summary>The sound switches, the language and the way to the card backs.</summary>
+/// <summary>The sound switches, the language and the ways to the card backs and to an account.</summary>
 public sealed class SettingPanel : ModalPanel
 {
     private const float RowWidth = 620;
@@ -10,7 +12,7 @@ public sealed class SettingPanel : ModalPanel
     private readonly SettingPanelToggleItem _musicItem;
 
     public SettingPanel()
-        : base("Settings", 700, 530)
+        : base("Settings", 700, 606)
     {
         _overallSoundItem = Switch("All sound", isOn => SoundManager.IsOverallSoundPlaying = isOn);
         _soundItem = Switch("Effects", isOn => SoundManager.IsSoundPlaying = isOn);
@@ -21,7 +23,8 @@ public sealed class SettingPanel : ModalPanel
             Controls.SettingRow("Effects", _soundItem, RowWidth),
             Controls.SettingRow("Music", _musicItem, RowWidth),
             Controls.SettingRow("Language", new QuintaraSettingPanel(), RowWidth),
-            Controls.SettingRow("Card back", new TextButton("Choose", OnClickCustomMizeCard, width: 150, height: 48), RowWidth))).At(0, -Header / 2);
+            Controls.SettingRow("Card back", new TextButton("Choose", OnClickCustomMizeCard, width: 150, height: 48), RowWidth),
+            AccountRow())).At(0, -Header / 2);
     }
 
     public override void Show()
@@ -31,6 +34,15 @@ public sealed class SettingPanel : ModalPanel
     }
 
     private static void OnClickCustomMizeCard() => Utility.SharedPanel<CardCustomPanel>().Show();
+
+    private static void OnClickCreateAccount() => CreateUserPanelController.GetInstance(PopupType.CreateUser).Show(willResetData: true);
+
+    private static Panel AccountRow()
+    {
+        var id = new Label("", Styles.Caption with { Size = 21, Align = Align.Right }) { Translates = false, MaxWidth = 240 };
+        id.Attach(new EveryFrame(() => id.Text = UserController.GetInstance().UserID));
+        return Controls.SettingRow("Account", new TextButton("Create", OnClickCreateAccount, width: 150, height: 48), RowWidth).With(id.At(124, 0));
+    }
 
     private SettingPanelToggleItem Switch(string name, Action<bool> set) => new(name, isOn =>
     {

@@ -1,4 +1,5 @@
 using Omnideck.Online.Cloud;
+using Omnideck.Player.Accounts;
 using static Omnideck.Player.Cloud.ServerDataKey;
 
 namespace Omnideck.Player.Cloud;
@@ -6,8 +7,8 @@ namespace Omnideck.Player.Cloud;
 /// <summary>The run's database, and the root under which the app keeps its tree.</summary>
 public sealed class CloudDataConnector : IDisposable
 {
-    private const long FirstJackpot = JackpotController.JackPotBetPrice * JackpotController.Floor;
-    private const long JackpotCeiling = long.MaxValue / 100;
+    public const long FirstJackpot = JackpotController.JackPotBetPrice * JackpotController.Floor;
+    public const long JackpotCeiling = long.MaxValue / 100;
 
     private readonly Run _run = Run.Current;
     private readonly CloudPath _rootRef;
@@ -15,19 +16,12 @@ public sealed class CloudDataConnector : IDisposable
     public CloudDataConnector(bool isTestServer)
     {
         _rootRef = CloudPath.Root(isTestServer ? Test : Production);
-        Database = new SqliteCloudDatabase(Path.Combine(_run.DataFolder, "cloud.db"), _rootRef, Seed());
+        Database = BuildSettings.Current.DatabaseEndpoint is { Length: > 0 } endpoint
+            ? new PostgresCloudDatabase(endpoint, _rootRef, Seed())
+            : new SqliteCloudDatabase(Path.Combine(_run.DataFolder, "cloud.db"), _rootRef, Seed());
     }
 
     public ICloudDatabase Database { get; }
-
-    /// <summary>The jackpot branch of a new database. An absent counter is never added to, so each must be there.</summary>
-    public static Dictionary<string, object> JackpotSeed()
-    {
-        string[] empty = [Spanih21, Quintara, LetItRide, MisStud, CaribbeanStud, UltimateTexasHoldem, CaribbeanBlackjack];
-        var counters = empty.ToDictionary(key => key, object (_) => 0L);
-        counters[Overall] = counters[Blackjack] = FirstJackpot;
-        return new() { [Current] = counters, [Config] = new Dictionary<string, object> { [Max] = JackpotCeiling } };
-    }
 
     public CloudPath GetRef(params IEnumerable<string> words) => _rootRef.Child(words);
 
@@ -44,7 +38,23 @@ public sealed class CloudDataConnector : IDisposable
 
     public void Dispose() => Database.Dispose();
 
-    private static Dictionary<string, object> Seed() => new() { [Jackpot] = JackpotSeed() };
+    /// <summary>The jackpot branch of a new database. An absent counter is never added to, so each must be there.</summary>
+    private static Dictionary<string, object> JackpotSeed()
+    {
+        string[] empty = [Spanih21, Quintara, LetItRide, MisStud, CaribbeanStud, UltimateTexasHoldem, CaribbeanBlackjack];
+        var counters = empty.ToDictionary(key => key, object (_) => 0L);
+        counters[Overall] = counters[Blackjack] = FirstJackpot;
+        return new() { [Current] = counters, [Config] = new Dictionary<string, object> { [Max] = JackpotCeiling } };
+    }
+
+    private static Dictionary<string, object> Seed() => new()
+    {
+        [Jackpot] = JackpotSeed(),
+        [User] = new Dictionary<string, object>
+        {
+            [Config] = new Dictionary<string, object> { [UserPhoto] = AvatarList.Branch(version: 1, ImageDownloader.BuiltInUrls) },
+        },
+    };
 
     /// <summary>Also silences values that were on their way when it ended.</summary>
     private sealed class Subscription : IDisposable

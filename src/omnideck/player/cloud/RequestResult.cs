@@ -10,17 +10,23 @@ public enum ErrorCode
     DuplicateEmail = -105,
     DuplicateNickName = -106,
     UserNotExist = -107,
+    WrongPassword = -108,
 }
 
 /// <summary>How an account request ended, and what it brought back.</summary>
-public sealed record RequestResult(ErrorCode ErrorCode = ErrorCode.Success, object? Data = null)
+public sealed record RequestResult(ErrorCode ErrorCode = ErrorCode.Success)
 {
+    public object Data { get; init; } = "No data";
+
+    public bool IsSuccess => ErrorCode == ErrorCode.Success;
+
     public static string ConvertErrorCodeToString(ErrorCode code) => code switch
     {
         ErrorCode.DuplicateUserName => "This user name is already used. Please use other",
         ErrorCode.DuplicateEmail => "This emailis already used. Please use other",
         ErrorCode.DuplicateNickName => "This display name is already used. Please use other",
         ErrorCode.UserNotExist => "This user not exist",
+        ErrorCode.WrongPassword => "This password is wrong",
         _ => "Connection failed, please check your internet connection",
     };
 }

@@ -35,9 +35,10 @@ public sealed class ServerDataManager
 
     public static long KeyExist(params string[] listKey) => Park(Connector.Database.Read(Connector.GetRef(listKey)), value => value is not null);
 
-    public static void SetData(object? value, params string[] listKey) => Connector.Database.Write(Connector.GetRef(listKey), value);
+    /// <summary>The task tells the few callers that care whether the value was written.</summary>
+    public static Task SetData(object? value, params string[] listKey) => Connector.Database.Write(Connector.GetRef(listKey), value);
 
-    public static void DeleteData(params string[] listKey) => SetData(null, listKey);
+    public static Task DeleteData(params string[] listKey) => SetData(null, listKey);
 
     /// <summary>Subtracts atomically, for callers that need no result. A node that holds no integer is left alone.</summary>
     public static void ReduceBy(long value, params string[] listKey) => Connector.Database.Add(Connector.GetRef(listKey), -value, absentIsZero: false);

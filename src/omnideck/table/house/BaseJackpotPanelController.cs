@@ -59,10 +59,17 @@ public abstract class BaseJackpotPanelController : Button, IIncidental
 
     private IEnumerable<Wait> ReadCeilingAndSubscribe()
     {
-        yield return Wait.Seconds(StartDelay);
-        var ceiling = ServerDataManager.RequestGetData(ServerDataKey.Jackpot, ServerDataKey.Config, ServerDataKey.Max);
-        yield return ServerDataManager.Finished(ceiling);
-        if (ServerDataManager.GetLong(ceiling) is > 0 and var max)
+        // Going on without the ceiling would cut everybody's jackpot down to the default one.
+        CloudAnswer<long> ceiling;
+        long max;
+        do
+        {
+            yield return Wait.Seconds(StartDelay);
+            yield return ceiling = CloudAnswer.Long(ServerDataKey.Jackpot, ServerDataKey.Config, ServerDataKey.Max);
+        }
+        while (!ceiling.TryTake(out max));
+
+        if (max > 0)
         {
             _maxValue = Math.Max(max, JackpotController.Floor);
         }

@@ -1,0 +1,168 @@
+using System.Security.Cryptography;
+using Omnideck.Online;
+using Omnideck.Online.Cloud;
+using static Omnideck.Player.Cloud.ServerDataKey;
+
+namespace Omnideck.Player.Accounts;
+
+/// <summary>The optional player accounts. This part: the requests that wait for the cloud, as routines for the caller to run.</summary>
+public sealed partial class LocalServer : SceneSingleton<LocalServer>
+{
+    private const long FirstNumber = 1_000_000;
+    private const int GuestPrefixLength = 15;
+    private const string GuestPhotoID = "1";
+
+    /// <summary>Reports the first of the three that is taken.</summary>
+    public IEnumerable<Wait> CheckUserValid(string userName, string email, string nickName, Action<RequestResult>? callBack)
+    {
+        (string, string, ErrorCode)[] checks =
+            [(UserName, userName, ErrorCode.DuplicateUserName), (Email, email, ErrorCode.DuplicateEmail), (NickName, nickName, ErrorCode.DuplicateNickName)];
+        foreach (var (field, text, duplicate) in checks)
+        {
+            var answer = CloudAnswer.Exists(AccountRecords.Lookup(field, text));
+            yield return answer;
+            if (!answer.TryTake(out var isTaken) || isTaken)
+            {
+                callBack?.Invoke(new RequestResult(isTaken ? duplicate : ErrorCode.TimeOut));
+                yield break;
+            }
+        }
+
+        callBack?.Invoke(new RequestResult());
+    }
+
+    /// <summary>Reports the new account's id. It does not look for duplicates: that is <see cref="CheckUserValid"/>.</summary>
+    public IEnumerable<Wait> CreateUserWithUserNamePassword(
+        string userName, string password, string email, string nickName, long money, long joinDate, string photoID, long highestMoney,
+        Action<RequestResult>? callBack)
+    {
+        var count = CloudAnswer.NextNumber(User, Count);
+        yield return count;
+        if (!count.TryTake(out var number))
+        {
+            callBack?.Invoke(new RequestResult(ErrorCode.NotConnected));
+            yield break;
+        }
+
+        var account = Account($"UID-{number + FirstNumber}", userName, email, nickName, money, joinDate, photoID, highestMoney);
+        foreach (var wait in Store(account, password, before: null, callBack))
+        {
+            yield return wait;
+        }
+    }
+
+    public IEnumerable<Wait> CreateGuestUser(long money, Action<RequestResult>? callBack)
+    {
+        var count = CloudAnswer.Long(User, Count);
+        yield return count;
+        var result = new RequestResult(ErrorCode.NotConnected);
+        if (count.TryTake(out var created))
+        {
+            // Without a prefix the password would be the number that the guest's names show.
+            var prefix = BuildSettings.Current.GuestPasswordPrefix is { Length: > 0 } given ? given : RandomNumberGenerator.GetHexString(GuestPrefixLength);
+            var n = created + FirstNumber;
+            yield return Node.StartRoutine(CreateUserWithUserNamePassword(
+                $"UserName-Guest-{n}", $"{prefix}{n}", $"Email-Guest-{n}", $"NickName-Guest-{n}",
+                money, Utility.VietnamNow().Ticks, GuestPhotoID, money, done => result = done));
+        }
+
+        callBack?.Invoke(result);
+    }
+
+    /// <summary>Rewrites an account that could be read, and moves its lookups.</summary>
+    public IEnumerable<Wait> ChangeUserData(
+        string userID, string userName, string password, string email, string nickName, long money, long joinDate, string photoID, long highestMoney,
+        Action<RequestResult>? callBack)
+    {
+        var (before, result) = (new UserDataModel(), new RequestResult());
+        var account = Account(userID, userName, email, nickName, money, joinDate, photoID, highestMoney);
+        IEnumerable<Wait>[] steps = [GetBasicInfo(userID, before, Keep), GetSecurityInfo(userID, before, Keep), Store(account, password, before, Keep)];
+        foreach (var step in steps.TakeWhile(_ => result.IsSuccess))
+        {
+            yield return Node.StartRoutine(step);
+        }
+
+        callBack?.Invoke(result);
+
+        void Keep(RequestResult done) => result = done;
+    }
+
+    public IEnumerable<Wait> GetBasicInfo(string uid, UserDataModel? input, Action<RequestResult>? callBack) =>
+        Read(uid, Basic, AccountRecords.FillBasic, input, callBack);
+
+    public IEnumerable<Wait> GetSecurityInfo(string uid, UserDataModel? input, Action<RequestResult>? callBack) =>
+        Read(uid, Security, AccountRecords.FillSecurity, input, callBack);
+
+    public IEnumerable<Wait> SetPassword(string userID, string newPassword, string oldPassword, Action<RequestResult>? callBack)
+    {
+        var (account, read) = (new UserDataModel(), new RequestResult());
+        yield return Node.StartRoutine(GetSecurityInfo(userID, account, done => read = done));
+        if (!read.IsSuccess)
+        {
+            callBack?.Invoke(read);
+            yield break;
+        }
+
+        var hash = Run.Background.Start(() => PasswordHash.Verify(oldPassword, account.Password) ? PasswordHash.Create(newPassword) : null);
+        yield return Wait.Until(() => hash.IsCompleted);
+        if (hash.Result is null)
+        {
+            callBack?.Invoke(new RequestResult(ErrorCode.WrongPassword));
+            yield break;
+        }
+
+        var write = ServerDataManager.SetData(hash.Result, [.. AccountRecords.Record(userID, Security), PassWord]);
+        yield return CloudAnswer.Within(() => write.IsCompleted);
+        callBack?.Invoke(Outcome(write, userID));
+    }
+
+    private static UserDataModel Account(
+        string userID, string userName, string email, string nickName, long money, long joinDate, string photoID, long highestMoney) => new()
+        {
+            UserID = userID,
+            UserName = userName,
+            Email = email,
+            NickName = nickName,
+            Money = money,
+            HighestMoney = highestMoney,
+            JoinDate = joinDate,
+            LastSeen = joinDate,
+            PhotoID = photoID,
+        };
+
+    private static RequestResult Outcome(Task write, string userID) => write.IsCompletedSuccessfully ? new() { Data = userID } : new(ErrorCode.NotConnected);
+
+    private static IEnumerable<Wait> Read(
+        string uid, string record, Action<UserDataModel, Dictionary<string, object>> fill, UserDataModel? input, Action<RequestResult>? callBack)
+    {
+        if (!CloudPath.IsWord(uid))
+        {
+            callBack?.Invoke(new RequestResult(ErrorCode.UserNotExist));
+            yield break;
+        }
+
+        var answer = CloudAnswer.Map(AccountRecords.Record(uid, record));
+        yield return answer;
+        var isAnswered = answer.TryTake(out var map);
+        if (!isAnswered || map is null)
+        {
+            callBack?.Invoke(new RequestResult(isAnswered ? ErrorCode.UserNotExist : ErrorCode.NotConnected));
+            yield break;
+        }
+
+        var model = input ?? new UserDataModel();
+        model.UserID = uid;
+        fill(model, map);
+        callBack?.Invoke(new RequestResult { Data = model });
+    }
+
+    private IEnumerable<Wait> Store(UserDataModel account, string password, UserDataModel? before, Action<RequestResult>? callBack)
+    {
+        var hash = Run.Background.Start(() => PasswordHash.Create(password));
+        yield return Wait.Until(() => hash.IsCompleted);
+        account.Password = hash.Result;
+        var write = AccountRecords.Store(account, before);
+        yield return CloudAnswer.Within(() => write.IsCompleted);
+        callBack?.Invoke(Outcome(write, account.UserID));
+    }
+}
