@@ -17,5 +17,8 @@ public static class GameCatalog
         Omnideck.Games.Blackjack.BanLuck.BanLuckGame.Entry,
         Omnideck.Games.DiceRace.SicBo.SicboGame.Entry,
         Omnideck.Games.DiceRace.HorseRace.HorseRaceGame.Entry,
+        Omnideck.Games.Holdem.TexasHoldemGame.Entry,
+        Omnideck.Games.Stud5.Stud5Game.Entry,
+        Omnideck.Games.Omaha.OmahaPokerGame.Entry,
     ];
 }

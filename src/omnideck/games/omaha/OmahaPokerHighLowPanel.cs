@@ -1,0 +1,30 @@
+using Omnideck.Table.Poker.Views;
+
+namespace Omnideck.Games.Omaha;
+
+/// <summary>The strip that shows the user's low, lowest card first.</summary>
+public sealed class OmahaPokerHighLowPanel : Panel
+{
+    private static readonly CardPlace[] _places = CardPlace.Row(CardHand.HAND_LIMIT, 62, 0, step: 58, scale: 0.42f);
+
+    private readonly CardView[] _listCardLow = [.. _places.Select(place => place.Put(new CardView()))];
+
+    public OmahaPokerHighLowPanel()
+        : base(440, 92, Styles.Plaque)
+    {
+        (Layer, Active) = (SortingLayer.InGameUI, false);
+        this.At(PokerLayout.Tray - new Vector2(140, 0)).With(_listCardLow).Add(new Label("Your low", Styles.Caption with { Size = 21 }).At(-152, 0));
+    }
+
+    public void ShowListCardLow(CardHand hand)
+    {
+        Active = true;
+        foreach (var (card, id) in _listCardLow.Zip(hand.IDs))
+        {
+            card.ID = id;
+            card.ShowNoAnim();
+        }
+    }
+
+    public void Reset() => Active = false;
+}

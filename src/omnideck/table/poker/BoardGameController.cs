@@ -1,0 +1,61 @@
+using Omnideck.Table.Poker.Views;
+
+namespace Omnideck.Table.Poker;
+
+/// <summary>The flow of the games with blinds and a board. They have a speed selector, and let a user who has folded start afresh.</summary>
+public abstract class BoardGameController : PokerGameController
+{
+    protected BoardGameController(GameType game, PokerSettingPanel settingPanel, PokerCardController cards, int firstAvatar)
+        : base(game, settingPanel, cards, firstAvatar)
+    {
+        var speedPanel = new SpeedPanelController(game, PokerTimings.SpeedMarks) { Layer = SortingLayer.InGameUI };
+        speedPanel.Changed += () => SetSpeed(speedPanel.GetCurrentSpeed());
+        SetSpeed(speedPanel.GetCurrentSpeed());
+        this.With(FeltPrint.Slots(PokerLayout.Board), speedPanel.At(PokerLayout.Speed));
+    }
+
+    public abstract override BoardServer Server { get; }
+
+    protected override bool OffersRestart => true;
+
+    protected override IEnumerable<string> Stakes => [Utility.Localize("BLINDS {0} / {1}", Server.Options.Stake, 2 * Server.Options.Stake)];
+
+    protected override IEnumerable<Wait> AnimStartGame()
+    {
+        Seats[Server.Dealer].ShowDealerButton();
+        yield return Play(AnimDealToSeats(Server.CardsPerPlayer));
+        foreach (var blind in Server.ForcedBets)
+        {
+            Seats[blind.Seat].ShowAction(blind);
+            SoundManager.PlayChipMove();
+            yield return Wait.Seconds(2 * Timings.Fade);
+        }
+    }
+
+    protected override IEnumerable<Wait> AnimDealCard()
+    {
+        Cards.ResetHightLight();
+        foreach (var id in Server.BoardAt(Server.Round).Skip(Cards.Board.Count))
+        {
+            Cards.DealCommunityCard(id);
+            yield return Wait.Seconds(Timings.CardMove / 2);
+        }
+    }
+
+    protected override void FoldCards(int seat) => Cards.FoldCardAtSeat(seat, turnsDown: false);
+
+    /// <summary>Shades all but a winner and the board, and frames the cards that won.</summary>
+    protected IEnumerable<Wait> AnimSpotlight(int seat, IReadOnlyList<int> framed)
+    {
+        Cards.Spotlight(seat);
+        yield return Seats.ShowWinPlayer(seat);
+        Cards.ShowHighestCardPlayer(seat, framed);
+        yield return Wait.Seconds(Timings.ShowWinner);
+    }
+
+    private void SetSpeed(int level)
+    {
+        Timings.SetLevel(level);
+        Cards.Speed = Timings.Speed;
+    }
+}

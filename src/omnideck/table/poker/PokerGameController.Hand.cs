@@ -1,0 +1,133 @@
+namespace Omnideck.Table.Poker;
+
+/// <summary>A hand, from the deal to the payout.</summary>
+public abstract partial class PokerGameController
+{
+    /// <summary>The pause after each winner is paid, at the normal speed.</summary>
+    protected virtual float TimeDelayBetweenPotWin => 0.3f;
+
+    /// <summary>Shows the antes or blinds and deals the first cards.</summary>
+    protected abstract IEnumerable<Wait> AnimStartGame();
+
+    /// <summary>Deals the cards of the round that has just begun.</summary>
+    protected abstract IEnumerable<Wait> AnimDealCard();
+
+    /// <summary>Shows with what a share of the pot was won, before it is paid.</summary>
+    protected abstract IEnumerable<Wait> AnimWinPlayer(PotResult result);
+
+    /// <summary>Tells the user what his cards make so far.</summary>
+    protected virtual void ShowUserHand() => Seats[Stud5Player.UserID].ShowHandRank(Server.HandOf(Server.User, Server.Round).HandRank);
+
+    /// <summary>A player's cards have been turned up at the showdown.</summary>
+    protected virtual void OnHandShown(Stud5Player player) => Seats[player.ID].ShowHandRank(player.Hand.HandRank);
+
+    /// <summary>Deals everybody's first cards one at a time. Only the user's turn up.</summary>
+    protected IEnumerable<Wait> AnimDealToSeats(int count)
+    {
+        for (var index = 0; index < count; index++)
+        {
+            foreach (var player in Server.Players)
+            {
+                Cards.DealCardToSeat(player.ID, player.Cards[index], player.IsUser);
+                yield return Wait.Seconds(Timings.BetweenEachCardDeal);
+            }
+        }
+
+        yield return Wait.Seconds(Timings.CardMove);
+    }
+
+    private IEnumerable<Wait> AnimHand()
+    {
+        Seats.UpdateAllSeat(Server.Players, Server.ForcedBets);
+        Cards.SetPlayer(Server.Players.Count, Server.CardsPerPlayer);
+        yield return Wait.Seconds(Utility.FadeOutTime);
+        yield return Play(AnimStartGame());
+        yield return Play(AnimBettingRound());
+        while (Server.RequestNextRound())
+        {
+            yield return Play(AnimDealCard());
+            yield return Wait.Seconds(Timings.CardMove + Timings.CardShowUp);
+            ShowUserHand();
+            yield return Play(AnimBettingRound());
+        }
+
+        if (!Server.IsAllFold)
+        {
+            yield return Play(AnimShowdown());
+        }
+
+        yield return Play(AnimEndGame());
+        yield return Play(AnimCloseTable());
+    }
+
+    private IEnumerable<Wait> AnimBettingRound()
+    {
+        if (Server.Turn is null)
+        {
+            yield return Wait.Seconds(Timings.ShowdownEachPlayer);
+            yield break;
+        }
+
+        while (Server.Turn is { } turn)
+        {
+            yield return Play(AnimTurn(turn));
+        }
+
+        yield return Wait.Seconds(Timings.Beat);
+        if (Server.ReturnStack is { } returned)
+        {
+            Seats[returned.ID].ActionItem.UpdateMoneyItem(-returned.Stack);
+            ShowChipsReceived(returned.ID, returned.Stack);
+            yield return Wait.Seconds(Timings.ReturnStack);
+        }
+
+        yield return Seats.MoveActionItemsToPot();
+        Pot.UpdateMoney(Server.PotMoney);
+        yield return Wait.Seconds(Timings.Beat);
+    }
+
+    private IEnumerable<Wait> AnimShowdown()
+    {
+        foreach (var player in Server.PlayingPlayers)
+        {
+            yield return Cards.UpdatePlayerCard(player.ID);
+            OnHandShown(player);
+            if (player.IsUser)
+            {
+                UserController.GetInstance().LogHighestHand(player.Hand.IDs, player.Hand.HandRank, Game);
+            }
+
+            yield return Wait.Seconds(Timings.ShowdownEachPlayer);
+        }
+
+        yield return Wait.Seconds(Timings.EndGameAfterShowdown);
+    }
+
+    private IEnumerable<Wait> AnimEndGame()
+    {
+        Server.HandleEndGame();
+        foreach (var result in Server.Results)
+        {
+            if (!Server.IsAllFold)
+            {
+                yield return Play(AnimWinPlayer(result));
+            }
+
+            yield return Pot.MoveMoneyFromPotToSeat(result.Money, Seats[result.WinPlayerID]);
+            Seats[result.WinPlayerID].AnimEatMoneyWin();
+            ShowChipsReceived(result.WinPlayerID, result.Money);
+            yield return Wait.Seconds(TimeDelayBetweenPotWin * Timings.Speed);
+        }
+
+        yield return Wait.Seconds(Timings.BeforeClearing);
+    }
+
+    private void ShowChipsReceived(int seat, long money)
+    {
+        Seats[seat].UpdateStackLeft(Seats[seat].Stack + money);
+        if (seat == Stud5Player.UserID)
+        {
+            Purse.Reveal(money);
+        }
+    }
+}

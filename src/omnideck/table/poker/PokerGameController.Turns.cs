@@ -1,0 +1,97 @@
+using Omnideck.Table.Poker.Views;
+using static Omnideck.Table.Poker.Stud5Action;
+
+namespace Omnideck.Table.Poker;
+
+/// <summary>One player's turn.</summary>
+public abstract partial class PokerGameController
+{
+    /// <summary>The answer to the turn that is being shown.</summary>
+    private PlayerMove? _move;
+
+    /// <summary>Whether a user who has folded may cut the hand short.</summary>
+    protected abstract bool OffersRestart { get; }
+
+    protected abstract void FoldCards(int seat);
+
+    private IEnumerable<Wait> AnimTurn(PokerTurn turn)
+    {
+        _move = null;
+        Seats[turn.Seat].Timeline.StartCountDown(Server.Options.TurnDuration);
+        yield return Play(turn.Seat == Stud5Player.UserID ? AwaitUser(turn) : AwaitComputer(turn));
+        if (_move is not { } move)
+        {
+            yield break;
+        }
+
+        Seats.ShowPlayerAction(move);
+        if (move is { Seat: Stud5Player.UserID, Action: FOLD })
+        {
+            Reporter?.ReportFold();
+            _restart.Offer(OffersRestart ? Choice.Forward("Restart", OnClickRestartNow) : null);
+        }
+
+        yield return Wait.Seconds(Timings.AfterAction);
+        if (move.Action == FOLD)
+        {
+            yield return Wait.Seconds(Timings.BeforeFoldingCards);
+            FoldCards(move.Seat);
+            Seats[move.Seat].ShowFoldEffect();
+            yield return Wait.Seconds(Timings.ChipFlight);
+        }
+    }
+
+    private IEnumerable<Wait> AwaitComputer(PokerTurn turn)
+    {
+        var (action, money, thinkTime) = Server.RequestComAutoAction(turn, Timings.Speed);
+        Seats[turn.Seat].ShowEmoticon(EmoticonType.COM_PRE_ACTION);
+        yield return Wait.Seconds(thinkTime);
+        _move = Server.RequestAction(turn.Seat, action, money);
+    }
+
+    /// <summary>When the time runs out, the user checks if that is free and otherwise folds.</summary>
+    private IEnumerable<Wait> AwaitUser(PokerTurn turn)
+    {
+        var deadline = Run.Clock.Time + Server.Options.TurnDuration;
+        SoundManager.PlayMyTurnSound();
+        ShowButton(turn);
+        yield return Wait.Until(() => _move is not null || Run.Clock.Time >= deadline);
+        Act(turn.Actions.Contains(CHECK) ? CHECK : FOLD);
+    }
+
+    /// <summary>Only the first answer to a turn counts.</summary>
+    private void Act(Stud5Action action, long money = 0)
+    {
+        _move ??= Server.RequestAction(Stud5Player.UserID, action, money);
+        Buttons.HideAll();
+        RaisePanel.Dismiss();
+    }
+
+    /// <summary>A bet or raise opens the raise panel, and while that is open its button confirms the amount.</summary>
+    private void ShowButton(PokerTurn turn)
+    {
+        var choices = turn.Actions.OrderBy(action => action is BET or RAISE).Select(action => action switch
+        {
+            FOLD => Choice.Fold(() => Act(FOLD)),
+            BET or RAISE when RaisePanel.IsOpen => new Choice("Confirm", () => Act(action, RaisePanel.GetCurrentRaiseValue())),
+            BET or RAISE => new Choice(Stud5AcitonItem.CaptionOf(action), () => OnClickRaise(turn)),
+            _ => new Choice(Stud5AcitonItem.CaptionOf(action), () => Act(action)),
+        }).ToArray();
+        Buttons.Offer([.. choices[..^1], choices[^1] with { Kind = ButtonKind.Forward }]);
+    }
+
+    private void OnClickRaise(PokerTurn turn)
+    {
+        RaisePanel.Show(turn, Server.Options.Stake, Server.User.MoneyLeft);
+        ShowButton(turn);
+    }
+
+    private void OnClickCancelRaise()
+    {
+        RaisePanel.Dismiss();
+        if (Server.Turn is { Seat: Stud5Player.UserID } turn)
+        {
+            ShowButton(turn);
+        }
+    }
+}

@@ -1,0 +1,100 @@
+namespace Omnideck.Table.Poker.Views;
+
+/// <summary>The cards of every seat and of the board.</summary>
+public class PokerCardController : BaseCard2DController
+{
+    private const float TintTime = 0.3f;
+
+    private static readonly Color _folded = Color.Grey(0.45f);
+
+    private readonly List<List<CardView>> _listCardOfSeat = [];
+    private readonly List<CardView> _listCommunityCard = [];
+    private IReadOnlyList<SeatPlace> _seats = [];
+    private int _cardsPerSeat;
+
+    public PokerCardController()
+        : base(PokerLayout.Deck) => TimeCardMove = PokerTimings.CardTime;
+
+    public IReadOnlyList<CardView> Board => _listCommunityCard;
+
+    protected override float TimeFlip => PokerTimings.CardTime;
+
+    /// <summary>Begins a hand.</summary>
+    public void SetPlayer(int playerCount, int cardsPerSeat)
+    {
+        (_seats, _cardsPerSeat) = (PokerLayout.Seats(playerCount), cardsPerSeat);
+        _listCommunityCard.Clear();
+        _listCardOfSeat.Clear();
+        _listCardOfSeat.AddRange(Enumerable.Range(0, playerCount).Select(_ => new List<CardView>()));
+    }
+
+    public IReadOnlyList<CardView> GetListCardOfSeat(int seat) => _listCardOfSeat[seat];
+
+    public CardView DealCardToSeat(int seat, int cardID, bool isFaceUp) =>
+        DealTo(_listCardOfSeat[seat], cardID, PokerLayout.Cards(_seats[seat], _cardsPerSeat), isFaceUp);
+
+    public CardView DealCommunityCard(int cardID) => DealTo(_listCommunityCard, cardID, PokerLayout.Board, isFaceUp: true);
+
+    /// <summary>Lets a seat's first two cards change places.</summary>
+    public void SwapFirstCards(int seat)
+    {
+        _listCardOfSeat[seat].Reverse(0, 2);
+        Arrange(seat, isShown: false);
+    }
+
+    /// <param name="turnsDown">Whether the cards that lie open are turned over as well as darkened.</param>
+    public void FoldCardAtSeat(int seat, bool turnsDown)
+    {
+        foreach (var card in _listCardOfSeat[seat])
+        {
+            card.DoNormalEffect();
+            card.TintTo(_folded, TintTime * Speed);
+            if (turnsDown && !card.IsCardBack)
+            {
+                card.FoldCard();
+            }
+        }
+    }
+
+    /// <summary>Turns up a seat's cards for the showdown.</summary>
+    public Wait UpdatePlayerCard(int seat)
+    {
+        Arrange(seat, isShown: true);
+        return Wait.All(_listCardOfSeat[seat].Where(card => card.IsCardBack).Select(card => card.AnimFlipCard()));
+    }
+
+    /// <summary>Frames some of a seat's cards and the board's, and darkens the rest of them.</summary>
+    public void ShowHighestCardPlayer(int seat, IReadOnlyList<int> ids) => Highlight(ids, seat == Stud5Player.UserID, SeenBy(seat));
+
+    /// <summary>Lifts a seat's cards and the board above the shade, and lets any earlier winner's sink.</summary>
+    public void Spotlight(int seat)
+    {
+        ResetHightLight();
+        foreach (var card in CardsInPlay)
+        {
+            card.Order = SeenBy(seat).Contains(card) ? PokerLayout.SpotlightOrder : null;
+        }
+    }
+
+    protected IEnumerable<CardView> SeenBy(int seat) => _listCardOfSeat[seat].Concat(_listCommunityCard);
+
+    private CardView DealTo(List<CardView> hand, int cardID, IReadOnlyList<CardPlace> places, bool isFaceUp)
+    {
+        var card = Deal(cardID, places[hand.Count], isFaceUp);
+        (card.Tint, card.Order) = (Color.White, null);
+        hand.Add(card);
+        return card;
+    }
+
+    private void Arrange(int seat, bool isShown)
+    {
+        foreach (var (card, place) in _listCardOfSeat[seat].Zip(PokerLayout.Cards(_seats[seat], _cardsPerSeat, isShown)))
+        {
+            card.BringToFront();
+            if (card.Position != place.Position)
+            {
+                card.MoveToPos(place, TimeCardMove * Speed);
+            }
+        }
+    }
+}

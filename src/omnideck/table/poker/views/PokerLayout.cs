@@ -1,0 +1,60 @@
+namespace Omnideck.Table.Poker.Views;
+
+/// <summary>Where a player sits.</summary>
+/// <param name="Side">1 if the cards lie to the right of the avatar, -1 if to the left.</param>
+public readonly record struct SeatPlace(Vector2 Avatar, int Side, Vector2 Badge)
+{
+    public SeatPlace Mirrored => new(Avatar with { X = -Avatar.X }, -Side, Badge with { X = -Badge.X });
+}
+
+/// <summary>Where everything lies on the oval table. Play goes clockwise from the user, who sits at the bottom.</summary>
+public static class PokerLayout
+{
+    /// <summary>Drawing orders: the winner's seat and cards rise above the shade, and chips fly over both.</summary>
+    public const int ShadeOrder = 1;
+    public const int SpotlightOrder = 2;
+    public const int ChipOrder = 3;
+
+    public static readonly CardPlace Deck = new(0, 292, 0.5f);
+    public static readonly Vector2 Pot = new(0, 106);
+
+    /// <summary>The strip left of the action bar.</summary>
+    public static readonly Vector2 Tray = new(-420, -396);
+
+    public static readonly Vector2 Speed = new(-680, 338);
+
+    private const float AvatarClearance = 62;
+
+    private static readonly SeatPlace _user = new(new(-160, -222), 1, new(-160, -140));
+    private static readonly SeatPlace _low = new(new(-570, -176), 1, new(-440, -78));
+    private static readonly SeatPlace _high = new(new(-668, 116), 1, new(-500, -2));
+    private static readonly SeatPlace _top = new(new(-340, 296), 1, new(-320, 172));
+    private static readonly SeatPlace _end = new(new(-664, 20), 1, new(-480, -100));
+    private static readonly SeatPlace _wideTop = new(new(-390, 284), 1, new(-370, 156));
+    private static readonly SeatPlace[] _fiveSeats = [_user, _end, _wideTop, _wideTop.Mirrored, _end.Mirrored];
+    private static readonly SeatPlace[] _sevenSeats = [_user, _low, _high, _top, _top.Mirrored, _high.Mirrored, _low.Mirrored];
+
+    private static readonly Picture _bettingLine = new Painting(1084, 364, pen => pen.Stroke(Shape.Box(1080, 360, 180), Palette.Print.Faded(0.28f), 2));
+
+    public static IReadOnlyList<CardPlace> Board { get; } = CardPlace.Row(BoardServer.BoardSize, 0, 0, step: 122, scale: 0.86f);
+
+    public static IReadOnlyList<SeatPlace> Seats(int playerCount) => playerCount > _fiveSeats.Length ? _sevenSeats : _fiveSeats;
+
+    public static Node BettingLine() => new Sprite(_bettingLine) { Layer = SortingLayer.Backdrop }.At(0, 10);
+
+    /// <summary>The places of a player's cards, left to right. Two cards that are shown lie side by side.</summary>
+    public static CardPlace[] Cards(SeatPlace seat, int count, bool isShown = false)
+    {
+        var (scale, step, turn) = (seat == _user, count) switch
+        {
+            (true, 2) => (0.98f, 104, 8),
+            (true, _) => (0.92f, 72, 3),
+            (_, 2) => isShown ? (0.62f, 84, 0) : (0.6f, 34, 14),
+            (_, 4) => (0.6f, 33, 3),
+            _ => (0.68f, 40, 0),
+        };
+        var reach = AvatarClearance + (((scale * CardArt.Width) + ((count - 1) * step)) / 2);
+        var centre = seat == _user ? new Vector2(reach + 28, 6) : new Vector2(seat.Side * reach, (scale * CardArt.Height / 2) - 36);
+        return CardPlace.Row(count, seat.Avatar.X + centre.X, seat.Avatar.Y + centre.Y, step, scale, turn);
+    }
+}

@@ -1,0 +1,85 @@
+namespace Omnideck.Table.Poker.Views;
+
+/// <summary>A game's stored keys for its stake and turn time, with their defaults, and the size of its table.</summary>
+public sealed record TableSettings(string StakeKey, int Stake, string TimeKey, int TurnDuration, int MostPlayers);
+
+/// <summary>The panel that lies on the table between hands: stake, players, turn time, the game's own options, and Start.</summary>
+public abstract class PokerSettingPanel : Panel
+{
+    /// <summary>The stake is lowered until the player's chips are this many of it.</summary>
+    protected const int StakesToCover = 200;
+
+    protected const float RowWidth = 780;
+    protected const float Travel = 290;
+
+    private const int FewestPlayers = 2;
+    private const int ShortestTurn = 10;
+    private const float HeadHeight = 76;
+    private const float FootHeight = 104;
+
+    private readonly TableSettings _table;
+    private readonly Stepper _stake = new("Stake", Travel);
+    private readonly Stepper _playerCount = new("Players", Travel);
+    private readonly Stepper _time = new("Seconds a turn", Travel);
+
+    protected PokerSettingPanel(TableSettings table)
+        : base(0, 0, Styles.Dialog) => (_table, Layer, Active, TakesInput) = (table, SortingLayer.InGameUI, false, false);
+
+    public event Action? StartClicked;
+
+    public bool IsOpen => Active && TakesInput;
+
+    public long Stake => _stake.Value;
+
+    protected virtual long StoredStake
+    {
+        get => MyPlayerDataSaver.GetLong(_table.StakeKey, _table.Stake);
+        set => MyPlayerDataSaver.SetLong(_table.StakeKey, value);
+    }
+
+    /// <summary>The options for one hand.</summary>
+    public virtual PokerOptions GetOptions() => new((int)_playerCount.Value, Stake, (int)_time.Value);
+
+    /// <summary>Restores the stored choices, with a stake that the chips can bear; false if they can bear none.</summary>
+    public bool Init(long chips)
+    {
+        var stored = Math.Clamp(StoredStake, 1, GameSetting.STUD5_MAX_STAKE);
+        var stake = chips >= StakesToCover * stored ? stored : (chips - 1) / StakesToCover;
+        _stake.Set(1, HighestStake(chips), stake);
+        _playerCount.Set(FewestPlayers, _table.MostPlayers, MyPlayerDataSaver.GetInt(PlayerPrefKey.Stud5PlayerCount, _table.MostPlayers));
+        _time.Set(ShortestTurn, GameSetting.STUD5_MAX_TURN_DURATION, MyPlayerDataSaver.GetInt(_table.TimeKey, _table.TurnDuration));
+        return stake > 0;
+    }
+
+    public void Show() => Utility.AnimShow(this);
+
+    public void Dimiss()
+    {
+        SaveData();
+        Utility.AnimHide(this);
+    }
+
+    /// <summary>What the game offers under the three sliders.</summary>
+    protected abstract Node OwnOptions();
+
+    protected virtual long HighestStake(long chips) => GameSetting.STUD5_MAX_STAKE;
+
+    protected override void Awake()
+    {
+        Stepper[] steppers = [_stake, _playerCount, _time];
+        Array.ForEach(steppers, stepper => stepper.Chosen += SaveData);
+        var rows = Grid.Column(6, [.. steppers.Select(stepper => Controls.SettingRow(stepper.Slider.Name, stepper, RowWidth)), OwnOptions()]);
+        Size = rows.Size + new Vector2(56, HeadHeight + FootHeight);
+        this.At(0, 10).With(
+            new Label("Take a seat", Styles.Title with { Spacing = 1 }).At(0, (Size.Y - HeadHeight) / 2),
+            rows.At(0, (FootHeight - HeadHeight) / 2),
+            new TextButton("Start", () => StartClicked?.Invoke(), ButtonKind.Forward, 260, 68).At(0, (FootHeight - Size.Y) / 2));
+    }
+
+    private void SaveData()
+    {
+        StoredStake = Stake;
+        MyPlayerDataSaver.SetInt(PlayerPrefKey.Stud5PlayerCount, (int)_playerCount.Value);
+        MyPlayerDataSaver.SetInt(_table.TimeKey, (int)_time.Value);
+    }
+}
