@@ -5,15 +5,15 @@ namespace Omnideck.Games.Omaha;
 /// <summary>The strip that shows the user's low, lowest card first.</summary>
 public sealed class OmahaPokerHighLowPanel : Panel
 {
-    private static readonly CardPlace[] _places = CardPlace.Row(CardHand.HAND_LIMIT, 62, 0, step: 58, scale: 0.42f);
+    private static readonly CardPlace[] _places = CardPlace.Row(CardHand.HAND_LIMIT, 60, 0, step: 72, scale: 0.52f);
 
     private readonly CardView[] _listCardLow = [.. _places.Select(place => place.Put(new CardView()))];
 
     public OmahaPokerHighLowPanel()
-        : base(440, 92, Styles.Plaque)
+        : base(510, 112, Styles.Plaque)
     {
         (Layer, Active) = (SortingLayer.InGameUI, false);
-        this.At(PokerLayout.Tray - new Vector2(140, 0)).With(_listCardLow).Add(new Label("Your low", Styles.Caption with { Size = 21 }).At(-152, 0));
+        this.At(PokerLayout.Tray + new Vector2(-105, 16)).With(_listCardLow).Add(new Label("Your low", Styles.Caption with { Size = 21 }).At(-186, 0));
     }
 
     public void ShowListCardLow(CardHand hand)

@@ -30,8 +30,20 @@ public class PokerCardController : BaseCard2DController
 
     public IReadOnlyList<CardView> GetListCardOfSeat(int seat) => _listCardOfSeat[seat];
 
-    public CardView DealCardToSeat(int seat, int cardID, bool isFaceUp) =>
-        DealTo(_listCardOfSeat[seat], cardID, PokerLayout.Cards(_seats[seat], _cardsPerSeat), isFaceUp);
+    public CardView DealCardToSeat(int seat, int cardID, bool isFaceUp)
+    {
+        var hand = _listCardOfSeat[seat];
+        var places = PokerLayout.Cards(_seats[seat], _cardsPerSeat, hand.Count + 1);
+        foreach (var (card, from, to) in hand.Zip(PokerLayout.Cards(_seats[seat], _cardsPerSeat, hand.Count), places))
+        {
+            if (from != to)
+            {
+                card.MoveTo(to.Position, TimeCardMove * Speed);
+            }
+        }
+
+        return DealTo(hand, cardID, places, isFaceUp);
+    }
 
     public CardView DealCommunityCard(int cardID) => DealTo(_listCommunityCard, cardID, PokerLayout.Board, isFaceUp: true);
 
@@ -88,7 +100,8 @@ public class PokerCardController : BaseCard2DController
 
     private void Arrange(int seat, bool isShown)
     {
-        foreach (var (card, place) in _listCardOfSeat[seat].Zip(PokerLayout.Cards(_seats[seat], _cardsPerSeat, isShown)))
+        var hand = _listCardOfSeat[seat];
+        foreach (var (card, place) in hand.Zip(PokerLayout.Cards(_seats[seat], _cardsPerSeat, hand.Count, isShown)))
         {
             card.BringToFront();
             if (card.Position != place.Position)

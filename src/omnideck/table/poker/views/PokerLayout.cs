@@ -25,7 +25,7 @@ public static class PokerLayout
 
     private const float AvatarClearance = 62;
 
-    private static readonly SeatPlace _user = new(new(-160, -222), 1, new(-160, -140));
+    private static readonly SeatPlace _user = new(new(-160, -222), 1, new(-176, -140));
     private static readonly SeatPlace _low = new(new(-570, -176), 1, new(-440, -78));
     private static readonly SeatPlace _high = new(new(-668, 116), 1, new(-500, -2));
     private static readonly SeatPlace _top = new(new(-340, 296), 1, new(-320, 172));
@@ -43,7 +43,8 @@ public static class PokerLayout
     public static Node BettingLine() => new Sprite(_bettingLine) { Layer = SortingLayer.Backdrop }.At(0, 10);
 
     /// <summary>The places of a player's cards, left to right. Two cards that are shown lie side by side.</summary>
-    public static CardPlace[] Cards(SeatPlace seat, int count, bool isShown = false)
+    /// <param name="dealt">How many of a stud hand lie there; they keep close to the avatar as the hand grows.</param>
+    public static CardPlace[] Cards(SeatPlace seat, int count, int dealt, bool isShown = false)
     {
         var (scale, step, turn) = (seat == _user, count) switch
         {
@@ -55,6 +56,7 @@ public static class PokerLayout
         };
         var reach = AvatarClearance + (((scale * CardArt.Width) + ((count - 1) * step)) / 2);
         var centre = seat == _user ? new Vector2(reach + 28, 6) : new Vector2(seat.Side * reach, (scale * CardArt.Height / 2) - 36);
+        centre.X += seat.Side < 0 && count == GameSetting.STUD5_MAX_CARD ? (count - dealt) * step : 0;
         return CardPlace.Row(count, seat.Avatar.X + centre.X, seat.Avatar.Y + centre.Y, step, scale, turn);
     }
 }

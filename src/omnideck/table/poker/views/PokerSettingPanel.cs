@@ -14,6 +14,7 @@ public abstract class PokerSettingPanel : Panel
 
     private const int FewestPlayers = 2;
     private const int ShortestTurn = 10;
+    private const float Top = 228;
     private const float HeadHeight = 76;
     private const float FootHeight = 104;
 
@@ -70,7 +71,7 @@ public abstract class PokerSettingPanel : Panel
         Array.ForEach(steppers, stepper => stepper.Chosen += SaveData);
         var rows = Grid.Column(6, [.. steppers.Select(stepper => Controls.SettingRow(stepper.Slider.Name, stepper, RowWidth)), OwnOptions()]);
         Size = rows.Size + new Vector2(56, HeadHeight + FootHeight);
-        this.At(0, 10).With(
+        this.At(0, Top - (Size.Y / 2)).With(
             new Label("Take a seat", Styles.Title with { Spacing = 1 }).At(0, (Size.Y - HeadHeight) / 2),
             rows.At(0, (FootHeight - HeadHeight) / 2),
             new TextButton("Start", () => StartClicked?.Invoke(), ButtonKind.Forward, 260, 68).At(0, (FootHeight - Size.Y) / 2));

@@ -40,8 +40,12 @@ public sealed class Stepper : Node
         _value.Text = _format(Value);
     }
 
-    private TextButton StepButton(string sign, string name, int direction) =>
-        new(sign, () => Move(direction), width: ButtonSize, height: ButtonSize) { Name = name };
+    private TextButton StepButton(string sign, string name, int direction)
+    {
+        var button = new TextButton(sign, () => Move(direction), width: ButtonSize, height: ButtonSize) { Name = name };
+        (button.Label.Style, button.Label.MaxWidth) = (Styles.Body with { Size = 34 }, ButtonSize);
+        return button;
+    }
 
     private void Move(int direction)
     {

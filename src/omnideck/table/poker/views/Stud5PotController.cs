@@ -5,6 +5,7 @@ public sealed class Stud5PotController : Node
 {
     private const int CountSteps = 10;
     private const float ShareOffset = 190;
+    private const float ArrivalScale = 0.4f;
 
     private readonly PokerTimings _timings;
     private readonly Stud5PotWinItem _pot;
@@ -32,7 +33,7 @@ public sealed class Stud5PotController : Node
     private IEnumerable<Wait> AnimMoveMoneyFromPotToSeat(long money, Vector2 seat)
     {
         var total = _pot.Money;
-        _share.At(PokerLayout.Pot + new Vector2(Math.Sign(seat.X) * ShareOffset, 0));
+        _share.At(PokerLayout.Pot + new Vector2(Math.Sign(seat.X) * ShareOffset, 0)).Scaled(1);
         for (var step = 1; step <= CountSteps; step++)
         {
             var counted = money.Times((decimal)step / CountSteps);
@@ -42,6 +43,7 @@ public sealed class Stud5PotController : Node
         }
 
         yield return Wait.Seconds(_timings.Fade);
+        _share.ScaleTo(ArrivalScale, _timings.ChipFlight);
         yield return _share.MoveTo(seat, _timings.ChipFlight);
         _share.UpdateChip(0, willDoAnim: false);
     }
