@@ -25,8 +25,9 @@ public sealed class RandomPlayer(Driver driver, int seed, bool isFrantic)
                 driver.Step();
             }
 
+            // A player who is all in may watch the others play for minutes without being asked anything.
             var offers = driver.Offers();
-            lastChoice = offers.Exists(offer => offer.IsGameControl) ? clock.Frame : lastChoice;
+            lastChoice = offers.Exists(offer => offer.IsGameControl) || driver.Run.Scheduler.IsMoving ? clock.Frame : lastChoice;
             (lastRound, played) = driver.Rounds > played ? (clock.Frame, driver.Rounds) : (lastRound, played);
             if (clock.Frame - lastChoice > Driver.Patience || clock.Frame - lastRound > LongestRound)
             {
