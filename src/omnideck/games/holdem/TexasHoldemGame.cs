@@ -14,6 +14,7 @@ public static class TexasHoldemGame
         - Three cards of the board are dealt, the flop; then the turn; then the river. Each has its betting round, beginning after the button.
         - At the showdown the best hand wins, kickers counted. Equal hands split the pot.
         - Once you have folded, Restart skips the rest of the hand.
+        - Before each hand you set the stake, the number of players, your time for a turn and how clever your opponents are.
 
         # Betting
         {PokerRules.Betting}

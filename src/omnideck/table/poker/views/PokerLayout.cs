@@ -34,13 +34,20 @@ public static class PokerLayout
     private static readonly SeatPlace[] _fiveSeats = [_user, _end, _wideTop, _wideTop.Mirrored, _end.Mirrored];
     private static readonly SeatPlace[] _sevenSeats = [_user, _low, _high, _top, _top.Mirrored, _high.Mirrored, _low.Mirrored];
 
-    private static readonly Picture _bettingLine = new Painting(1084, 364, pen => pen.Stroke(Shape.Box(1080, 360, 180), Palette.Print.Faded(0.28f), 2));
+    private static readonly Color _line = Palette.Print.Faded(0.28f);
+    private static readonly Picture _lineEnd = new Painting(184, 364, pen => pen.Stroke("M-90-180A180 180 0 0 1-90 180", _line, 2));
+    private static readonly Picture _lineSide = new Painting(720, 4, pen => pen.Stroke("M-358 0H358", _line, 2));
 
     public static IReadOnlyList<CardPlace> Board { get; } = CardPlace.Row(BoardServer.BoardSize, 0, 0, step: 122, scale: 0.86f);
 
     public static IReadOnlyList<SeatPlace> Seats(int playerCount) => playerCount > _fiveSeats.Length ? _sevenSeats : _fiveSeats;
 
-    public static Node BettingLine() => new Sprite(_bettingLine) { Layer = SortingLayer.Backdrop }.At(0, 10);
+    /// <summary>In four pieces, since one picture of it would be a large and nearly empty layer to draw.</summary>
+    public static Node BettingLine() => new Node { Layer = SortingLayer.Backdrop }.At(0, 10).With(
+        new Sprite(_lineSide).At(0, 180),
+        new Sprite(_lineSide).At(0, -180),
+        new Sprite(_lineEnd).At(450, 0),
+        new Sprite(_lineEnd) { Angle = 180 }.At(-450, 0));
 
     /// <summary>The places of a player's cards, left to right. Two cards that are shown lie side by side.</summary>
     /// <param name="dealt">How many of a stud hand lie there; they keep close to the avatar as the hand grows.</param>
