@@ -4,7 +4,7 @@ namespace Omnideck.Table.Poker.Views;
 public sealed class Stud5PotController : Node
 {
     private const int CountSteps = 10;
-    private const float ShareOffset = 190;
+    private const float ShareOffset = 230;
     private const float ArrivalScale = 0.4f;
 
     private readonly PokerTimings _timings;
