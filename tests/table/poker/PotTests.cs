@@ -46,5 +46,6 @@ public sealed class PotTests : PokerTest
     [InlineData("Ah 2d 3c 9d", "8h 6s 4d Kc Qd", 14, 12468)]
     public void AnOmahaHandIsTwoOfTheHoleAndThreeOfTheBoard(string hole, string board, int high, int low) => Assert.Equal(
         (high, low),
-        (OmahaPokerHandRanker.GetHand(Card.Parse(hole), Card.Parse(board)).HandRank, OmahaPokerHandRanker.GetLowHand(Card.Parse(hole), Card.Parse(board))?.HandRankLow ?? 0));
+        (OmahaPokerHandRanker.GetHand(Card.Parse(hole), Card.Parse(board)).HandRank,
+            OmahaPokerHandRanker.GetLowHand(Card.Parse(hole), Card.Parse(board))?.HandRankLow ?? 0));
 }

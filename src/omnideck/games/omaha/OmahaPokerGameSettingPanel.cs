@@ -21,7 +21,8 @@ public sealed class OmahaPokerGameSettingPanel() : PokerSettingPanel(_table)
     public override PokerOptions GetOptions() =>
         base.GetOptions() with { IsPotLimit = IsOn(PlayerPrefKey.OmahaPotLimitMode), IsHighLow = IsOn(PlayerPrefKey.OmahaHighLowMode) };
 
-    protected override Node OwnOptions() => Grid.Row(Gap, [Switch("Pot limit", PlayerPrefKey.OmahaPotLimitMode), Switch("High-low", PlayerPrefKey.OmahaHighLowMode)]);
+    protected override Node OwnOptions() =>
+        Grid.Row(Gap, [Switch("Pot limit", PlayerPrefKey.OmahaPotLimitMode), Switch("High-low", PlayerPrefKey.OmahaHighLowMode)]);
 
     private static bool IsOn(string key) => MyPlayerDataSaver.GetBool(key, true);
 

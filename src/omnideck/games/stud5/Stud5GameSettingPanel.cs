@@ -21,7 +21,9 @@ public sealed class Stud5GameSettingPanel() : PokerSettingPanel(_table)
 
     private static Stud5Variants Variant
     {
-        get => (Stud5Variants)MyPlayerDataSaver.GetInt(PlayerPrefKey.Stud5Variants, 0) is var stored && Enum.IsDefined(stored) ? stored : GameSetting.STUD5_DEFAULT_VARIANT;
+        get => (Stud5Variants)MyPlayerDataSaver.GetInt(PlayerPrefKey.Stud5Variants, 0) is var stored && Enum.IsDefined(stored)
+            ? stored
+            : GameSetting.STUD5_DEFAULT_VARIANT;
         set => MyPlayerDataSaver.SetInt(PlayerPrefKey.Stud5Variants, (int)value);
     }
 
