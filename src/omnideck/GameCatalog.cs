@@ -20,5 +20,11 @@ public static class GameCatalog
         Omnideck.Games.Holdem.TexasHoldemGame.Entry,
         Omnideck.Games.Stud5.Stud5Game.Entry,
         Omnideck.Games.Omaha.OmahaPokerGame.Entry,
+        Omnideck.Games.HousePoker.ThreeCardPoker.ThreeCardPokerGame.Entry,
+        Omnideck.Games.HousePoker.VideoPoker.VideoPokerGame.Entry,
+        Omnideck.Games.HousePoker.HighCardFlush.HighCardFlushGame.Entry,
+        Omnideck.Games.HousePoker.Boston5.Boston5Game.Entry,
+        Omnideck.Games.HousePoker.BonusSix.BonusSixGame.Entry,
+        Omnideck.Games.HousePoker.PaiGow.PaiGowPokerGame.Entry,
     ];
 }

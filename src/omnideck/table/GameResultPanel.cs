@@ -67,6 +67,23 @@ public sealed class GameResultPanel : Node
         }
     }
 
+    /// <summary>Shows the banner that fits what came back for the stakes: a win above them, a draw above nothing, else a loss.</summary>
+    public void ShowResult(GameType gameType, long credited, long staked)
+    {
+        if (credited > staked)
+        {
+            ShowWin(gameType, credited);
+        }
+        else if (credited > 0)
+        {
+            ShowDraw(gameType);
+        }
+        else
+        {
+            ShowLose(gameType);
+        }
+    }
+
     /// <summary>A tie counts as a draw, even when a tie bet has won on it.</summary>
     public void ShowBaccaratTie(long winMoney, bool isTieWin)
     {

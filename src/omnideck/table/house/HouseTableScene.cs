@@ -52,22 +52,7 @@ public abstract class HouseTableScene : BaseGameScene
     protected Wait AnimWinJackpot(PokerJackpotType type) =>
         Table.Jackpot is QuintaraJackpotController jackpot ? jackpot.AnimWinJackpot(type, Purse, Table.Chips) : Wait.Frame;
 
-    /// <summary>Shows the banner that fits what came back for the stakes: a win above them, a draw above nothing, else a loss.</summary>
-    protected void ShowResult(long credited, long staked)
-    {
-        if (credited > staked)
-        {
-            Banner.ShowWin(Game, credited);
-        }
-        else if (credited > 0)
-        {
-            Banner.ShowDraw(Game);
-        }
-        else
-        {
-            Banner.ShowLose(Game);
-        }
-    }
+    protected void ShowResult(long credited, long staked) => Banner.ShowResult(Game, credited, staked);
 
     /// <summary>Counts a fold as a lost round, and gives the dealer the stakes.</summary>
     protected Wait Forfeit()

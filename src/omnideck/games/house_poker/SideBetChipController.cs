@@ -1,0 +1,62 @@
+namespace Omnideck.Games.HousePoker;
+
+/// <summary>The chips of a table with a side bet, and the patch of felt on which winnings at odds are counted out.</summary>
+public sealed class SideBetChipController : BaseChipController
+{
+    private const int Columns = 3;
+    private const int MostStacks = 2 * Columns;
+    private const float StackInterval = 0.2f;
+    private const float BonusPause = 1.5f;
+
+    private static readonly Vector2 _stackStep = new(84, 46);
+
+    private readonly Vector2 _winningsAt;
+    private readonly WinLabel _winLabel;
+    private readonly List<ChipItem> _countedOut = [];
+
+    /// <param name="antes">The spots that hold one ante each at the deal.</param>
+    /// <param name="raises">The spots for the bets after the deal, one ante each.</param>
+    /// <param name="winningsAt">The middle of the front row of winnings.</param>
+    public SideBetChipController(BetSpot side, BetSpot[] antes, BetSpot[] raises, Vector2 winningsAt)
+        : base([side, .. antes, .. raises])
+    {
+        (Side, Antes, Raises, _winningsAt) = (side, antes, raises, winningsAt);
+        _winLabel = Add(new WinLabel(winningsAt - new Vector2(0, 56)));
+    }
+
+    public BetSpot Side { get; }
+
+    public IReadOnlyList<BetSpot> Antes { get; }
+
+    public IReadOnlyList<BetSpot> Raises { get; }
+
+    public Wait BetOnEach(IEnumerable<BetSpot> spots, long money) => Wait.All(spots.Select(spot => Bet(spot, money)));
+
+    /// <summary>Matches the stake on each spot.</summary>
+    public Wait PayEvenMoney(IEnumerable<BetSpot> spots) => Wait.All(spots.Select(spot => Pay(spot, spot.Amount)));
+
+    /// <summary>Lays winnings out in stacks of one stake, or in larger ones when there is no room for so many.</summary>
+    public Wait CountOut(long winnings, long stake) => StartRoutine(AnimCountOut(winnings, (int)Math.Min(MostStacks, winnings / stake)));
+
+    /// <summary>Counts out a bonus in the middle of a hand, names it, and hands it to the player.</summary>
+    public Wait PayBonus(long winnings, long stake, string text) => StartRoutine(AnimPayBonus(winnings, stake, text));
+
+    private IEnumerable<Wait> AnimCountOut(long winnings, int stacks)
+    {
+        _countedOut.Clear();
+        for (var index = 0; index < stacks; index++)
+        {
+            var cell = new Vector2((index % Columns) - (Columns / 2), index / Columns);
+            _countedOut.AddRange(AddChipWin(winnings / stacks, _winningsAt + (cell * _stackStep), autoDiff: false));
+            yield return Wait.Seconds(StackInterval);
+        }
+    }
+
+    private IEnumerable<Wait> AnimPayBonus(long winnings, long stake, string text)
+    {
+        yield return CountOut(winnings, stake);
+        _winLabel.Show(text);
+        yield return Wait.Seconds(BonusPause);
+        yield return MoveListChipToUser(_countedOut, isWinChip: true);
+    }
+}

@@ -1,0 +1,101 @@
+namespace Omnideck.Games.HousePoker;
+
+/// <summary>A house table at which the ante is followed by the offer of a side bet, and only then by the deal.</summary>
+/// <param name="accept">The caption of the button that deals with the side bet.</param>
+/// <param name="decline">The caption of the button that deals without it.</param>
+public abstract class SideBetTableScene(HouseTable table, string accept, string decline) : HouseTableScene(table)
+{
+    /// <summary>Long enough to take in a hand that has just been named.</summary>
+    protected const float HandPause = 1;
+
+    private const float OfferDelay = 0.2f;
+    private const float ResultPause = 2;
+
+    public required SideBetChipController Chips { protected get; init; }
+
+    public required HandRow User { protected get; init; }
+
+    /// <summary>The ante of the last deal; 0 before the first.</summary>
+    protected long Ante { get; private set; }
+
+    /// <summary>How many antes an advertisement adds to its usual reward.</summary>
+    protected virtual int AntesPerAd => 1;
+
+    protected override long AdReward => (Ante > 0 ? Ante : UserController.GetInstance().LastBet).Times(AntesPerAd).Plus(GameSetting.DEFAULT_ADS_MONEY);
+
+    protected virtual long SideStakeOf(long ante) => ante;
+
+    /// <summary>Has the house take the stakes and deal, and shows the hand up to its first choice.</summary>
+    protected abstract IEnumerable<Wait> AnimStartGame(bool hasSideBet);
+
+    protected sealed override void OnDeal(long ante)
+    {
+        Trail.MoveToPos(Chips.Side);
+        Buttons.OfferAfter(
+            OfferDelay,
+            new Choice(decline, () => Deal(ante, hasSideBet: false)),
+            Choice.Forward(accept, () => Deal(ante, hasSideBet: true), (ante * Table.StakeMultiple) + SideStakeOf(ante)));
+    }
+
+    /// <summary>A choice that carries the hand on with a routine.</summary>
+    protected Choice Forward(string caption, IEnumerable<Wait> routine, long stake) => Choice.Forward(caption, () => Proceed(routine), stake);
+
+    protected Choice Fold(IEnumerable<Wait> routine, string caption = "Fold") => Choice.Fold(() => Proceed(routine), caption);
+
+    /// <summary>Lets the result stand for a moment, then clears the table for the next hand.</summary>
+    protected void EndHand(bool isWin, float pause = ResultPause) => StartRoutine(AnimRestart(isWin, pause));
+
+    /// <summary>Darkens the hand and gives up all that lies on the table.</summary>
+    protected IEnumerable<Wait> AnimFold()
+    {
+        yield return Wait.All(User.Light([]), Chips.MoveAllChipToDealer());
+        EndHand(isWin: false, pause: 0);
+    }
+
+    /// <summary>Shows how the antes and raises fared against the dealer's hand, and ends the hand.</summary>
+    protected void ShowShowdown(CardHandComparerResult result, long amountWon, IEnumerable<BetSpot> paidSpots)
+    {
+        switch (result)
+        {
+            case CardHandComparerResult.Win:
+                Banner.ShowWin(Game, amountWon);
+                Chips.PayEvenMoney(paidSpots);
+                break;
+            case CardHandComparerResult.Lose:
+                Banner.ShowLose(Game);
+                Chips.MoveAllChipToDealer();
+                break;
+            default:
+                Banner.ShowDraw(Game);
+                break;
+        }
+
+        EndHand(isWin: result == CardHandComparerResult.Win);
+    }
+
+    private void Proceed(IEnumerable<Wait> routine)
+    {
+        Trail.Dissmiss();
+        StartRoutine(routine);
+    }
+
+    private void Deal(long ante, bool hasSideBet)
+    {
+        Ante = ante;
+        Chips.Bet(Chips.Side, hasSideBet ? SideStakeOf(ante) : 0);
+        Proceed(AnimStartGame(hasSideBet));
+        BeginRound();
+    }
+
+    private IEnumerable<Wait> AnimRestart(bool isWin, float pause)
+    {
+        yield return Wait.Seconds(pause);
+        foreach (var hand in FindAll<HandRow>())
+        {
+            hand.DismissCaptions();
+        }
+
+        yield return ClearTable(isWin);
+        NextRound();
+    }
+}

@@ -1,0 +1,71 @@
+namespace Omnideck.Games.HousePoker.BonusSix;
+
+/// <summary>The flow of a hand of bonus six.</summary>
+public sealed class BonusSixClient : SideBetTableScene
+{
+    // The spots of the later bets, in the order of the cards that they buy.
+    private const int FourthCard = 0;
+    private const int FifthCard = 1;
+    private const int SixthCard = 2;
+
+    private readonly BonusSixServer _server;
+
+    public BonusSixClient(HouseTable table)
+        : base(table, "Insure", "No insurance") => _server = new BonusSixServer(Purse);
+
+    protected override int AntesPerAd => 2;
+
+    protected override long SideStakeOf(long ante) => BonusSixServer.InsuranceOf(ante);
+
+    protected override IEnumerable<Wait> AnimStartGame(bool hasSideBet)
+    {
+        yield return User.Deal(_server.RequestStartGame(Ante, hasSideBet));
+        yield return User.Show();
+        Offer(FourthCard);
+    }
+
+    private void Offer(int bet)
+    {
+        Trail.MoveToPos(Chips.Raises[bet]);
+        Buttons.Offer(
+            bet == SixthCard ? new Choice("Stand", () => StartRoutine(AnimEndGame(_server.RequestEndGame()))) : Fold(AnimFold()),
+            Forward(bet == SixthCard ? "Buy card" : "Bet", AnimBet(bet), Ante));
+    }
+
+    private IEnumerable<Wait> AnimBet(int bet)
+    {
+        var card = _server.RequestBet();
+        var isLast = bet == (_server.CanBuySixCard ? SixthCard : FifthCard);
+        var credited = isLast ? _server.RequestEndGame() : 0;
+        Chips.Bet(Chips.Raises[bet], Ante);
+        yield return User.DealMore([card]);
+        yield return User.Show();
+        if (bet >= FifthCard)
+        {
+            var hand = _server.Hand;
+            yield return User.Light(CardHandRanker.GetHighestCards(hand));
+            User.Caption.ShowPokerHandRank(hand, Game);
+            Table.PayTable?.ShowHightLight(hand.HandRank);
+            yield return Wait.Seconds(HandPause);
+        }
+
+        if (isLast)
+        {
+            StartRoutine(AnimEndGame(credited));
+        }
+        else
+        {
+            Offer(bet + 1);
+        }
+    }
+
+    private IEnumerable<Wait> AnimEndGame(long credited)
+    {
+        var hand = _server.Hand;
+        UserController.GetInstance().LogHighestHand(hand.IDs, hand.HandRank, Game);
+        Trail.Dissmiss();
+        yield return Wait.All(Chips.Collect(Chips.Side), Chips.Collect(Chips.Raises[SixthCard]));
+        yield return Chips.CountOut(Math.Max(0, credited - (2 * Chips.TotalBet)), Ante);
+        ShowShowdown(credited > 0 ? CardHandComparerResult.Win : CardHandComparerResult.Lose, credited, Chips.Spots);
+    }
+}

@@ -1,0 +1,65 @@
+namespace Omnideck.Games.HousePoker.Boston5;
+
+/// <summary>The flow of a hand of Boston 5.</summary>
+public sealed class Boston5Client : SideBetTableScene
+{
+    private readonly Boston5Server _server;
+
+    public Boston5Client(HouseTable table)
+        : base(table, "Bonus", "No bonus") => _server = new Boston5Server(Purse);
+
+    public required HandRow Dealer { private get; init; }
+
+    public required ThreeCardPokerPayoutTable PayTable { private get; init; }
+
+    protected override int AntesPerAd => 2;
+
+    private static IEnumerable<int> Unknown => Enumerable.Repeat(Card.NULL_CARD_ID, CardHand.HAND_LIMIT);
+
+    protected override IEnumerable<Wait> AnimStartGame(bool hasSideBet)
+    {
+        var (three, bonusWin) = _server.RequestStartGame(Ante, hasSideBet);
+        yield return User.Deal(Unknown);
+        yield return Dealer.Deal(Unknown);
+        yield return User.Show(three.IDs);
+        if (bonusWin > 0)
+        {
+            yield return PayBonus(bonusWin, PayTable.GetItemThreeCardPairPlus(three.HandRank));
+        }
+
+        yield return bonusWin > 0 ? Chips.Return(Chips.Side, isWinChip: true) : Chips.Collect(Chips.Side);
+        Purse.Reveal();
+        Trail.MoveToPos(Chips.Raises[0]);
+        Buttons.Offer(Fold(AnimFold()), Forward("Raise", AnimRaise(), Ante.Times(Boston5Server.Wager)));
+    }
+
+    private IEnumerable<Wait> AnimRaise()
+    {
+        var (result, user, dealer, anteBonus) = _server.RequestBet();
+        UserController.GetInstance().LogHighestHand(user.IDs, user.HandRank, Game);
+        yield return Chips.BetOnEach(Chips.Raises, Ante);
+        yield return StartRoutine(AnimShowHand(User, user));
+        if (anteBonus > 0)
+        {
+            yield return PayBonus(anteBonus, PayTable.GetItemThreeCardAnteBonus(user.HandRank));
+            Purse.Reveal(anteBonus);
+        }
+
+        yield return StartRoutine(AnimShowHand(Dealer, dealer));
+        ShowShowdown(result, Ante.Times(Boston5Server.Winnings), [.. Chips.Antes.Skip(1), .. Chips.Raises]);
+    }
+
+    private IEnumerable<Wait> AnimShowHand(HandRow row, CardHand hand)
+    {
+        yield return row.Show(hand.IDs.Except(row.IDs));
+        yield return row.Light(CardHandRanker.GetHighestCards(hand));
+        row.Caption.ShowPokerHandRank(hand, Game, isMyUserRank: !row.IsDealer);
+        yield return Wait.Seconds(HandPause);
+    }
+
+    private Wait PayBonus(long winnings, PayoutTableItem? row)
+    {
+        PayTable.HightlightItem(row, isWin: true, willReset: false);
+        return Chips.PayBonus(winnings, Ante, $"{winnings}");
+    }
+}

@@ -1,0 +1,25 @@
+namespace Omnideck.Games.HousePoker.VideoPoker;
+
+/// <summary>The machine's pay tables. With several hands the full one makes way for the narrow one, and "See pays" calls it back.</summary>
+public sealed class VideoPokerMiscController : Node, IIncidental
+{
+    private readonly VideoPokerPayoutPanelController _full;
+    private readonly VideoPokerPayoutPanelController _narrow;
+    private readonly Toggle _seePays = Controls.Tab("See pays", () => { });
+
+    public VideoPokerMiscController(VideoPokerPayoutPanelController full, VideoPokerPayoutPanelController narrow, Vector2 seePaysAt)
+    {
+        (_full, _narrow, Layer) = (full, narrow, SortingLayer.InGameUI);
+        _seePays.Changed += isOn => _full.Active = isOn;
+        this.With(narrow, full, _seePays.At(seePaysAt));
+    }
+
+    public void UpdatePayTable(VideoPokerBet bet)
+    {
+        _seePays.IsOn = false;
+        _full.Active = bet.HandCount == 1;
+        _narrow.Active = _seePays.Active = !_full.Active;
+        _full.UpdateSingleHand(bet.Credits);
+        _narrow.UpdateMultiHand(bet.Credits);
+    }
+}
