@@ -36,18 +36,19 @@ public sealed class SideBetChipController : BaseChipController
     public Wait PayEvenMoney(IEnumerable<BetSpot> spots) => Wait.All(spots.Select(spot => Pay(spot, spot.Amount)));
 
     /// <summary>Lays winnings out in stacks of one stake, or in larger ones when there is no room for so many.</summary>
-    public Wait CountOut(long winnings, long stake) => StartRoutine(AnimCountOut(winnings, (int)Math.Min(MostStacks, winnings / stake)));
+    public Wait CountOut(long winnings, long stake) => StartRoutine(AnimCountOut(winnings / stake, stake));
 
     /// <summary>Counts out a bonus in the middle of a hand, names it, and hands it to the player.</summary>
     public Wait PayBonus(long winnings, long stake, string text) => StartRoutine(AnimPayBonus(winnings, stake, text));
 
-    private IEnumerable<Wait> AnimCountOut(long winnings, int stacks)
+    private IEnumerable<Wait> AnimCountOut(long stakes, long stake)
     {
+        var stacks = Math.Min(MostStacks, stakes);
         _countedOut.Clear();
         for (var index = 0; index < stacks; index++)
         {
             var cell = new Vector2((index % Columns) - (Columns / 2), index / Columns);
-            _countedOut.AddRange(AddChipWin(winnings / stacks, _winningsAt + (cell * _stackStep), autoDiff: false));
+            _countedOut.AddRange(AddChipWin((stakes + index) / stacks * stake, _winningsAt + (cell * _stackStep), autoDiff: false));
             yield return Wait.Seconds(StackInterval);
         }
     }

@@ -7,5 +7,10 @@ public static class SideBetLayout
     public static readonly CardPlace HighDeck = new(-660, 200, 0.75f, 14);
 
     public static HouseTable Table(GameType game, BaseCardController cards, SideBetChipController chips, PayoutPanelController payTable, float bannerY) =>
-        new(game, Palette.HousePokerFelt, cards, chips, chips.Antes) { DealCaption = "OK", PayTable = payTable, Banner = new GameResultPanel(0, bannerY) };
+        new(game, Palette.HousePokerFelt, cards, chips, chips.Antes)
+        {
+            DealCaption = "OK",
+            PayTable = payTable,
+            Banner = new GameResultPanel(0, bannerY).Scaled(0.82f),
+        };
 }

@@ -10,7 +10,7 @@ public sealed class WinLabel : Pill
     private readonly Vector2 _rest;
 
     public WinLabel(Vector2 rest)
-        : base(new Label("", Styles.Amount)) => (_rest, Layer, Active) = (rest, SortingLayer.InGameUI, false);
+        : base(new Label("", Styles.Amount) { MaxWidth = 236 }) => (_rest, Layer, Active) = (rest, SortingLayer.InGameUI, false);
 
     public void Show(string text)
     {

@@ -24,7 +24,8 @@ public partial class BaseChipController : Node
     /// <summary>A factor on every duration: 2 is half as fast.</summary>
     public float Speed { get; set; } = 1;
 
-    public IEnumerable<BetSpot> Spots => Children.OfType<BetSpot>();
+    /// <summary>A copy, because moving chips reorders the children.</summary>
+    public IReadOnlyList<BetSpot> Spots => [.. Children.OfType<BetSpot>()];
 
     public IEnumerable<ChipItem> ChipsInPlay => _listChip.Where(chip => chip is { Active: true, IsLeaving: false });
 

@@ -11,7 +11,7 @@ public static class BonusSixLayout
             side: new BetSpot("INSURANCE", -420, -132),
             antes: [new BetSpot("ANTE", -170, -172)],
             raises: [new BetSpot("4TH CARD", 0, -180), new BetSpot("5TH CARD", 170, -172), new BetSpot("6TH CARD", 420, -132)],
-            winningsAt: new Vector2(-600, 0));
+            winningsAt: new Vector2(-620, -56));
         var table = SideBetLayout.Table(GameType.BONUS_SIX, cards, chips, BonusSixServer.Pays.Panel(), bannerY: 54);
 
         return new BonusSixClient(table) { Chips = chips, User = user }.With(

@@ -13,7 +13,7 @@ public static class HighCardFlushLayout
             side: new BetSpot("FLUSH BET", -450, 30),
             antes: [new BetSpot("ANTE", -290, 22)],
             raises: [new BetSpot("RAISE", 290, 22), new BetSpot("4+ CARDS", 440, 28), new BetSpot("5+ CARDS", 590, 36)],
-            winningsAt: new Vector2(-650, -50));
+            winningsAt: new Vector2(-640, -26));
         var table = SideBetLayout.Table(GameType.HIGH_CARD_FLUSH, cards, chips, HighCardFlushServer.FlushBet.Panel(), bannerY: 112);
 
         return new HighCardFlushClient(table) { Chips = chips, User = user, Dealer = dealer }.With(

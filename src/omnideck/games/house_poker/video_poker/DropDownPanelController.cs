@@ -47,13 +47,14 @@ public sealed class DropDownPanelController : Node
 
     private void OnItemClicked(int index)
     {
+        SoundManager.PlaySoundTap();
         CurrentIndex = _listItem[index].IsAvailable ? index : CurrentIndex;
         ValueChanged?.Invoke(_listItem[index].IsAvailable);
     }
 
     /// <summary>An entry. A dimmed one can still be tapped, so that its owner can say why it is not to be had.</summary>
     private sealed class DropDownItem(string text, float width, float height)
-        : Button(new Node { Size = new Vector2(width, height) }.With(new Panel(width, height - 4, Styles.Stripe), new Label(text, Styles.Body)), SoundManager.PlaySoundTap)
+        : Button(new Node { Size = new Vector2(width, height) }.With(new Panel(width, height - 4, Styles.Stripe), new Label(text, Styles.Body)))
     {
         public bool IsAvailable
         {

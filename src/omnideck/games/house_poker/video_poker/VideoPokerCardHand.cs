@@ -9,9 +9,10 @@ public sealed class VideoPokerCardHand : Node
 
     private readonly Pill _resultPanel;
 
-    public VideoPokerCardHand(float x, float y, float scale)
+    /// <param name="step">From one card to the next, before the scale.</param>
+    public VideoPokerCardHand(float x, float y, float scale, float step = 144)
     {
-        var places = CardPlace.Row(CardHand.HAND_LIMIT, 0, 0, step: 140 * scale, scale);
+        var places = CardPlace.Row(CardHand.HAND_LIMIT, 0, 0, step * scale, scale);
         Cards = [.. places.Select((place, index) => place.Put(new VideoPokerCard2d(index)))];
         _resultPanel = new Pill(new Label("", Styles.Amount with { Size = 12 + (16 * scale) })) { Style = _box, Active = false };
         this.At(x, y).With(Cards).Add(_resultPanel.At(0, -62 * scale));

@@ -50,7 +50,7 @@ public sealed partial class VideoPokerClient
         }
         else if (RebuyPanel.IsOpen)
         {
-            DialogManager.Show(Utility.Localize("You have received {0} chip", added), callback: ShowRebuyPanel);
+            DialogManager.Show(Utility.Localize("You have received {0} chip", added), callback: RebuyPanel.Show);
         }
     }
 
@@ -76,7 +76,7 @@ public sealed partial class VideoPokerClient
         }
         else
         {
-            DialogManager.Show("Not enough credit, please rebuy!", callback: ShowRebuyPanel, isTwoButton: true);
+            DialogManager.Show("Not enough credit, please rebuy!", callback: RebuyPanel.Show, isTwoButton: true);
         }
 
         return false;
@@ -84,16 +84,7 @@ public sealed partial class VideoPokerClient
 
     private void OnClickShowRebuyButton()
     {
-        ShowRebuyPanel();
+        RebuyPanel?.Show();
         ShowEntryButton();
-    }
-
-    /// <summary>Only between rounds: a new price would change what the round pays.</summary>
-    private void ShowRebuyPanel()
-    {
-        if (!_isPlaying)
-        {
-            RebuyPanel?.Show();
-        }
     }
 }

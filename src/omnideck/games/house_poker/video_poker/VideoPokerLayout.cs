@@ -6,6 +6,9 @@ public static class VideoPokerLayout
     /// <summary>The middle of the room that the narrow pay table leaves for several hands.</summary>
     private const float HandsX = 158;
 
+    /// <summary>The other hands lie edge to edge, so that each reads as one.</summary>
+    private const float SmallCardStep = CardArt.Width;
+
     public static Node Build()
     {
         var cards = new VideoPokerCardController(Hands);
@@ -37,6 +40,7 @@ public static class VideoPokerLayout
         new(HandsX, -142, scale: 1),
         .. from row in Enumerable.Range(0, rows)
            from column in Enumerable.Range(0, columns)
-           select new VideoPokerCardHand(HandsX + ((column - ((columns - 1) / 2f)) * step.X), 176 + ((row - ((rows - 1) / 2f)) * step.Y), scale),
+           let place = new Vector2(HandsX, 176) + (step * new Vector2(column - ((columns - 1) / 2f), row - ((rows - 1) / 2f)))
+           select new VideoPokerCardHand(place.X, place.Y, scale, SmallCardStep),
     ];
 }

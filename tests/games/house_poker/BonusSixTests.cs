@@ -1,0 +1,40 @@
+namespace Omnideck.Tests.Games.HousePoker;
+
+public sealed class BonusSixTests : TableTest
+{
+    private const string SixthCardPairs = "Ks 9h 2d 4c 7s Kd";
+
+    [Theory]
+    [InlineData("As Ks Qs Js 10s", 1000)]
+    [InlineData("9s Ks Qs Js 10s", 100)]
+    [InlineData("9s 9h 9d 9c 2s", 50)]
+    [InlineData("9s 9h 9d 2c 2s", 20)]
+    [InlineData("2s Ks Qs Js 10s", 6)]
+    [InlineData("9h Ks Qs Js 10s", 4)]
+    [InlineData("9s 9h 9d 3c 2s", 3)]
+    [InlineData("3s 3h 9d 2c 2s", 2)]
+    [InlineData("6s 6h 9d 3c 2s", 1)]
+    [InlineData("5s 5h Ad 3c 2s 5d", -1)]
+    public void PaysAllThreeBetsAtTheOdds(string cards, int odds) => Assert.Equal(75 * odds, Play(cards, "No insurance, Bet, Bet").BalanceChange);
+
+    [Theory]
+    [InlineData("Insure, Bet, Bet, Buy card", 75 - 12 - 25)]
+    [InlineData("Insure, Bet, Bet, Stand", -75 - 12)]
+    [InlineData("Insure, Bet, Fold", -50 - 12)]
+    public void TheSixthCardCountsOnlyWhenBought(string presses, long change) => Assert.Equal(change, Play(SixthCardPairs, presses).BalanceChange);
+
+    [Fact]
+    public void DecliningInsuranceNeedsOnlyTheAnte() => Assert.Equal(0, Open(GameType.BONUS_SIX, balance: 25).Press("25, OK, No insurance, Fold").Balance);
+
+    [Fact]
+    public void TheBannerShowsWhatWasCreditedAndItsRowIsLitUntilTheNextHand()
+    {
+        var table = Open(GameType.BONUS_SIX).Stack("6s 6h 9d 3c 2s").Click("100, OK, No insurance, Bet, Bet");
+        table.WaitUntil(() => table.Texts.Contains("+600"));
+        Assert.Equal("Sixes or Better", table.All<PayoutTableItem>().Single(row => row.IsLit).Hand);
+        Assert.DoesNotContain(table.Press("").All<PayoutTableItem>(), row => row.IsLit);
+        Assert.Equal(600, StatController.BonusSix.GetBiggestWin());
+    }
+
+    private Driver Play(string cards, string presses) => Open(GameType.BONUS_SIX).Stack(cards).Press($"25, OK, {presses}");
+}

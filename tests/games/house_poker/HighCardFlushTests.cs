@@ -1,0 +1,41 @@
+namespace Omnideck.Tests.Games.HousePoker;
+
+public sealed class HighCardFlushTests : TableTest
+{
+    private const string ThreeHearts = "Kh 8h 2h 3s 4s 5d 6c";
+    private const string FourHearts = "Kh 8h 2h 3h 4s 5d 6c";
+    private const string QueenHighClubs = "Qc 7c 2c 6s 7s 8d 2d";
+
+    [Theory]
+    [InlineData(ThreeHearts, QueenHighClubs, "Raise 1x", 20)]
+    [InlineData(FourHearts, "Ac Kc Qc 6s 7s 8d 2d", "Raise 2x", 30)]
+    [InlineData(FourHearts, "Kc 8c 4c 2c 7s 8d 2d", "Raise 2x", -30)]
+    [InlineData(ThreeHearts, "Kc 8c 2c 6s 7s 8d 2d", "Raise 1x", 0)]
+    [InlineData(FourHearts, "8c 7c 2c 6s 7s 8d 2d", "Raise 2x", 10)]
+    [InlineData(FourHearts, "8c 7c 2c 6s 9s 8d 2d", "Raise 2x", 30)]
+    [InlineData(FourHearts, "Ac Kc As Ks Ad Kd Ah", "Raise 1x", 10)]
+    [InlineData("2c 3c 4c Ah Kh Qh 5d", "Jd 9d 2d 6s 7s 8c 2h", "Raise 1x", 20)]
+    [InlineData(ThreeHearts, "2c 3c 4c As Ks Qs 2d", "Raise 1x", -20)]
+    public void Settles(string user, string dealer, string press, long change) =>
+        Assert.Equal(change, Deal(user, dealer, "No flush bet").Press(press).BalanceChange);
+
+    [Theory]
+    [InlineData(ThreeHearts, -1, 1)]
+    [InlineData(FourHearts, 2, 2)]
+    [InlineData("Kh 8h 2h 3h 4h 5d 6c", 5, 3)]
+    [InlineData("Kh 8h 2h 3h 4h 5h 6c", 75, 3)]
+    [InlineData("Kh 8h 2h 3h 4h 5h 6h", 300, 3)]
+    public void TheLongestSuitPaysTheFlushBetAndLimitsTheRaise(string user, int odds, int maxRaise)
+    {
+        var table = Deal(user, QueenHighClubs, "Flush bet");
+        Assert.Equal(maxRaise, table.Choices.Count(choice => choice.StartsWith("Raise", StringComparison.Ordinal)));
+        Assert.Equal((10 * odds) - 10, table.Press("Fold").BalanceChange);
+        var stats = StatController.HighCardFlush;
+        Assert.Equal((1, 1, 1), (stats.GetRound(), stats.GetFold(), stats.GetLose()));
+    }
+
+    private Driver Deal(string user, string dealer, string sideBet) => Open(GameType.HIGH_CARD_FLUSH)
+        .Stack(string.Join(' ', user.Split(' ').Zip(dealer.Split(' '), (first, second) => $"{first} {second}")))
+        .Click($"10, OK, {sideBet}")
+        .Press("");
+}

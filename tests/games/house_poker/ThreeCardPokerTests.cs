@@ -1,0 +1,54 @@
+namespace Omnideck.Tests.Games.HousePoker;
+
+public sealed class ThreeCardPokerTests : TableTest
+{
+    // The player's three cards, then the dealer's. Every deal also costs 2 chips for the jackpot.
+    private const string Unqualified = "Ks Qh 2d Jc 9h 4s";
+    private const string TiedPair = "9s 9h 2d 9c 9d 2s";
+
+    [Theory]
+    [InlineData(Unqualified, "No pair plus, Play", 10)]
+    [InlineData("5s 3h 2d Jc 9h 4s", "No pair plus, Play", 10)]
+    [InlineData("Ks Qh 2d Qc 9h 4s", "No pair plus, Play", 20)]
+    [InlineData("Js 9c 2d Qc 9h 4s", "Pair plus, Play", -30)]
+    [InlineData("Ks 9c 2d Kc 9h 2s", "No pair plus, Play", 0)]
+    [InlineData("Ks 9c 2d Kc 9h 2s", "No pair plus, Fold", -10)]
+    [InlineData("4s 5c 6d 8c 9h 10s", "Pair plus, Play", -20 + 50 + 10)]
+    [InlineData("As 2s 3s Qh Kh Jh", "No pair plus, Play", 20 + 50)]
+    [InlineData(TiedPair, "Pair plus, Fold", -10 + 10)]
+    [InlineData("2h 7h Jh Qc 9d 4s", "Pair plus, Fold", -10 + 40)]
+    [InlineData("7h 7s 7d Qc 9d 4s", "Pair plus, Fold", -10 + 300 + 40)]
+    [InlineData("5h 6h 7h Qc 9d 4s", "Pair plus, Fold", -10 + 400 + 50)]
+    public void Settles(string cards, string presses, long change) => Assert.Equal(change - 2, Play(cards, presses).BalanceChange);
+
+    [Theory]
+    [InlineData("2h 7h Jh Qh 9h 4s", "Play", 20 + 200)]
+    [InlineData("2h 7h Jh Qh 4s 9h", "Play", 20)]
+    [InlineData("2h 7h Jh Qh 9h 4s", "Fold", -10)]
+    public void TheJackpotCountsTheDealersFirstTwoCardsOfAPlayedHand(string cards, string press, long change) =>
+        Assert.Equal(change - 2, Play(cards, $"No pair plus, {press}").BalanceChange);
+
+    [Theory]
+    [InlineData(Unqualified, "No pair plus, Play", 1, 0, 0, 30)]
+    [InlineData(TiedPair, "Pair plus, Play", 1, 0, 0, 40)]
+    [InlineData(TiedPair, "No pair plus, Play", 0, 1, 0, 0)]
+    [InlineData(Unqualified, "Pair plus, Fold", 0, 0, 1, 0)]
+    public void ARoundIsRecordedOnceFromWhatWasCredited(string cards, string presses, int wins, int draws, int losses, long biggest)
+    {
+        Play(cards, presses);
+        var stats = StatController.ThreeCardPoker;
+        Assert.Equal((1, wins, draws, losses, biggest), (stats.GetRound(), stats.GetWin(), stats.GetDraw(), stats.GetLose(), stats.GetBiggestWin()));
+    }
+
+    [Fact]
+    public void ARefusedSideBetCostsNothingAndStaysOnOffer()
+    {
+        var table = Open(new DriverOptions(GameType.THREE_CARD_POKER) { Balance = 19, Prepare = () => UserController.GetInstance().TimeRefillMoney = 0 });
+        table.Click("10, OK, Pair plus").Wait(1);
+        Assert.Equal(19, table.Balance);
+        Assert.Single(table.All<DialogItem>());
+        Assert.Contains("Pair plus", table.Texts);
+    }
+
+    private Driver Play(string cards, string presses) => Open(GameType.THREE_CARD_POKER).Stack(cards).Press($"10, OK, {presses}");
+}
