@@ -10,9 +10,9 @@ public static class HighCardFlushLayout
         var dealer = new HandRow(cards, CardPlace.Row(Seven, 0, 286, step: 116, scale: 0.8f), captionY: 184) { IsDealer = true };
         var user = new HandRow(cards, CardPlace.Row(Seven, 0, -162, step: 122, scale: 0.85f), captionY: -272);
         var chips = new SideBetChipController(
-            side: new BetSpot("FLUSH BET", -450, 30),
-            antes: [new BetSpot("ANTE", -290, 22)],
-            raises: [new BetSpot("RAISE", 290, 22), new BetSpot("4+ CARDS", 440, 28), new BetSpot("5+ CARDS", 590, 36)],
+            side: new BetSpot("FLUSH BET", -426, 30),
+            antes: [new BetSpot("ANTE", -280, 22)],
+            raises: [new BetSpot("RAISE", 280, 22), new BetSpot("4+ CARDS", 426, 28), new BetSpot("5+ CARDS", 572, 36)],
             winningsAt: new Vector2(-640, -26));
         var table = SideBetLayout.Table(GameType.HIGH_CARD_FLUSH, cards, chips, HighCardFlushServer.FlushBet.Panel(), bannerY: 112);
 

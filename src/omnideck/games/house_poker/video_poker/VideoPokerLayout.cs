@@ -17,7 +17,7 @@ public static class VideoPokerLayout
             narrow: new VideoPokerPayoutPanelController(304, rowHeight: 48, columns: 1, columnWidth: 92).At(-580, 127),
             seePaysAt: new Vector2(-484, -396));
         var meters = new VideoPokerMeters(showsPrice: Utility.IsOmnideckApp()).At(0, -296);
-        var winLabel = new WinLabel(new Vector2(-580, -180));
+        var winLabel = new WinLabel(new Vector2(-580, -172)).Scaled(1.6f);
         var speed = new SpeedPanelController(GameType.VIDEO_POKER, marks: 4).At(-686, -396);
         var rebuy = Utility.IsOmnideckApp() ? new VideoPokerRebuyPanel() : null;
 

@@ -10,7 +10,7 @@ public sealed class VideoPokerMiscController : Node, IIncidental
     public VideoPokerMiscController(VideoPokerPayoutPanelController full, VideoPokerPayoutPanelController narrow, Vector2 seePaysAt)
     {
         (_full, _narrow, Layer) = (full, narrow, SortingLayer.InGameUI);
-        _seePays.Changed += isOn => _full.Active = isOn;
+        _seePays.Changed += isOn => (_full.Active, _narrow.Active) = (isOn, !isOn);
         this.With(narrow, full, _seePays.At(seePaysAt));
     }
 
