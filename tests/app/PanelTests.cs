@@ -11,10 +11,13 @@ public sealed class PanelTests : TableTest
         var table = Open(new DriverOptions(game) { IsSingleEdition = isSingleEdition });
         foreach (var menu in isSingleEdition ? ["Menu", "Rules", "Settings"] : (string[])["Games", "Statistics", "Rules", "Settings"])
         {
-            var panel = Assert.Single(table.Click(menu).Wait(1).All<ModalPanel>());
+            var panel = Assert.Single(table.Click(menu).Wait(1).All<ModalPanel>(), IsShared);
             Assert.True(menu != "Rules" || panel.FindAll<Label>().First().Text == GameNames.Of(game).Title);
-            Assert.Empty(table.Click("Close").Wait(1).All<ModalPanel>());
+            Assert.DoesNotContain(table.Click("Close").Wait(1).All<ModalPanel>(), IsShared);
         }
+
+        // A table may open with a panel of its own.
+        static bool IsShared(ModalPanel panel) => panel.Parent?.Name == GameSetting.FUNCTION_CANVAS_NAME;
     }
 
     [Fact]
