@@ -25,7 +25,8 @@ public sealed class PaiGowPokerTests : TableTest
     [InlineData("As 2h 3d 4c Jk Kh Ks", "Kh Ks")]
     [InlineData("As Kh Qd Jc Jk 2h 5s", "Jk 2h")]
     [InlineData("As Ah Kd Kc 9h 4s 2d", "4s 2d")]
-    public void TheHouseWayLeavesTwoCards(string seven, string two) => Assert.Equal(Card.Parse(two), PaiGowHouseWay.GetListDealerCardHand(Card.Parse(seven)).Two);
+    public void TheHouseWayLeavesTwoCards(string seven, string two) =>
+        Assert.Equal(Card.Parse(two), PaiGowHouseWay.GetListDealerCardHand(Card.Parse(seven)).Two);
 
     [Theory]
     [InlineData(AcesBehind, true)]

@@ -1,6 +1,6 @@
 namespace Omnideck.Games.HousePoker.PaiGow;
 
-/// <summary>The four hands, and the dragging by which the player swaps two of his cards.</summary>
+/// <summary>The four hands, and the dragging by which the player swaps two cards.</summary>
 public sealed class PaiGowPokerCardController : BaseCard2DController
 {
     private readonly HandRow[] _user;

@@ -13,7 +13,9 @@ public sealed record PaiGowSplit(IReadOnlyList<int> Five, IReadOnlyList<int> Two
         get
         {
             var (five, two) = (FiveHand, TwoHand);
-            return five.HandRank == two.HandRank ? CardHandComparer.CompareHandRankPair(five, two) == CardHandComparerResult.Lose : five.HandRank < two.HandRank;
+            return five.HandRank == two.HandRank
+                ? CardHandComparer.CompareHandRankPair(five, two) == CardHandComparerResult.Lose
+                : five.HandRank < two.HandRank;
         }
     }
 

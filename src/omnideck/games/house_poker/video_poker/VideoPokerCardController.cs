@@ -1,6 +1,6 @@
 namespace Omnideck.Games.HousePoker.VideoPoker;
 
-/// <summary>The hands on the screen. The first is the player's; the others mirror what he holds.</summary>
+/// <summary>The hands on the screen. The first is the player's; the others mirror what is held.</summary>
 /// <param name="layOut">Builds a number of hands in their places.</param>
 public sealed class VideoPokerCardController(Func<int, IEnumerable<VideoPokerCardHand>> layOut) : Node
 {
@@ -52,8 +52,9 @@ public sealed class VideoPokerCardController(Func<int, IEnumerable<VideoPokerCar
     }
 
     /// <summary>Turns up the cards of a hand in the positions that are not held.</summary>
-    public Wait Fill(int handIndex, IReadOnlyList<int> ids) =>
-        StartRoutine(Each(_hands[handIndex].Cards.Where(card => !UserCards[card.CardIndex].IsHolding), card => card.Show(ids[card.CardIndex], FlipTime * Speed)));
+    public Wait Fill(int handIndex, IReadOnlyList<int> ids) => StartRoutine(Each(
+        _hands[handIndex].Cards.Where(card => !UserCards[card.CardIndex].IsHolding),
+        card => card.Show(ids[card.CardIndex], FlipTime * Speed)));
 
     /// <summary>Frames the cards of a hand that win, and darkens the others.</summary>
     public Wait Light(int handIndex, IReadOnlyList<int> winners) => StartRoutine(Each(_hands[handIndex].Cards, card =>
