@@ -26,8 +26,15 @@ public sealed class ActionBar : Node
     public ActionBar(Purse purse)
     {
         (_purse, Layer) = (purse, SortingLayer.InGameUI);
-        this.At(778, -396);
+        this.At(Corner);
     }
+
+    /// <summary>The middle of the bar's right end.</summary>
+    public static Vector2 Corner => new(778, -396);
+
+    /// <summary>A button of the bar's size, in its place counted from the right.</summary>
+    public static TextButton ButtonAt(int fromRight, string caption, ButtonKind kind, Action clicked) =>
+        new TextButton(caption, clicked, kind, ButtonWidth, ButtonHeight).At(-(ButtonWidth / 2) - (fromRight * (ButtonWidth + Gap)), 0);
 
     /// <summary>Shows the choices from left to right; nulls are left out. The forward one belongs last.</summary>
     public void Offer(params Choice?[] choices)
@@ -35,9 +42,7 @@ public sealed class ActionBar : Node
         HideAll();
         foreach (var (fromRight, choice) in choices.OfType<Choice>().Reverse().Index())
         {
-            Add(new TextButton(choice.Caption, () => Take(choice), choice.Kind, ButtonWidth, ButtonHeight))
-                .At(-(ButtonWidth / 2) - (fromRight * (ButtonWidth + Gap)), 0)
-                .Clickable = choice.IsEnabled;
+            Add(ButtonAt(fromRight, choice.Caption, choice.Kind, () => Take(choice))).Clickable = choice.IsEnabled;
         }
     }
 

@@ -22,6 +22,11 @@ public static class FeltPrint
 
     public static Node Slots(IEnumerable<CardPlace> places) => new Node { Layer = SortingLayer.Backdrop }.With(places.Select(place => place.Put(new Sprite(CardArt.Slot))));
 
+    /// <summary>An outlined area for a hand or a pile that has no fixed places.</summary>
+    public static Node Box(float x, float y, float width, float height) =>
+        new Panel(width, height, new PanelStyle(Color.Black.Faded(0.13f), 18) { Border = Palette.Print.Faded(0.5f), BorderWidth = 2 }) { Layer = SortingLayer.Backdrop }
+            .At(x, y);
+
     private sealed class CurvedLine(string text, float size, float radius) : Node
     {
         private Curve? _curve;

@@ -65,6 +65,10 @@ public sealed class Purse
         Refresh();
     }
 
-    /// <summary>Takes in what has changed the balance from outside the table.</summary>
-    public void Refresh() => Shown = Balance - Reserved - _unrevealed - _user.UnrevealedMoney;
+    /// <summary>Takes in what has changed the balance from outside the table. Reserving never takes the label below 0.</summary>
+    public void Refresh()
+    {
+        var known = Balance - _unrevealed - _user.UnrevealedMoney;
+        Shown = known - Math.Min(Reserved, Math.Max(0, known));
+    }
 }

@@ -36,6 +36,9 @@ public partial class BaseChipController
         return After(paid.Count > 0 ? FlightTime(paid.Count) * Speed : 0);
     }
 
+    /// <summary>Pays a bet at odds: one stack on each place, front ones first, all of which belong to the spot.</summary>
+    public Wait PayStacks(BetSpot spot, long each, IEnumerable<Vector2> places) => Wait.All(places.Select(place => Pay(spot, each, place)));
+
     /// <summary>Gives a spot's chips to the player.</summary>
     public Wait Return(BetSpot spot, bool isWinChip = false) => MoveListChipToUser(spot.Release(), isWinChip);
 

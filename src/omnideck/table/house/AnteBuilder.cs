@@ -61,7 +61,7 @@ public sealed class AnteBuilder(HouseTable table, Purse purse, ActionBar buttons
 
     private void SetAnte(long ante)
     {
-        (Ante, purse.Reserved) = (ante, StakeOf(ante));
+        (Ante, purse.Reserved) = (ante, ante.Times(table.ReserveMultiple ?? table.StakeMultiple));
         ShowWhatIsAffordable();
         buttons.Offer(
             new Choice("Clear", OnClearBetButtonClick) { IsEnabled = ante > 0 },

@@ -13,6 +13,9 @@ public sealed record HouseTable(GameType Game, Color Felt, BaseCardController Ca
     /// <summary>How many times the ante is staked at the deal.</summary>
     public int StakeMultiple { get; init; } = AnteSpots.Count;
 
+    /// <summary>How many antes the chip label sets aside while the ante is built, if more than are staked at the deal.</summary>
+    public int? ReserveMultiple { get; init; }
+
     /// <summary>The caption of the button that ends the building of the ante.</summary>
     public string DealCaption { get; init; } = "Deal";
 
