@@ -1,0 +1,31 @@
+namespace Omnideck.Games.Banked.Baccarat;
+
+/// <summary>Where everything lies on the baccarat table.</summary>
+public static class BaccaratLayout
+{
+    public const float BannerY = -18;
+
+    private const float HandX = 230;
+
+    public static Node Build()
+    {
+        var (player, banker) = (HandAt(-HandX), HandAt(HandX));
+        var chips = new BaccarartChipController(
+            ante: new BetSpot("PLAYER", -HandX, -172),
+            tie: new BetSpot("TIE", HandX, -172),
+            StackPlaces.Rows(BaccarartChipController.TieStacks, columns: 3, 350, -172));
+        var table = Utility.IsOmnideckApp()
+            ? new BaccaratGameController(new BaccaratCardController(player, banker), chips)
+            : new BaccaratGameController2D(new BaccratCard2dController(player, banker), chips);
+
+        return table.With(
+            new TotalBetPanel(chips).At(-610, 326),
+            FeltPrint.Text("PLAYER", -HandX, 322, size: 28),
+            FeltPrint.Text("BANKER", HandX, 322, size: 28),
+            FeltPrint.Curved("THE HAND CLOSEST TO NINE WINS", BannerY - 6, size: 19),
+            FeltPrint.Odds("PLAYER PAYS 1 TO 1", "A TIE RETURNS THE WAGER", -612, 36),
+            FeltPrint.Odds("A TIE PAYS 9 WAGERS", "IN ALL, WITH THE TIE BET", 612, 36));
+    }
+
+    private static BaccaratHand HandAt(float x) => new(new CardRow(x, 192), new HandRankItem(x, 60).Scaled(1.3f));
+}

@@ -1,0 +1,103 @@
+namespace Omnideck.Games.Banked.War;
+
+/// <summary>The flow of a round of war.</summary>
+public sealed class WarGameController : HouseTableScene
+{
+    private const float ComparePause = 0.6f;
+    private const float TieWinPause = 1;
+    private const float ResultPause = 1.9f;
+
+    private readonly WarServer _server;
+
+    public WarGameController(HouseTable table)
+        : base(table) => _server = new WarServer(Purse);
+
+    public required WarCardController Cards { private get; init; }
+
+    public required WarChipController Chips { private get; init; }
+
+    public required TieBetSwitch TieBet { private get; init; }
+
+    public required HandRankItem Caption { private get; init; }
+
+    protected override void OpenBetting()
+    {
+        base.OpenBetting();
+        TieBet.Active = true;
+    }
+
+    protected override void OnDeal(long ante)
+    {
+        if (!Purse.Require(WarServer.StakeOf(ante, TieBet.IsOn)))
+        {
+            Betting.Open(keepsAnte: true);
+            return;
+        }
+
+        (TieBet.Active, Purse.Reserved) = (false, 0);
+        Trail.Dissmiss();
+        Chips.AddChipBetTie(TieBet.IsOn ? ante : 0);
+        var cards = _server.RequestStartGame(ante, TieBet.IsOn);
+        BeginRound();
+        StartRoutine(cards.Lead == 0 ? AnimTie(cards, _server.RequestTie()) : AnimFirstCardsDecide(cards, _server.RequestEndGame()));
+    }
+
+    private void OnClickWar() => StartRoutine(AnimWar(_server.RequestWar(), _server.RequestEndGame()));
+
+    private void OnClickSurrender() => StartRoutine(AnimSurrender(_server.RequestSurrender()));
+
+    private IEnumerable<Wait> AnimFirstCardsDecide(WarCards cards, WarResult result)
+    {
+        yield return Cards.HandleStartGame(cards);
+        Chips.MoveTieBetToDealer();
+        yield return StartRoutine(AnimEndGame(result));
+    }
+
+    private IEnumerable<Wait> AnimTie(WarCards cards, long tieWinMoney)
+    {
+        yield return Cards.HandleStartGame(cards);
+        if (tieWinMoney > 0)
+        {
+            yield return Chips.HandleChipWinTieBeforeWar();
+            yield return Wait.Seconds(TieWinPause);
+            Purse.Reveal();
+            yield return Chips.ReturnTieBet();
+        }
+
+        Caption.ShowCustom("A tie: go to war or surrender");
+        Trail.MoveToPos(Chips.War);
+        Buttons.Offer(Choice.Fold(OnClickSurrender, "Surrender"), Choice.Forward("War", OnClickWar, _server.BetMoney));
+    }
+
+    private IEnumerable<Wait> AnimWar(WarCards cards, WarResult result)
+    {
+        EndChoice();
+        yield return Chips.Bet(Chips.War, _server.BetMoney);
+        yield return Cards.AnimTie(cards);
+        yield return StartRoutine(AnimEndGame(result));
+    }
+
+    private IEnumerable<Wait> AnimSurrender(long returned)
+    {
+        EndChoice();
+        yield return Chips.AnimSurrender(returned);
+        yield return ClearTable();
+        NextRound();
+    }
+
+    private IEnumerable<Wait> AnimEndGame(WarResult result)
+    {
+        yield return Wait.Seconds(ComparePause);
+        ShowResult(result.WinMoney, Chips.TotalBet);
+        Chips.AnimEndGame(result.Type);
+        yield return Wait.Seconds(ResultPause);
+        yield return ClearTable(isWin: result.WinMoney > 0);
+        NextRound();
+    }
+
+    private void EndChoice()
+    {
+        Caption.Dissmiss();
+        Trail.Dissmiss();
+    }
+}
