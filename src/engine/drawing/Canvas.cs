@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Omnideck.Engine.Drawing;
 
 /// <summary>Turns the stage into the quads of one frame. Nodes draw on it in their own space.</summary>
@@ -16,9 +14,10 @@ public sealed class Canvas
     private Matrix3x2 _toPixels;
     private Placement _node;
 
-    internal IReadOnlyList<Quad> Quads => _quads;
+    internal List<Quad> Quads => _quads;
 
-    internal bool HasChanged => !CollectionsMarshal.AsSpan(_quads).SequenceEqual(CollectionsMarshal.AsSpan(_previous));
+    /// <summary>The pixels in which this frame can differ from the one before; empty if it is the same.</summary>
+    internal Rect Damage => Quad.Difference(_previous, _quads);
 
     /// <summary>Draws a picture, or the share of it that a hand sweeping clockwise from twelve o'clock has passed.</summary>
     public void Draw(Picture picture, Vector2 centre, float fill = 1) => Add(picture, Matrix3x2.CreateTranslation(centre), _node.Tint, fill);

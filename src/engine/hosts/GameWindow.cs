@@ -90,13 +90,14 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         _canvas.Compose(_run.Stage, _renderer.PixelSize);
-        if (!_mustRedraw && !_canvas.HasChanged)
+        var damage = _canvas.Damage;
+        if (!_mustRedraw && damage.IsEmpty)
         {
             return false;
         }
 
         _mustRedraw = false;
-        _renderer.Present(_canvas.Quads);
+        _renderer.Present(_canvas.Quads, damage);
         return true;
     }
 
@@ -150,7 +151,7 @@ public sealed unsafe class GameWindow : IDisposable
             case SDL_EventType.SDL_EVENT_KEY_DOWN:
                 Handle(input.key);
                 break;
-            case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET:
+            case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET or SDL_EventType.SDL_EVENT_RENDER_TARGETS_RESET:
                 _renderer.ForgetTextures();
                 _mustRedraw = true;
                 break;
