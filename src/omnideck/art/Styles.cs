@@ -11,6 +11,7 @@ public static class Styles
     public static readonly TextStyle Amount = new(28, Palette.GoldLeaf, Weight.ExtraBold);
     public static readonly TextStyle Caption = new(23, Palette.Gold, Weight.Bold);
     public static readonly TextStyle Print = new(19, Palette.Print, Weight.Bold) { Spacing = 2.5f };
+    public static readonly TextStyle TrayTitle = Print with { Size = 18, Spacing = 1, Align = Align.Left };
 
     public static readonly PanelStyle Dialog = new(Ink.Vertical(Color.Hex(0x202635), Color.Hex(0x12151e)), 24) { Border = Palette.Gold.Faded(0.6f), BorderWidth = 2, Shadow = 24 };
     public static readonly PanelStyle Well = new(Color.Black.Faded(0.3f), 14) { Border = Color.White.Faded(0.07f) };
@@ -19,6 +20,9 @@ public static class Styles
     /// <summary>A dark plate that lies on the felt.</summary>
     public static readonly PanelStyle Plaque = new(Color.Black.Faded(0.62f), 18) { Border = Palette.Gold.Faded(0.6f), BorderWidth = 2 };
     public static readonly PanelStyle Pill = new(Color.Hex(0x05080a).Faded(0.8f), 99) { Border = Palette.Gold.Faded(0.5f) };
+
+    /// <summary>The ground of the controls that stand in line with the action bar.</summary>
+    public static readonly PanelStyle Tray = new(Palette.Night, 14) { Border = Palette.Gold.Faded(0.3f) };
 
     public static readonly PanelStyle PlainButton = Button(Ink.Vertical(Palette.Slate, Color.Hex(0x1d222d)));
     public static readonly PanelStyle GoldButton = Button(Palette.GoldLeaf);

@@ -21,27 +21,3 @@ public sealed class UserMoneyPanel(TextStyle style) : CountingLabel(style)
 
     protected override string Format(long amount) => ConvertKM ? Utility.ConvertToKM(amount) : base.Format(amount);
 }
-
-/// <summary>An amount on a small plate, which is hidden while the amount is 0.</summary>
-public sealed class UserBetPanel : Pill
-{
-    private readonly UserMoneyPanel _panel;
-
-    public UserBetPanel()
-        : this(new UserMoneyPanel(Styles.Body with { Size = 20, Weight = Weight.Bold }))
-    {
-    }
-
-    private UserBetPanel(UserMoneyPanel panel)
-        : base(panel) => (_panel, Active) = (panel, false);
-
-    public long GetBetMoney() => _panel.Amount;
-
-    public void Show(long amount)
-    {
-        Active = amount != 0;
-        _panel.SetMoney(amount);
-    }
-
-    public void Hide() => Show(0);
-}

@@ -10,7 +10,7 @@ public static class FeltPrint
     public static Node Odds(string headline, string detail, float x, float y, float width = 320)
     {
         Panel Rule(float at) => new Panel(width, 2, new PanelStyle(Ink.Horizontal(Palette.Print.Faded(0), Palette.Print.Faded(0.7f), Palette.Print.Faded(0)), 0)).At(0, at);
-        return new Node { Layer = SortingLayer.Backdrop }.At(x, y).With(
+        return new FeltLines { Size = new Vector2(width, 80) }.At(x, y).With(
             Rule(40),
             new Label(headline, Styles.Print with { Size = 22, Spacing = 2 }) { MaxWidth = width }.At(0, 14),
             new Label(detail, Styles.Print with { Size = 18, Spacing = 1, Weight = Weight.SemiBold }) { MaxWidth = width }.At(0, -16),
@@ -18,7 +18,8 @@ public static class FeltPrint
     }
 
     /// <summary>A line that follows the curve of the table, with its middle at (0, y).</summary>
-    public static Node Curved(string text, float y, float size = 24, float radius = 1500) => new CurvedLine(text, size, radius) { Layer = SortingLayer.Backdrop }.At(0, y);
+    public static Node Curved(string text, float y, float size = 24, float radius = 1500) =>
+        new CurvedLine(text, size, radius) { Size = new Vector2(size * text.Length / 2, 2 * size) }.At(0, y);
 
     public static Node Slots(IEnumerable<CardPlace> places) => new Node { Layer = SortingLayer.Backdrop }.With(places.Select(place => place.Put(new Sprite(CardArt.Slot))));
 
@@ -27,7 +28,7 @@ public static class FeltPrint
         new Panel(width, height, new PanelStyle(Color.Black.Faded(0.13f), 18) { Border = Palette.Print.Faded(0.5f), BorderWidth = 2 }) { Layer = SortingLayer.Backdrop }
             .At(x, y);
 
-    private sealed class CurvedLine(string text, float size, float radius) : Node
+    private sealed class CurvedLine(string text, float size, float radius) : FeltLines
     {
         private Curve? _curve;
 

@@ -12,6 +12,7 @@ public sealed class GameResultPanel : Node
 
     private static readonly Vector2 _amountRest = new(0, -84);
 
+    private readonly FeltCover _cover = new FeltCover(560, 200).At(0, -20);
     private readonly Node _win = Banner("win", Palette.PaleGold, Palette.DeepGold, Color.Hex(0x3a2503));
     private readonly Node _lose = Banner("lose", Color.Hex(0xb32a39), Palette.Wine, Palette.Ivory);
     private readonly Node _draw = Banner("draw", Color.Hex(0x566480), Color.Hex(0x2a3245), Palette.Ivory);
@@ -30,7 +31,7 @@ public sealed class GameResultPanel : Node
     public GameResultPanel(float x = 0, float y = 70)
     {
         Layer = SortingLayer.TopUI;
-        this.At(x, y).With(_winParticle, _win, _lose, _draw, _winText);
+        this.At(x, y).With(_cover, _winParticle, _win, _lose, _draw, _winText);
         HideAllImmediately();
     }
 
@@ -101,7 +102,7 @@ public sealed class GameResultPanel : Node
 
     public void HideAll()
     {
-        Array.ForEach([_win, _lose, _draw, _winParticle], item => HideItem(item, 0));
+        Array.ForEach([_win, _lose, _draw, _winParticle, _cover], item => HideItem(item, 0));
         HideItem(_winText, AmountLinger);
     }
 
@@ -142,7 +143,7 @@ public sealed class GameResultPanel : Node
     {
         HideAllImmediately();
         SoundManager.PlaySoundEffect(sound);
-        (banner.Active, banner.Alpha) = (true, 0);
+        (banner.Active, banner.Alpha, _cover.Active) = (true, 0, true);
         banner.FadeTo(1, ShowTime).Eased(Ease.OutExpo);
         return banner;
     }

@@ -52,18 +52,3 @@ public static class GameSetting
         _ => 120,
     };
 }
-
-public static class ConstantDefine
-{
-    public const string EnglishLanguageName = "English";
-    public const string VietnameseLanguageName = "Vietnamese";
-
-    /// <summary>Stands for a hand's value when it won nothing.</summary>
-    public const int PAYOUT_PANEL_LOSE_HAND_INDEX = -1;
-}
-
-public static class NetworkSetting
-{
-    /// <summary>Seconds after which an account request gives up.</summary>
-    public const float TimeOutRequest = 10;
-}

@@ -16,6 +16,8 @@ public sealed class TopBarController : Node, IIncidental
     { IsOpaque = true, Margin = 0 };
 
     private readonly Sprite _slotMachineNotice = new Sprite(Icons.Notice).Hidden();
+    private readonly Node _slots;
+    private readonly Node _chips;
 
     public TopBarController(GameType game, UserMoneyPanel chipLabel)
     {
@@ -24,9 +26,12 @@ public sealed class TopBarController : Node, IIncidental
             new Sprite(_backdrop),
             new Grid(int.MaxValue, new Vector2(10)) { Pivot = new Vector2(0, 0.5f) }.At(-780, 0).With(Menus()).Arrange(),
             new Label(GameNames.Of(game).Title.ToUpperInvariant(), Styles.Title) { MaxWidth = 480 },
-            SlotButton().At(428, 0),
-            new UserMoneyPanelOnClick(chipLabel).At(668, 0));
+            _slots = SlotButton().At(428, 0),
+            _chips = new UserMoneyPanelOnClick(chipLabel).At(668, 0));
     }
+
+    /// <summary>For a table that shows the chips itself. The slot machine's button closes the gap.</summary>
+    public void HideChipLabel() => (_chips.Active, _slots.Position) = (false, _chips.Position);
 
     protected override void Start() => StartRoutine(WatchTickets());
 

@@ -39,6 +39,18 @@ public static class Controls
             WholeNumbers = wholeNumbers,
         };
 
+    /// <summary>A square minus or plus button, which hands its <paramref name="direction"/> to <paramref name="step"/>.</summary>
+    public static TextButton StepButton(string name, int direction, float size, Action<int> step)
+    {
+        var button = new TextButton(direction < 0 ? "−" : "+", () => step(direction), width: size, height: size) { Name = name };
+        (button.Label.Style, button.Label.MaxWidth) = (Styles.Body with { Size = 34 }, size);
+        return button;
+    }
+
+    /// <summary>A line of a settings panel with an on and off switch.</summary>
+    public static Panel SwitchRow(string caption, bool isOn, Action<bool> thrown, float width) =>
+        SettingRow(caption, new SettingPanelToggleItem(caption, thrown) { IsOn = isOn }, width);
+
     public static ScrollView Scroll(float width, float height, Node content) => new(width, height, content, _scrollBar);
 
     public static TextField Field(string name, float width, bool isPassword = false) =>

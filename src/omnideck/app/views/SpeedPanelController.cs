@@ -3,7 +3,7 @@ namespace Omnideck.App.Views;
 /// <summary>The row of marks with which the player sets how fast a game animates. Each game keeps its own level.</summary>
 public sealed class SpeedPanelController : Button, IIncidental
 {
-    private const int DefaultLevel = 2;
+    public const int NormalLevel = 2;
     private const float MarkGap = 17;
 
     private readonly string _key;
@@ -18,13 +18,16 @@ public sealed class SpeedPanelController : Button, IIncidental
         _listSpeed = [.. Enumerable.Range(0, marks).Select(mark => new Sprite().At(108 - (Size.X / 2) + (mark * MarkGap), 0))];
         Face.With(_listSpeed).Add(new Label(Name, Styles.Body with { Size = 20 }).At(52 - (Size.X / 2), 0));
         Clicked += OnClickChangeSpeed;
-        Show(Math.Clamp(MyPlayerDataSaver.GetInt(_key, DefaultLevel), 0, marks));
+        Show(Math.Clamp(MyPlayerDataSaver.GetInt(_key, NormalLevel), 0, marks));
     }
 
     public event Action? Changed;
 
     /// <summary>From 0 to the number of marks.</summary>
     public int GetCurrentSpeed() => _currentSpeedLevel;
+
+    /// <summary>A factor on every duration: 1 at the normal level, and so much less for each mark above it.</summary>
+    public float TimeFactor(float savedPerMark) => 1 - (savedPerMark * (_currentSpeedLevel - NormalLevel));
 
     public void Show(int speed)
     {

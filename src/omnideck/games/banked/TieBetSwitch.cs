@@ -8,14 +8,11 @@ public sealed class TieBetSwitch : Panel
     private readonly SettingPanelToggleItem _toggle = new(Caption, _ => { });
 
     public TieBetSwitch()
-        : base(250, 72, Plate)
+        : base(250, 72, Styles.Tray)
     {
         Layer = SortingLayer.InGameUI;
         this.With(new Label(Caption, Styles.Body with { Weight = Weight.Bold }).At(-50, 0), _toggle.At(66, 0));
     }
-
-    /// <summary>The ground of the controls that stand in line with the action bar.</summary>
-    public static PanelStyle Plate { get; } = new(Palette.Night, 14) { Border = Palette.Gold.Faded(0.3f) };
 
     public bool IsOn => _toggle.IsOn;
 }

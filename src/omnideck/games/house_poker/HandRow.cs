@@ -6,16 +6,14 @@ public sealed class HandRow : Node
     private const float DealGap = 0.12f;
     private const float FlipGap = 0.15f;
     private const float LightGap = 0.1f;
-    private const float TypingSpeed = 2;
 
     private readonly BaseCardController _deck;
-    private readonly AnimatedTextItem _qualifiedText = new() { Layer = SortingLayer.InGameUI };
 
     public HandRow(BaseCardController deck, IReadOnlyList<CardPlace> places, float captionY)
     {
         (_deck, Places) = (deck, places);
         Caption = new HandRankItem(places.Average(place => place.Position.X), captionY);
-        this.With(FeltPrint.Slots(places), Caption, _qualifiedText.At(Caption.EndPos));
+        this.With(FeltPrint.Slots(places), Caption);
     }
 
     public bool IsDealer { get; init; }
@@ -53,18 +51,6 @@ public sealed class HandRow : Node
 
     /// <summary>Frames the cards with the given ids and darkens the others, one by one.</summary>
     public Wait Light(IReadOnlyList<int> ids) => StartRoutine(AnimLight(ids));
-
-    public Wait ShowNotQualified()
-    {
-        Caption.Dissmiss();
-        return _qualifiedText.ShowNotQualified(TypingSpeed);
-    }
-
-    public void DismissCaptions()
-    {
-        Caption.Dissmiss();
-        _qualifiedText.Dissmiss();
-    }
 
     private IEnumerable<Wait> AnimDeal(IEnumerable<int> ids)
     {

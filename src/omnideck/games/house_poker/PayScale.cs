@@ -10,7 +10,7 @@ public sealed class PayScale(string title, Func<int, string> nameOf, params (int
     /// <summary>0 for a hand that earns nothing.</summary>
     public int OddsOf(int value) => rows.FirstOrDefault(row => value >= row.From).Odds;
 
-    public PayoutTableItem[] Items() => [new(title), .. rows.Select(row => new PayoutTableItem(nameOf(row.From), $"{row.Odds} : 1", row.From))];
+    public PayoutTableItem[] Items() => [new(title), .. rows.Select(row => new PayoutTableItem(nameOf(row.From), Odds.Of(row.Odds), row.From))];
 
     /// <summary>A pay table of this scale alone, with a last row for the hands that lose.</summary>
     public PayoutPanelController Panel() => new([.. Items(), new("All other", "Loss", ConstantDefine.PAYOUT_PANEL_LOSE_HAND_INDEX)]);

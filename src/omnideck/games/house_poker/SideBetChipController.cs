@@ -3,12 +3,9 @@ namespace Omnideck.Games.HousePoker;
 /// <summary>The chips of a table with a side bet, and the patch of felt on which winnings at odds are counted out.</summary>
 public sealed class SideBetChipController : BaseChipController
 {
-    private const int Columns = 3;
-    private const int MostStacks = 2 * Columns;
+    private const int MostStacks = 2 * StackPlaces.PileColumns;
     private const float StackInterval = 0.2f;
     private const float BonusPause = 1.5f;
-
-    private static readonly Vector2 _stackStep = new(84, 46);
 
     private readonly Vector2 _winningsAt;
     private readonly WinLabel _winLabel;
@@ -47,8 +44,7 @@ public sealed class SideBetChipController : BaseChipController
         _countedOut.Clear();
         for (var index = 0; index < stacks; index++)
         {
-            var cell = new Vector2((index % Columns) - (Columns / 2), index / Columns);
-            _countedOut.AddRange(AddChipWin((stakes + index) / stacks * stake, _winningsAt + (cell * _stackStep), autoDiff: false));
+            _countedOut.AddRange(AddChipWin((stakes + index) / stacks * stake, _winningsAt + StackPlaces.InPile(index), autoDiff: false));
             yield return Wait.Seconds(StackInterval);
         }
     }

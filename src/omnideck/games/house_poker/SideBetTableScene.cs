@@ -90,11 +90,6 @@ public abstract class SideBetTableScene(HouseTable table, string accept, string 
     private IEnumerable<Wait> AnimRestart(bool isWin, float pause)
     {
         yield return Wait.Seconds(pause);
-        foreach (var hand in FindAll<HandRow>())
-        {
-            hand.DismissCaptions();
-        }
-
         yield return ClearTable(isWin);
         NextRound();
     }

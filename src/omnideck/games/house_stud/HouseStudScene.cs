@@ -1,6 +1,6 @@
 namespace Omnideck.Games.HouseStud;
 
-/// <summary>The steps that the family's hands have in common: the jackpot, the showdown, the result and the fold.</summary>
+/// <summary>The steps that the family's hands have in common: the showdown, the result and the fold.</summary>
 public abstract class HouseStudScene<TChips>(HouseTable table) : HouseTableScene(table)
     where TChips : StudChipController
 {
@@ -8,30 +8,9 @@ public abstract class HouseStudScene<TChips>(HouseTable table) : HouseTableScene
     private const float DealerCardsPause = 0.75f;
     private const float ResultPause = 2;
 
-    private PokerJackpotType _jackpotOwed = PokerJackpotType.None;
-
     public required CardViewController Cards { protected get; init; }
 
     public required TChips Chips { protected get; init; }
-
-    /// <summary>Notes an award the moment that the cards decide it, so that leaving before it is shown cannot lose it.</summary>
-    protected void OweJackpot(PokerJackpotType type) => _jackpotOwed = type;
-
-    protected Wait AnimWinJackpot()
-    {
-        (var type, _jackpotOwed) = (_jackpotOwed, PokerJackpotType.None);
-        return AnimWinJackpot(type);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_jackpotOwed != PokerJackpotType.None && Table.Jackpot is QuintaraJackpotController jackpot)
-        {
-            jackpot.DoReward(jackpot.GetJackpotWinMoney(_jackpotOwed), Purse);
-        }
-
-        base.OnDestroy();
-    }
 
     /// <summary>Turns what is left of the board, and then the dealer's cards.</summary>
     protected IEnumerable<Wait> AnimShowdown(CardHand userHand, CardHand dealerHand)

@@ -3,21 +3,15 @@ namespace Omnideck.Games.HouseStud;
 /// <summary>The family's chips. Even money is laid beside a bet; what it wins beyond that is piled up apart.</summary>
 public class StudChipController(params IEnumerable<BetSpot> spots) : BaseChipController(spots)
 {
-    private const int PileColumns = 3;
     private const int PileRows = 2;
     private const float PayGap = 0.15f;
     private const float Linger = 1;
-
-    private static readonly Vector2 _pileStep = new(84, 50);
 
     /// <summary>The middle of the pile's front row.</summary>
     public Vector2 AdditionalWinPos { get; init; }
 
     /// <summary>Pays each spot what it has won, and leaves the chips to be looked at for a moment.</summary>
     public Wait AddChipWin(params IEnumerable<(BetSpot Spot, long Winnings)> wins) => StartRoutine(AnimAddChipWin([.. wins.Where(win => win.Winnings > 0)]));
-
-    /// <summary>Front row first, because later winnings are drawn behind earlier ones.</summary>
-    private Vector2 PilePlace(int index) => AdditionalWinPos + (_pileStep * new Vector2((index % PileColumns) - 1, index / PileColumns));
 
     private IEnumerable<Wait> AnimAddChipWin(List<(BetSpot Spot, long Winnings)> wins)
     {
@@ -32,9 +26,9 @@ public class StudChipController(params IEnumerable<BetSpot> spots) : BaseChipCon
         foreach (var (spot, winnings) in longOdds)
         {
             // Stacks the size of the bet while the pile has room for them, and larger ones when it has not.
-            for (var stacks = Math.Clamp((winnings / spot.Amount) - 1, 1, PileColumns * PileRows / longOdds.Count); stacks > 0; stacks--)
+            for (var stacks = Math.Clamp((winnings / spot.Amount) - 1, 1, StackPlaces.PileColumns * PileRows / longOdds.Count); stacks > 0; stacks--)
             {
-                Pay(spot, (winnings - spot.Winnings) / stacks, PilePlace(piled++));
+                Pay(spot, (winnings - spot.Winnings) / stacks, AdditionalWinPos + StackPlaces.InPile(piled++));
                 yield return Wait.Seconds(PayGap);
             }
         }

@@ -27,5 +27,5 @@ public sealed class OmahaPokerGameSettingPanel() : PokerSettingPanel(_table)
     private static bool IsOn(string key) => MyPlayerDataSaver.GetBool(key, true);
 
     private static Panel Switch(string caption, string key) =>
-        Controls.SettingRow(caption, new SettingPanelToggleItem(caption, isOn => MyPlayerDataSaver.SetBool(key, isOn)) { IsOn = IsOn(key) }, (RowWidth - Gap) / 2);
+        Controls.SwitchRow(caption, IsOn(key), isOn => MyPlayerDataSaver.SetBool(key, isOn), (RowWidth - Gap) / 2);
 }

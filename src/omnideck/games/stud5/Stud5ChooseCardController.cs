@@ -3,17 +3,16 @@ namespace Omnideck.Games.Stud5;
 /// <summary>Asks which of the first two cards the table may see, while a bar runs down.</summary>
 public sealed class Stud5ChooseCardController : Panel
 {
-    private const float BarWidth = 340;
     private const float CardStep = 170;
 
     private readonly Node _cards = new();
-    private readonly Panel _timeSlider = new(BarWidth, 8, new PanelStyle(Palette.GoldLeaf, 4)) { Pivot = new Vector2(0, 0.5f) };
+    private readonly TimeBar _timeSlider = new(340);
 
     public Stud5ChooseCardController()
         : base(440, 300, Styles.Dialog)
     {
         (Layer, Active) = (SortingLayer.InGameUI, false);
-        this.At(0, 36).With(new Label("Choose the card to show", Styles.Heading) { MaxWidth = 400 }.At(0, 116), _cards, _timeSlider.At(-BarWidth / 2, -122));
+        this.At(0, 36).With(new Label("Choose the card to show", Styles.Heading) { MaxWidth = 400 }.At(0, 116), _cards, _timeSlider.At(0, -122));
     }
 
     /// <summary>The place in the hand of the card that was chosen; the first unless the player says otherwise.</summary>
@@ -37,12 +36,7 @@ public sealed class Stud5ChooseCardController : Panel
 
     private IEnumerable<Wait> CountDown(float timeDuration)
     {
-        for (var left = timeDuration; left > 0; left -= Run.Clock.Delta)
-        {
-            _timeSlider.Scale = new Vector2(left / timeDuration, 1);
-            yield return Wait.Frame;
-        }
-
+        yield return _timeSlider.CountDown(timeDuration);
         Active = false;
     }
 }

@@ -1,13 +1,5 @@
 namespace Omnideck.Player.Slots;
 
-/// <summary>One bulb of the marquee.</summary>
-public sealed class SlotMachineLightPub() : Sprite(SlotCabinetArt.BulbOff)
-{
-    public void SwitchOn() => Picture = SlotCabinetArt.BulbOn;
-
-    public void SwitchOff() => Picture = SlotCabinetArt.BulbOff;
-}
-
 /// <summary>The marquee: it blinks to invite a spin, and runs a chase that slows down with the reels.</summary>
 public sealed class SlotMachineLights : Node
 {

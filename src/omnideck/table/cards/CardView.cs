@@ -115,9 +115,3 @@ public class CardView : Node
         protected override void Draw(Canvas canvas) => canvas.Draw(CardsSpriteHolder.GetCardSprite(card.ID, card.IsCardBack), Vector2.Zero);
     }
 }
-
-/// <summary>The quicker-turning card of the seated games and the machines.</summary>
-public class Card2D : CardView
-{
-    public Card2D() => TimeFlip = 0.455f;
-}

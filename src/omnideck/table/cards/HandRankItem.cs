@@ -1,14 +1,5 @@
 namespace Omnideck.Table.Cards;
 
-public enum BLHandRank
-{
-    Bust = 6,
-    License,
-    FiveDragon,
-    BanLuck,
-    BanBan,
-}
-
 /// <summary>The caption that slides in beside a hand. Showing the player's hand also counts the rare ones in the statistics.</summary>
 public sealed class HandRankItem : Pill
 {

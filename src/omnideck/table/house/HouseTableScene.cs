@@ -5,12 +5,15 @@ public abstract class HouseTableScene : BaseGameScene
 {
     private const float IntroPause = 0.25f;
 
+    private readonly NotQualifiedNotice _notQualified = new();
+    private PokerJackpotType _jackpotOwed = PokerJackpotType.None;
+
     protected HouseTableScene(HouseTable table)
         : base(table.Game, new FeltArt(table.Felt))
     {
         Table = table;
         Betting = new AnteBuilder(table, Purse, Buttons, OnDeal);
-        this.With(Trail, table.Cards, table.Chips, Betting, table.Banner)
+        this.With(Trail, table.Cards, table.Chips, Betting, table.Banner, _notQualified.At(table.Banner.Position))
             .With(new TotalBetPanel(table.Chips).At(-610, table.Jackpot is null ? 326 : 194))
             .With(new Node?[] { table.Jackpot, table.PayTable }.OfType<Node>());
     }
@@ -48,9 +51,27 @@ public abstract class HouseTableScene : BaseGameScene
         Table.Jackpot?.BetJackpot(Purse);
     }
 
-    /// <summary>Pays and shows a poker hand's award from the jackpot, if it has won one.</summary>
-    protected Wait AnimWinJackpot(PokerJackpotType type) =>
-        Table.Jackpot is QuintaraJackpotController jackpot ? jackpot.AnimWinJackpot(type, Purse, Table.Chips) : Wait.Frame;
+    /// <summary>Notes a poker hand's award the moment that the cards decide it, so that leaving before it is shown cannot lose it.</summary>
+    protected void OweJackpot(PokerJackpotType type) => _jackpotOwed = type;
+
+    /// <summary>Pays and shows the award that is owed, if there is one.</summary>
+    protected Wait AnimWinJackpot()
+    {
+        (var type, _jackpotOwed) = (_jackpotOwed, PokerJackpotType.None);
+        return Table.Jackpot is QuintaraJackpotController jackpot ? jackpot.AnimWinJackpot(type, Purse, Table.Chips) : Wait.Frame;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_jackpotOwed != PokerJackpotType.None && Table.Jackpot is QuintaraJackpotController jackpot)
+        {
+            jackpot.DoReward(jackpot.GetJackpotWinMoney(_jackpotOwed), Purse);
+        }
+
+        base.OnDestroy();
+    }
+
+    protected Wait ShowNotQualified() => _notQualified.Show();
 
     protected void ShowResult(long credited, long staked) => Banner.ShowResult(Game, credited, staked);
 

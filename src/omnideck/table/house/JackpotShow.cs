@@ -19,6 +19,19 @@ public sealed record JackpotShow(long Award, string Message, float Share, float 
             .OrderBy(place => (place * new Vector2(1, 2.5f)).Length()),
     ];
 
+    /// <summary>The lesser awards, smallest first.</summary>
+    private static readonly (float Share, float Interval, float MoveTime)[] _tiers =
+        [(0.06f, 0.2f, 1), (0.075f, 0.18f, 1.1f), (0.08f, 0.17f, 1.2f), (0.12f, 0.16f, 1.3f), (0.2f, 0.15f, 1.4f)];
+
+    /// <param name="tier">The award's place among a game's lesser awards, from 0 for the smallest.</param>
+    public static JackpotShow OfTier(int tier, string hand, long award) =>
+        new(award, Describe(hand, award), _tiers[tier].Share, _tiers[tier].Interval, _tiers[tier].MoveTime);
+
+    public static JackpotShow OfWholePool(string hand, long award) =>
+        new(award, Describe(hand, award), Math.Min(1, 0.2f + (0.8f * award / GameSetting.OneMillion)), GameSetting.WinJackpotChipInterval, MoveTimeOfShare(award));
+
+    public static string Describe(string hand, long award) => Utility.Localize("You have {0} and won {1} chip from jackpot!", Utility.Localize(hand), award);
+
     /// <summary>The sweep's length for the awards that take a share of the pool.</summary>
     public static float MoveTimeOfShare(long award) => award switch
     {

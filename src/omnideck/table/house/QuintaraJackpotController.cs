@@ -36,18 +36,7 @@ public sealed class QuintaraJackpotController(GameType myGameType) : BaseJackpot
         _ => 0,
     };
 
-    public string GetDescription(PokerJackpotType jackpotType)
-    {
-        var hand = jackpotType switch
-        {
-            Flush => "Flush",
-            FullHouse => "Full House",
-            FourOfKind => "Four of a kind",
-            StraightFlush => "Straight Flush",
-            _ => "Royal Flush",
-        };
-        return jackpotType == None ? "" : Utility.Localize("You have {0} and won {1} chip from jackpot!", Utility.Localize(hand), GetJackpotWinMoney(jackpotType));
-    }
+    public string GetDescription(PokerJackpotType jackpotType) => jackpotType == None ? "" : ShowOf(jackpotType).Message;
 
     public Wait AnimWinJackpot(PokerJackpotType type, Purse purse, BaseChipController chips) => type == None ? Wait.Frame : StartRoutine(Win(type, purse, chips));
 
@@ -60,18 +49,22 @@ public sealed class QuintaraJackpotController(GameType myGameType) : BaseJackpot
         _ => ServerDataKey.Quintara,
     };
 
-    private IEnumerable<Wait> Win(PokerJackpotType type, Purse purse, BaseChipController chips)
+    private JackpotShow ShowOf(PokerJackpotType type)
     {
         var award = GetJackpotWinMoney(type);
-        var (share, interval, moveTime) = type switch
+        return type switch
         {
-            Flush => (0.06f, 0.2f, 1),
-            FullHouse => (0.075f, 0.18f, 1.1f),
-            FourOfKind => (0.08f, 0.17f, 1.2f),
-            StraightFlush => (0.12f, 0.16f, JackpotShow.MoveTimeOfShare(award)),
-            _ => (Math.Min(1, 0.2f + (0.8f * award / GameSetting.OneMillion)), GameSetting.WinJackpotChipInterval, JackpotShow.MoveTimeOfShare(award)),
+            Flush => JackpotShow.OfTier(0, "Flush", award),
+            FullHouse => JackpotShow.OfTier(1, "Full House", award),
+            FourOfKind => JackpotShow.OfTier(2, "Four of a kind", award),
+            StraightFlush => JackpotShow.OfTier(3, "Straight Flush", award) with { MoveTime = JackpotShow.MoveTimeOfShare(award) },
+            _ => JackpotShow.OfWholePool("Royal Flush", award),
         };
+    }
+
+    private IEnumerable<Wait> Win(PokerJackpotType type, Purse purse, BaseChipController chips)
+    {
         AnalManager.GetInstance().LogJackPotWin(type);
-        return new JackpotShow(award, GetDescription(type), share, interval, moveTime).Play(this, purse, chips);
+        return ShowOf(type).Play(this, purse, chips);
     }
 }

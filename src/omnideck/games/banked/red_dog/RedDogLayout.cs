@@ -13,8 +13,8 @@ public static class RedDogLayout
         var table = new HouseTable(GameType.RED_DOG, Palette.BankedFelt, new BaseCardController(HouseTable.DeckOnTheLeft), chips, [chips.Ante])
         {
             PayTable = new ThreeCardPokerPayoutTable(
-                [Odds("three of kind", RedDogServer.ThreeOfKindFactor)],
-                [.. ((string[])["Spread 1", "Spread 2", "Spread 3", "Spread 4 to 11"]).Select((hand, index) => Odds(hand, RedDogServer.FactorOf(index + 1)))]),
+                [Row("three of kind", RedDogServer.ThreeOfKindFactor)],
+                [.. ((string[])["Spread 1", "Spread 2", "Spread 3", "Spread 4 to 11"]).Select((hand, index) => Row(hand, RedDogServer.FactorOf(index + 1)))]),
             Banner = new GameResultPanel(0, 10),
         };
         var caption = new HandRankItem(0, 94);
@@ -26,5 +26,5 @@ public static class RedDogLayout
             caption);
     }
 
-    private static PayoutTableItem Odds(string hand, int factor) => new(hand, $"{factor} : 1");
+    private static PayoutTableItem Row(string hand, int factor) => new(hand, Odds.Of(factor));
 }

@@ -14,7 +14,7 @@ public sealed class BanLuckPace : Node, IIncidental
     public BanLuckPace()
     {
         (Layer, Active) = (SortingLayer.InGameUI, false);
-        this.With(Step("−", "Slower", -1).At(-128, 0), _label, Step("+", "Faster", 1).At(128, 0));
+        this.With(Step("Slower", -1).At(-128, 0), _label, Step("Faster", 1).At(128, 0));
         var stored = MyPlayerDataSaver.GetInt(PlayerPrefKey.BanLuckComputerSpeed, Brisk);
         Show(stored is >= Slowest and <= Fastest ? stored : Brisk);
     }
@@ -25,7 +25,7 @@ public sealed class BanLuckPace : Node, IIncidental
     /// <summary>The language may have changed while it was hidden.</summary>
     protected override void OnEnable() => Show(Speed);
 
-    private TextButton Step(string sign, string name, int step) => new(sign, () => OnClickSpeedButton(step), width: 64, height: 64) { Name = name };
+    private TextButton Step(string name, int direction) => Controls.StepButton(name, direction, size: 64, OnClickSpeedButton);
 
     private void OnClickSpeedButton(int incValue)
     {

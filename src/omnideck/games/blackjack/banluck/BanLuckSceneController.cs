@@ -65,7 +65,7 @@ public sealed partial class BanLuckSceneController : BaseGameScene
         SoundManager.PlayKachingSound();
         Purse.Require(BanLuckServer.AntesAtRisk);
         Purse.Refresh();
-        ShowWager(_layout.Wager.LastWagerPercent is { } share ? Math.Max(MiddleWager, MostWager.Times(share)) : _lastBetMoney > 0 ? _lastBetMoney : MiddleWager);
+        ShowWager(_layout.Wager.LastShareOf(MostWager) is { } share ? Math.Max(MiddleWager, (long)share) : _lastBetMoney > 0 ? _lastBetMoney : MiddleWager);
     }
 
     private void ShowWager(long wager)

@@ -27,7 +27,7 @@ public sealed class CaribbeanBlackjackServer(Purse purse) : PotGameServer(purse)
     private List<int> _listCard = [];
 
     public static IReadOnlyList<(string Hand, string Pays)> PokerPayTable { get; } =
-        [.. _pokerPays.Select(row => (row.Hand, row.Factor > 0 ? $"{row.Factor} : 1" : "Push"))];
+        [.. _pokerPays.Select(row => (row.Hand, Odds.Of(row.Factor)))];
 
     protected override bool AllowsSurrender => false;
 

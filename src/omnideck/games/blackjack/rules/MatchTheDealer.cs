@@ -20,7 +20,7 @@ public static class MatchTheDealer
         [("Non-Suited", 4), ("Double Non-suited", 8), ("Single Suited", 9), ("Suited + Non-Suited", 13), ("Double Suited", 18)];
 
     /// <summary>Best first.</summary>
-    public static IEnumerable<(string Hand, string Pays)> PayTable => Enumerable.Reverse(_pays).Select(row => (row.Name, $"{row.Factor} : 1"));
+    public static IEnumerable<(string Hand, string Pays)> PayTable => Enumerable.Reverse(_pays).Select(row => (row.Name, Odds.Of(row.Factor)));
 
     /// <summary>The bet, for a game's rules to quote.</summary>
     public static string RulesText => $"""

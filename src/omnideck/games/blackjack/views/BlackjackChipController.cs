@@ -6,7 +6,6 @@ namespace Omnideck.Games.Blackjack.Views;
 public sealed class BlackjackChipController(IReadOnlyList<BetSpot> pots, IReadOnlyList<BetSpot> doubles, BetSpot sideBet, BetSpot insurrance)
     : BaseChipController([.. pots, .. doubles, sideBet, insurrance])
 {
-    private const int WinColumns = 3;
     private const int MostWinStacks = 9;
     private const float WinStackGap = 0.15f;
     private const float WinPause = 1.2f;
@@ -62,7 +61,7 @@ public sealed class BlackjackChipController(IReadOnlyList<BetSpot> pots, IReadOn
         List<ChipItem> won = [];
         for (var stack = 0; stack < stacks; stack++)
         {
-            var place = new Vector2(((stack + 1) % WinColumns) - 1, stack / WinColumns) * new Vector2(76, 52);
+            var place = StackPlaces.InPile(stack) * ChipScale;
             won.AddRange(AddChipWin(bet.Winnings / stacks, sideBet.Position + place + new Vector2(0, 84), autoDiff: false));
             yield return Wait.Seconds(WinStackGap * Speed);
         }

@@ -53,22 +53,13 @@ public sealed class BlackjackJackpotController(string jackPotKey) : BaseJackpotP
         return show.Show(purse, chips);
     }
 
-    private JackpotShow ShowOf(BlackjackJackPot type)
+    private JackpotShow ShowOf(BlackjackJackPot type) => type switch
     {
-        var (aces, award, share, interval, moveTime) = type switch
-        {
-            TWO_UNSUITED_A => ("Two Unsuited Aces", 50, 0.06f, 0.2f, 1),
-            TWO_SUITED_A => ("Two Suited Aces", 200, 0.075f, 0.18f, 1.1f),
-            THREE_A_DIFF_SUIT => ("Three Different Suit Aces", 500, 0.08f, 0.17f, 1.2f),
-            FOUR_A_DIFF_SUIT => ("Four Different Suit Aces", 3000, 0.12f, 0.16f, 1.3f),
-            THREE_A_SAME_SUIT => ("Three Suited Aces", 5000, 0.2f, 0.15f, 1.4f),
-            _ => (
-                "Aces of same suit",
-                CurrentValue,
-                Math.Min(1, 0.2f + (0.8f * CurrentValue / GameSetting.OneMillion)),
-                GameSetting.WinJackpotChipInterval,
-                JackpotShow.MoveTimeOfShare(CurrentValue)),
-        };
-        return new JackpotShow(award, Utility.Localize("You have {0} and won {1} chip from jackpot!", Utility.Localize(aces), award), share, interval, moveTime);
-    }
+        TWO_UNSUITED_A => JackpotShow.OfTier(0, "Two Unsuited Aces", 50),
+        TWO_SUITED_A => JackpotShow.OfTier(1, "Two Suited Aces", 200),
+        THREE_A_DIFF_SUIT => JackpotShow.OfTier(2, "Three Different Suit Aces", 500),
+        FOUR_A_DIFF_SUIT => JackpotShow.OfTier(3, "Four Different Suit Aces", 3000),
+        THREE_A_SAME_SUIT => JackpotShow.OfTier(4, "Three Suited Aces", 5000),
+        _ => JackpotShow.OfWholePool("Aces of same suit", CurrentValue),
+    };
 }

@@ -14,7 +14,7 @@ public sealed class BlackjackMiscUiController : Panel
         : base(660, 82, Styles.Dialog with { Radius = 18, Shadow = 8 })
     {
         (Layer, Active) = (SortingLayer.InGameUI, false);
-        this.With(_title.At(-296, 0), _verdict.At(296, 0), _money.At(296, 0));
+        this.With(new FeltCover(Size.X, Size.Y), _title.At(-296, 0), _verdict.At(296, 0), _money.At(296, 0));
     }
 
     /// <summary>Counts on to the amount from the one that it shows.</summary>

@@ -32,8 +32,7 @@ public sealed class Spanish21SettingPanel : ModalPanel
         MyPlayerDataSaver.Save();
     }
 
-    private static Panel Switch(string caption, bool isOn, Action<bool> set) =>
-        Controls.SettingRow(caption, new SettingPanelToggleItem(caption, set) { IsOn = isOn }, RowWidth);
+    private static Panel Switch(string caption, bool isOn, Action<bool> set) => Controls.SwitchRow(caption, isOn, set, RowWidth);
 
     private Grid DecksSlider()
     {

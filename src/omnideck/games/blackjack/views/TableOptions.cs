@@ -6,7 +6,6 @@ namespace Omnideck.Games.Blackjack.Views;
 public sealed class TableOptions : Node, IIncidental
 {
     private const int SpeedMarks = 4;
-    private const int NormalLevel = 2;
     private const float SpeedStep = 0.3f;
 
     private readonly SpeedPanelController _speedPanel;
@@ -21,5 +20,5 @@ public sealed class TableOptions : Node, IIncidental
     public TableSettings Settings { get; }
 
     /// <summary>A factor on every duration, from 1.6 with no mark lit to 0.4 with all.</summary>
-    public float GetGameSpeed() => 1 - (SpeedStep * (_speedPanel.GetCurrentSpeed() - NormalLevel));
+    public float GetGameSpeed() => _speedPanel.TimeFactor(SpeedStep);
 }

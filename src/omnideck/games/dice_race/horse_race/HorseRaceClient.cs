@@ -4,7 +4,6 @@ namespace Omnideck.Games.DiceRace.HorseRace;
 public sealed class HorseRaceClient : BaseGameScene
 {
     private const int SpeedMarks = 4;
-    private const int NormalSpeed = 2;
     private const float TimeSavedPerMark = 0.4f;
     private const float PanelPause = 0.3f;
     private const float BetGap = 0.5f;
@@ -25,8 +24,8 @@ public sealed class HorseRaceClient : BaseGameScene
         : base(GameType.HORSE_RACE, new FeltArt(Palette.DiceAndRaceFelt, TableShape.Board))
     {
         (_table, _server, _chooseHorsePanel) = (table, new HorseRaceServer(Purse), new HorseRaceChooseHorsePanel(Purse));
-        _speedPanel.Show(NormalSpeed);
-        _speedPanel.Changed += () => table.Cards.Speed = 1 - (TimeSavedPerMark * (_speedPanel.GetCurrentSpeed() - NormalSpeed));
+        _speedPanel.Show(SpeedPanelController.NormalLevel);
+        _speedPanel.Changed += () => table.Cards.Speed = _speedPanel.TimeFactor(TimeSavedPerMark);
         this.With(_speedPanel.At(-686, -400), _pauseButtons, _chooseHorsePanel);
     }
 

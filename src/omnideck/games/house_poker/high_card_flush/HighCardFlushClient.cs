@@ -69,7 +69,7 @@ public sealed class HighCardFlushClient : SideBetTableScene
 
         Stats.ReportWin();
         Stats.ReportBiggestWin(Ante);
-        yield return Dealer.ShowNotQualified();
+        yield return ShowNotQualified();
         yield return Chips.PayEvenMoney(Chips.Antes);
         EndHand(isWin: true);
     }

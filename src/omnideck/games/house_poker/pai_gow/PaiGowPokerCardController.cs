@@ -63,7 +63,7 @@ public sealed class PaiGowPokerCardController : BaseCard2DController
 
     public Wait AnimMoveCardToPot()
     {
-        Array.ForEach([.. _user, .. _dealer], row => row.DismissCaptions());
+        Array.ForEach([.. _user, .. _dealer], row => row.Caption.Dissmiss());
         return MoveAllCardToPot();
     }
 

@@ -64,8 +64,9 @@ public sealed class PaiGowPokerGameController : BaseGameScene
         _isWagering = true;
         if (Purse.Require(leastChips))
         {
-            WagerPanel.Offer(Purse.Balance / wagersInBalance);
-            Buttons.Offer(Choice.Forward("Deal", () => StartRoutine(AnimStartGame(WagerPanel.Wager))));
+            var max = Math.Clamp(Purse.Balance / wagersInBalance, 1, int.MaxValue);
+            WagerPanel.Show(1, max, Math.Max((1 + max) / 2, (long)Math.Round(WagerPanel.LastShareOf(max) ?? 0)));
+            Buttons.Offer(Choice.Forward("Deal", () => StartRoutine(AnimStartGame((int)WagerPanel.Wager))));
         }
     }
 

@@ -14,7 +14,7 @@ public static class PaiGowPokerLayout
             dealerRows: deck => Rows(deck, y: 282, scale: 0.85f, captionY: 178));
         var spot = new BetSpot("WAGER", -640, -50);
         var chips = new BaseChipController(spot);
-        var wager = new WagerPanel().At(-358, -396);
+        var wager = new WagerPanel("WAGER") { OfferedFormat = WagerPanel.Digits, ChosenFormat = WagerPanel.Digits };
         var countdown = new CountdownBar().At(wager.Position);
         var banner = new GameResultPanel(0, 108);
 

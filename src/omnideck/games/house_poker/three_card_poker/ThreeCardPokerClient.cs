@@ -37,20 +37,13 @@ public sealed class ThreeCardPokerClient : SideBetTableScene
     private IEnumerable<Wait> AnimPlay()
     {
         var result = _server.RequestPlay(isPlay: true);
+        OweJackpot(_server.GetJackpotType());
         yield return Chips.BetOnEach(Chips.Raises, Ante);
         yield return Dealer.Show();
-        yield return AnimWinJackpot(_server.GetJackpotType());
+        yield return AnimWinJackpot();
         yield return Dealer.Light(ThreeCardPokerHandRanker.GetHighestCards(_server.DealerHand));
-        if (result.IsDealerQualified)
-        {
-            Dealer.Caption.ShowPokerHandRank(_server.DealerHand, Game, isThreeCard: true);
-        }
-        else
-        {
-            yield return Dealer.ShowNotQualified();
-        }
-
-        yield return Wait.Seconds(HandPause);
+        Dealer.Caption.ShowPokerHandRank(_server.DealerHand, Game, isThreeCard: true);
+        yield return result.IsDealerQualified ? Wait.Seconds(HandPause) : ShowNotQualified();
         StartRoutine(AnimEndGame(result));
     }
 

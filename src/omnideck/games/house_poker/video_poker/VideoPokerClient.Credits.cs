@@ -33,7 +33,7 @@ public sealed partial class VideoPokerClient
         Meters.Price.SetMoney(_server.CreditPrice);
         if (RebuyPanel is null)
         {
-            FindAll<UserMoneyPanelOnClick>().Single().Active = false;
+            FindAll<TopBarController>().Single().HideChipLabel();
             OnUserMoneyChange();
         }
         else

@@ -63,7 +63,7 @@ public sealed partial class VideoPokerClient : BaseGameScene
         Utility.Localize("Total Win: {0}", results.Sum(result => result.WinCredit)),
     ]);
 
-    private void OnSpeedPanelValueChanged() => Cards.Speed = 1 - (0.4f * (SpeedPanel.GetCurrentSpeed() - 2));
+    private void OnSpeedPanelValueChanged() => Cards.Speed = SpeedPanel.TimeFactor(savedPerMark: 0.4f);
 
     private Wait Pause(float seconds) => Wait.Seconds(seconds * Cards.Speed);
 

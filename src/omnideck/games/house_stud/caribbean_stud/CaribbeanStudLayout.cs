@@ -20,11 +20,9 @@ public static class CaribbeanStudLayout
             Jackpot = new QuintaraJackpotController(GameType.CARIBEAN_POKER),
             PayTable = PayoutTable(),
         };
-        var notQualified = new NotQualifiedNotice(0, 70);
 
-        return new PokerStudController(table) { Cards = cards, Chips = chips, NotQualified = notQualified }.With(
-            FeltPrint.Odds("ANTE PAYS 1 TO 1", "DEALER QUALIFIES WITH ACE AND KING", 0, 70, width: 460),
-            notQualified);
+        return new PokerStudController(table) { Cards = cards, Chips = chips }.With(
+            FeltPrint.Odds("ANTE PAYS 1 TO 1", "DEALER QUALIFIES WITH ACE AND KING", 0, 70, width: 460));
     }
 
     private static PayoutPanelController PayoutTable() => new(

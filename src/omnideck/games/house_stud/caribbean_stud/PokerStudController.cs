@@ -11,8 +11,6 @@ public sealed class PokerStudController : HouseStudScene<PokerStudChipController
     public PokerStudController(HouseTable table)
         : base(table) => _server = new PokerStudServer(Purse, Run.Bus);
 
-    public required NotQualifiedNotice NotQualified { private get; init; }
-
     protected override long AdReward => PokerStudServer.AdReward;
 
     protected override void Awake()
@@ -44,7 +42,7 @@ public sealed class PokerStudController : HouseStudScene<PokerStudChipController
         yield return Wait.Seconds(DealerHandPause);
         if (!result.IsQualified)
         {
-            yield return NotQualified.Show();
+            yield return ShowNotQualified();
         }
         else if (result.CompareResult == CardHandComparerResult.Win)
         {

@@ -12,8 +12,6 @@ public sealed partial class UltimateTexasHoldemClient
 
     public required UltimateTexasHoldemMiscController Misc { private get; init; }
 
-    public required NotQualifiedNotice NotQualified { private get; init; }
-
     private IEnumerable<Wait> HandleEndGame(UltimateTexasHoldemResult result)
     {
         OweJackpot(_server.GetJackpotType());
@@ -50,7 +48,7 @@ public sealed partial class UltimateTexasHoldemClient
     {
         if (!result.IsDealerQualifed)
         {
-            yield return NotQualified.Show();
+            yield return ShowNotQualified();
         }
 
         if (result.BlindWin > 0)

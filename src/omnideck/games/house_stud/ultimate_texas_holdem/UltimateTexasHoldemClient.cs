@@ -10,7 +10,7 @@ public sealed partial class UltimateTexasHoldemClient : HouseStudScene<UltimateT
     public UltimateTexasHoldemClient(HouseTable table)
         : base(table) => _server = new UltimateTexasHoldemServer(Purse);
 
-    public required TripsPanel TripsPanel { private get; init; }
+    public required WagerPanel TripsPanel { private get; init; }
 
     protected override long AdReward => UltimateTexasHoldemServer.AdReward;
 
@@ -20,7 +20,7 @@ public sealed partial class UltimateTexasHoldemClient : HouseStudScene<UltimateT
         var most = Math.Min(ante, Purse.Balance - Purse.Reserved);
         if (most > 0)
         {
-            TripsPanel.ShowTripBet(most);
+            TripsPanel.Show(1, most, (most + 1) / 2);
             Trail.MoveToPos(Chips.Trips);
         }
 
@@ -32,14 +32,14 @@ public sealed partial class UltimateTexasHoldemClient : HouseStudScene<UltimateT
 
     private void OnClickBack()
     {
-        TripsPanel.Hide();
+        TripsPanel.Close();
         Trail.MoveToPos(Chips.Ante);
         Betting.Open(keepsAnte: true);
     }
 
     private IEnumerable<Wait> HandleStartGame(long ante, long trips)
     {
-        TripsPanel.Hide();
+        TripsPanel.Close();
         _server.RequestStartGame(ante, trips);
         BeginRound();
         Trail.MoveToPos(Chips.Play);

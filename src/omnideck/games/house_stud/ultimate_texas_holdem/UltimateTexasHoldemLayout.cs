@@ -27,11 +27,10 @@ public static class UltimateTexasHoldemLayout
             Jackpot = new QuintaraJackpotController(GameType.ULTIMATE_TEXAS_HOLDEM),
             PayTable = payout,
         };
-        var trips = new TripsPanel().At(0, 76);
+        var trips = new WagerPanel("Trips side bet", sliderName: "Trips");
         var misc = new UltimateTexasHoldemMiscController().At(-288, 250);
-        var notQualified = new NotQualifiedNotice(0, 72);
 
-        return new UltimateTexasHoldemClient(table) { Cards = cards, Chips = chips, TripsPanel = trips, Payout = payout, Misc = misc, NotQualified = notQualified }
-            .With(FeltPrint.Odds("DEALER QUALIFIES", "WITH A PAIR OR BETTER", 290, 312, width: 280), trips, misc, notQualified);
+        return new UltimateTexasHoldemClient(table) { Cards = cards, Chips = chips, TripsPanel = trips, Payout = payout, Misc = misc }
+            .With(FeltPrint.Odds("DEALER QUALIFIES", "WITH A PAIR OR BETTER", 290, 312, width: 280), trips, misc);
     }
 }

@@ -8,7 +8,7 @@ public sealed class PokerTimings
     /// <summary>A card's flight and its turn at the normal speed; the cards apply the speed themselves.</summary>
     public const float CardTime = 0.29f;
 
-    private const int NormalLevel = 2;
+    private const int NormalLevel = SpeedPanelController.NormalLevel;
 
     /// <summary>A factor on every duration: 2 is half as fast.</summary>
     public float Speed { get; private set; } = 1;

@@ -15,9 +15,9 @@ public sealed class Stepper : Node
         Size = new Vector2(Slider.Size.X + (2 * ButtonSize) + ValueWidth, ButtonSize);
         var (middle, reach) = (-ValueWidth / 2, (Slider.Size.X + ButtonSize) / 2);
         this.With(
-            StepButton("−", $"{name} down", -1).At(middle - reach, 0),
+            Controls.StepButton($"{name} down", -1, ButtonSize, Move).At(middle - reach, 0),
             Slider.At(middle, 0),
-            StepButton("+", $"{name} up", 1).At(middle + reach, 0),
+            Controls.StepButton($"{name} up", 1, ButtonSize, Move).At(middle + reach, 0),
             _value.At((Size.X - ValueWidth + 8) / 2, 0));
         Slider.Changed += _ => _value.Text = _format(Value);
         Slider.Moved += _ => Report();
@@ -38,13 +38,6 @@ public sealed class Stepper : Node
         Slider.SetRange(min, max);
         Slider.Value = value;
         _value.Text = _format(Value);
-    }
-
-    private TextButton StepButton(string sign, string name, int direction)
-    {
-        var button = new TextButton(sign, () => Move(direction), width: ButtonSize, height: ButtonSize) { Name = name };
-        (button.Label.Style, button.Label.MaxWidth) = (Styles.Body with { Size = 34 }, ButtonSize);
-        return button;
     }
 
     private void Move(int direction)

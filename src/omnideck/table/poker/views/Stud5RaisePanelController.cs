@@ -8,7 +8,7 @@ public sealed class Stud5RaisePanelController : Panel
     private long _currentMinRaise;
 
     public Stud5RaisePanelController(PokerTimings timings, Action cancel)
-        : base(720, 72, Styles.Dialog with { Radius = 16, Shadow = 5 })
+        : base(720, 72, Styles.Tray)
     {
         (_timings, Layer, Active, TakesInput, Alpha) = (timings, SortingLayer.InGameUI, false, false, 0);
         this.At(PokerLayout.Tray).With(new TextButton("Cancel", cancel, width: 124, height: 48).At(-286, 0), _amount.At(72, 0));

@@ -1,4 +1,4 @@
-namespace Omnideck.Games.HouseStud;
+namespace Omnideck.Table.House;
 
 /// <summary>Types out that the dealer does not qualify, and goes away again.</summary>
 public sealed class NotQualifiedNotice : Node
@@ -8,11 +8,16 @@ public sealed class NotQualifiedNotice : Node
 
     private readonly AnimatedTextItem _text = new(Styles.Caption with { Size = 36 }) { Style = Styles.Pill with { Fill = Palette.Room } };
 
-    public NotQualifiedNotice(float x, float y) => (Layer, Position) = (SortingLayer.InGameUI, new Vector2(x, y));
+    public NotQualifiedNotice()
+    {
+        (Layer, Active) = (SortingLayer.InGameUI, false);
+        this.With(new FeltCover(480, 120), _text);
+    }
 
     public Wait Show()
     {
-        Add(_text).ShowNotQualified(TypingSpeed);
-        return After(ReadingTime, _text.Dissmiss);
+        Active = true;
+        _text.ShowNotQualified(TypingSpeed);
+        return After(ReadingTime, () => Active = false);
     }
 }

@@ -1,4 +1,4 @@
-namespace Omnideck.Games.HousePoker;
+namespace Omnideck.App.Views;
 
 /// <summary>The sound of a slider that sets an amount.</summary>
 public static class SliderTicks

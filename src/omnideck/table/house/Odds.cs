@@ -1,4 +1,4 @@
-namespace Omnideck.Games.HouseStud;
+namespace Omnideck.Table.House;
 
 /// <summary>How a pay table writes what a bet wins.</summary>
 public static class Odds

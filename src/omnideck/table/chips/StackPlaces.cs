@@ -1,9 +1,15 @@
-namespace Omnideck.Games.Banked;
+namespace Omnideck.Table.Chips;
 
 /// <summary>Where the dealer sets out a payout of many stacks.</summary>
 public static class StackPlaces
 {
+    public const int PileColumns = 3;
+
     private static readonly Vector2 _step = new(84, 62);
+    private static readonly Vector2 _pileStep = new(84, 50);
+
+    /// <summary>A place in a close pile, from the middle of its front row. That row comes first, because later winnings are drawn behind earlier ones.</summary>
+    public static Vector2 InPile(int index) => _pileStep * new Vector2((index % PileColumns) - (PileColumns / 2), index / PileColumns);
 
     /// <summary>Rows that run to the right of (x, y), the front one first.</summary>
     public static Vector2[] Rows(int count, int columns, float x, float y) =>

@@ -1,0 +1,55 @@
+namespace Omnideck.Table;
+
+/// <summary>A slider with which the player chooses an amount. It lies bottom left, in the chip picker's place.</summary>
+public sealed class WagerPanel : Panel
+{
+    private const float TextLeft = -325;
+    private const float TextWidth = 226;
+
+    private readonly Slider _slider;
+    private readonly Label _amount = new("", Styles.Amount with { Align = Align.Left }) { MaxWidth = TextWidth };
+
+    /// <summary>Where the player last left the knob, and the maximum then: a share that is exact at any balance.</summary>
+    private (long Wager, long Max)? _lastShare;
+
+    public WagerPanel(string title, string sliderName = "Wager")
+        : base(690, 72, Styles.Tray)
+    {
+        (_slider, Layer, Active) = (Controls.Slider(sliderName, 390).Ticking(), SortingLayer.InGameUI, false);
+        this.At(-433, ActionBar.Corner.Y).With(
+            new Label(title, Styles.TrayTitle) { MaxWidth = TextWidth }.At(TextLeft, 17),
+            _amount.At(TextLeft, -13),
+            _slider.At(117, 0));
+        _slider.Moved += _ => OnSelectWagerValueChange();
+    }
+
+    public long Wager => _slider.Whole;
+
+    /// <summary>How the amount is written as it is offered.</summary>
+    public Func<long, string> OfferedFormat { private get; init; } = Utility.ConvertMoneyNormal;
+
+    /// <summary>How it is written once the player has moved the knob.</summary>
+    public Func<long, string> ChosenFormat { private get; init; } = Utility.ConvertMoneyNormal;
+
+    public static string Digits(long amount) => $"{amount}";
+
+    /// <summary>The same share of a new maximum as the player last chose; null while the knob has never been moved.</summary>
+    public decimal? LastShareOf(long max) =>
+        _lastShare is (var wager, > 0 and var of) && Int128.DivRem((Int128)max * wager, of) is var (whole, rest) ? (decimal)whole + ((decimal)rest / of) : null;
+
+    public void Show(long min, long max, long value)
+    {
+        _slider.SetRange(min, max);
+        _slider.Value = value;
+        (_amount.Text, Active) = (OfferedFormat(Wager), true);
+    }
+
+    /// <summary>Goes away, and gives the amount that was chosen.</summary>
+    public long Close()
+    {
+        Active = false;
+        return Wager;
+    }
+
+    private void OnSelectWagerValueChange() => (_lastShare, _amount.Text) = ((Wager, (long)_slider.Max), ChosenFormat(Wager));
+}

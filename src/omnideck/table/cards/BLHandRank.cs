@@ -1,0 +1,10 @@
+namespace Omnideck.Table.Cards;
+
+public enum BLHandRank
+{
+    Bust = 6,
+    License,
+    FiveDragon,
+    BanLuck,
+    BanBan,
+}
