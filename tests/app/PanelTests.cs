@@ -49,6 +49,58 @@ public sealed class PanelTests : TableTest
     }
 
     [Fact]
+    public void TheSwitcherReachesEveryGame()
+    {
+        var table = Open();
+        foreach (var game in GameCatalog.Games.Reverse())
+        {
+            Assert.Equal(game.Type, table.SwitchTo(game.Type).Scene?.Game);
+            Assert.Equal(game.Type, Utility.GetCurrentGameType());
+        }
+    }
+
+    [Fact]
+    public void TheSwitcherIgnoresTheGameBeingPlayedAndRemembersItsTab()
+    {
+        var table = Open(GameType.SPANISH21);
+        var scene = table.Scene;
+        Assert.Same(scene, table.Click("Games, Spanish 21").Wait(2).Scene);
+
+        table.Click("Other, Red Dog").WaitUntil(() => table.Scene?.Game == GameType.RED_DOG).Click("Games").Wait(1);
+        Assert.Equal([GameTab.Other], table.All<ChangeGAmePanelGameIcon>().Select(tile => tile.Game.Names.Tab).Distinct());
+    }
+
+    [Fact]
+    public void TheChangeLogLeadsToTheNewGameWhoseAwardIsPaidOnce()
+    {
+        var options = new DriverOptions(GameType.QUINTARA) { DataFolder = Folder, IsNewPlayer = true };
+        static bool Promises(Driver table) => table.Wait(1).Texts.Any(text => text.Contains("first visit earns"));
+        using (var first = Open(options))
+        {
+            Assert.True(Promises(first.Click("Games, What's new")));
+            first.Click("Try it").WaitUntil(() => first.Scene?.Game == GameType.HIGH_CARD_FLUSH);
+            Assert.False(Promises(first));
+            Assert.Contains("You've received 12345 chips for playing new game", first.Texts);
+            Assert.Single(Assert.Single(first.All<StatPanelController>()).FindAll<RulesView>(), rules => rules.Active);
+        }
+
+        var again = Open(options with { Game = GameType.HIGH_CARD_FLUSH }).Wait(1);
+        var scene = again.Scene;
+        Assert.Equal(2345 + 12345, again.Balance);
+        Assert.Same(scene, again.Click("Games, What's new, Try it").Wait(2).Scene);
+        Assert.False(Promises(again.Click("Close").SwitchTo(GameType.WAR).Click("Games, What's new")));
+    }
+
+    [Fact]
+    public void ASingleEditionHasNoNewsAndNoAward()
+    {
+        var table = Open(new DriverOptions(GameType.HIGH_CARD_FLUSH) { IsSingleEdition = true, IsNewPlayer = true }).Wait(2);
+
+        Assert.Equal(0, table.BalanceChange);
+        Assert.Empty(table.All<ModalPanel>());
+    }
+
+    [Fact]
     public void TheRatePromptNeedsRoundsAndRestAndStopsOnceAnswered()
     {
         var table = Open();

@@ -71,5 +71,31 @@ public sealed class StatisticsTests : TableTest
         Assert.Equal(["1", "1", "1", "2.5T"], table.All<MoneyRunAnimation>().Select(label => label.Text));
     }
 
+    [Theory]
+    [InlineData("Hi-Lo, Play now", GameType.HIGH_LOW)]
+    [InlineData("Blackjack, Rules, Video Poker, Play now", GameType.VIDEO_POKER)]
+    public void PlayNowStartsTheChosenGameButNeverRestartsTheOneBeingPlayed(string presses, GameType game)
+    {
+        var table = Open();
+        var scene = table.Scene;
+        Assert.Contains("You are currently playing this game", table.Click("Statistics, Play now").Wait(1).Texts);
+        Assert.Same(scene, table.Scene);
+
+        Assert.Equal(game, table.Click($"OK, {presses}").Wait(1).Scene?.Game);
+    }
+
+    [Fact]
+    public void ASingleEditionsResetClearsItsOwnFiguresAtOnce()
+    {
+        var table = Open(new DriverOptions(GameType.BLACKJACK) { IsSingleEdition = true });
+        Play(StatController.Blackjack, 4);
+        Play(StatController.Spanish21, 2);
+        StatController.Blackjack.ReportBusted();
+        Assert.Contains("Busted: |1/4|25.0%", string.Join('|', table.Click("Menu").Wait(2).Texts));
+
+        Assert.Contains("Busted: |0/0|0%", string.Join('|', table.Click("Reset").Wait(2).Texts));
+        Assert.Equal(2, StatController.Spanish21.GetRound());
+    }
+
     private static void Play(BaseStatReporter reporter, int rounds) => Array.ForEach(new int[rounds], _ => reporter.ReportRound());
 }

@@ -7,7 +7,7 @@ public class EntryScene(GameType firstGame) : Node
 
     protected override void Start()
     {
-        Utility.CreateInstance(ResourceDefine.THINGS_ACROSS_SCENES_PREFAB_PATH, "");
+        ThingGoAcrossScene.CheckInitThingGoAcrossScenes();
         After(Delay, () =>
         {
             MobileAdsManager.SetAdsId(Edition.Current.Game);

@@ -8,6 +8,15 @@ public sealed class ThingGoAcrossScene : Node, IPerFrame
 
     private double _lastTimeSave;
 
+    /// <summary>Makes the keeper, unless the run has one.</summary>
+    public static void CheckInitThingGoAcrossScenes()
+    {
+        if (!Run.Current.Stage.Root.FindAll<ThingGoAcrossScene>().Any())
+        {
+            Utility.CreateInstance(ResourceDefine.THINGS_ACROSS_SCENES_PREFAB_PATH, "");
+        }
+    }
+
     public void Update()
     {
         if (MyPlayerDataSaver.DidChange && Run.Clock.RealTime - _lastTimeSave > SaveInterval)

@@ -33,7 +33,8 @@ public sealed class TestScene : DevScene
             ("Pie chart", TestPieChart),
             ("Show five cards", OnTestButtonClick1),
             ("Store money as a number", TestUnAffectedUser),
-            ("Store money as text", TestAffectedUser));
+            ("Store money as text", TestAffectedUser),
+            ("All charts", () => Utility.SharedPanel<StatPanelVer2PanelController>().Show()));
     }
 
     private string Progress => $"total: {_total} Time passed {Run.Clock.Time - _openedAt:0.##}";

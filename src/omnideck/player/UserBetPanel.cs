@@ -18,7 +18,14 @@ public sealed class UserBetPanel : Pill
     public void Show(long amount)
     {
         Active = amount != 0;
-        _panel.SetMoney(amount);
+        if (Active)
+        {
+            _panel.UpdateMoneyValue(amount);
+        }
+        else
+        {
+            _panel.SetMoney(0);
+        }
     }
 
     public void Hide() => Show(0);

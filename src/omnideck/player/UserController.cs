@@ -61,6 +61,13 @@ public sealed class UserController
         set => MyPlayerDataSaver.SetString(PlayerPrefKey.CustomCardBackName, value);
     }
 
+    /// <summary>Each version has a newest game, and an award of its own for trying it.</summary>
+    public bool DidReceiveNewGameAward
+    {
+        get => MyPlayerDataSaver.GetBool(PlayerPrefKey.PlayNewGame + GameSetting.currentAppVersionCode, false);
+        set => MyPlayerDataSaver.SetBool(PlayerPrefKey.PlayNewGame + GameSetting.currentAppVersionCode, value);
+    }
+
     public bool IsLoggedIn => UserID.Length > 0;
 
     public bool DidPlayOtherGame => MyPlayerDataSaver.GetBool(PlayerPrefKey.DidPlayOtherGame, false);

@@ -32,6 +32,7 @@ public sealed class StatPanelController : ModalPanel
     private readonly RulesView _rules = new(PageWidth, PageHeight);
     private readonly StatPanelVisualStatController _visualController = new(PageWidth, PageHeight);
     private readonly Grid _contactPanel = Grid.Row(10, Tool("Contact", Utility.MessageRequest), Tool("Rate", Utility.Rate));
+    private readonly Sprite _noticeNewGame = new Sprite(Icons.Notice).Hidden();
     private readonly Grid _playPanel;
     private GameType _currentGameType;
 
@@ -48,6 +49,7 @@ public sealed class StatPanelController : ModalPanel
             _currentGameType = game;
             ShowPage();
         });
+        _games.Mark(GameType.SICBO, _noticeNewGame);
         Box.With(
             _games.At(-532, -Header / 2),
             Grid.Row(10, _statToggle, _ruleToggle).At(-165, ToolbarY),
@@ -60,6 +62,9 @@ public sealed class StatPanelController : ModalPanel
 
     /// <summary>Opens on the rules of the game being played, for a player who is new to it.</summary>
     public void ShowRule() => ShowPanel(_ruleToggle);
+
+    /// <summary>Marks sic bo as new, unless a round of it has been played.</summary>
+    public void CheckShowNotice() => _noticeNewGame.Active = !MyPlayerDataSaver.GetBool(PlayerPrefKey.DidPlayNewGame, false);
 
     private static TextButton Tool(string caption, Action clicked, ButtonKind kind = ButtonKind.Plain) => new(caption, clicked, kind, 170, 48);
 
@@ -95,7 +100,10 @@ public sealed class StatPanelController : ModalPanel
         else
         {
             _rows.Show(_currentGameType);
-            AnalManager.GetInstance().LogOpenStatPanel(_currentGameType);
+            if (_currentGameType is not (GameType.VIDEO_POKER or GameType.ULTIMATE_TEXAS_HOLDEM or GameType.PAI_GOW_POKER))
+            {
+                AnalManager.GetInstance().LogOpenStatPanel(_currentGameType);
+            }
         }
     }
 

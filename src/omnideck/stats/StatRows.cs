@@ -14,6 +14,15 @@ public sealed class StatRows : Node
     {
         _rows.DestroyChildren();
         _rows.With(new StatPage(game, _scroll.Size.X - Gutter, isIsolate: !Utility.IsOmnideckApp()).Rows()).Arrange();
+        SetColorBackgroundStatItem();
         _scroll.Value = 1;
+    }
+
+    private void SetColorBackgroundStatItem()
+    {
+        foreach (var (index, row) in _rows.Children.OfType<StatInfoItem>().Index())
+        {
+            row.Style = index % 2 == 0 ? Styles.Stripe : Styles.Stripe with { Fill = Color.Black.Faded(0.16f) };
+        }
     }
 }

@@ -116,14 +116,14 @@ public abstract class BaseGameScene : Node
     /// <summary>The award is marked as given and credited together, so that quitting at the dialog neither repeats nor loses it.</summary>
     private void CheckPlayNewGame()
     {
-        var key = PlayerPrefKey.PlayNewGame + GameSetting.currentAppVersionCode;
-        if (Game != GameSetting.NewestGame || MyPlayerDataSaver.GetBool(key, false))
+        var user = UserController.GetInstance();
+        if (Game != GameSetting.NewestGame || user.DidReceiveNewGameAward)
         {
             return;
         }
 
-        MyPlayerDataSaver.SetBool(key, true);
-        UserController.GetInstance().Money += GameSetting.CHIP_AWARD_PLAY_NEW_GAME;
+        user.DidReceiveNewGameAward = true;
+        user.Money += GameSetting.CHIP_AWARD_PLAY_NEW_GAME;
         Run.Bus.Broadcast(MessengerDefine.OnReceiveNewGamePlayed);
         Run.Bus.Broadcast(MessengerDefine.OnUserMoneyChange);
         DialogManager.Show(

@@ -24,8 +24,9 @@ public sealed class ChangeGamePanelController : ModalPanel
         _page = new Grid(Columns, Vector2.Zero) { Align = Align.Left, MinWidth = Columns * ChangeGAmePanelGameIcon.Cell.X }.With(_icons).At(-8, 0);
         _scroll = Controls.Scroll(1384, 656, _page);
         Box.With(
+            new PlayingPanel().At(-672, Title.Position.Y),
             Grid.Row(10, _tabs.Values).At(-362, ToolbarY),
-            Grid.Row(10, Link("What's new", ChangeLogManager.ForceShow), Link("Contact", Utility.MessageRequest), Link("Rate", Utility.Rate)).At(426, ToolbarY),
+            Grid.Row(10, Link("What's new", ChangeLogManager.ForceShow), Link("Contact", OnClickContact), Link("Rate", Utility.Rate)).At(426, ToolbarY),
             _scroll.At(0, -70));
     }
 
@@ -37,6 +38,8 @@ public sealed class ChangeGamePanelController : ModalPanel
     }
 
     private static TextButton Link(string caption, Action open) => new(caption, open, width: 150, height: 48);
+
+    private static void OnClickContact() => Utility.OpenLink(UrlDefine.MESSAGE_REQUEST);
 
     private void OnClickTabItems(GameTab tab)
     {

@@ -18,7 +18,7 @@ public sealed class ChangeGamePanelIsolate : ModalPanel
             _statPanel.At(-385, -Header / 2),
             new Label("More games", Styles.Heading).At(350, 286),
             new Grid(3, Vector2.Zero).With(tiles).Arrange().Scaled(TileScale).At(350, -10),
-            Grid.Row(12, Link("All games", () => Utility.OpenLink(UrlDefine.APP_PAGE)), Link("Contact", Utility.MessageRequest), _rateButton).At(350, -340));
+            Grid.Row(12, Link("All games", () => Utility.OpenLink(UrlDefine.APP_PAGE)), Link("Contact", () => Utility.OpenLink(UrlDefine.MESSAGE_REQUEST)), _rateButton).At(350, -340));
     }
 
     /// <summary>The word under which the cloud keeps an edition's flags.</summary>

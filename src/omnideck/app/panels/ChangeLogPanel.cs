@@ -10,16 +10,17 @@ public sealed class ChangeLogPanel : ModalPanel
         ("Version 1.0:", "- First release: quintara progressive"),
     ];
 
+    private readonly Label _text = new("", Styles.Prose) { MaxWidth = 490, Wraps = true };
+
     public ChangeLogPanel()
         : base("What's new", 860, 560)
     {
         var newest = Edition.Current.Find(GameSetting.NewestGame);
-        var news = Utility.Localize("A new table has opened. Your first visit earns {0} chips.", Utility.ConvertMoneyNormal(GameSetting.CHIP_AWARD_PLAY_NEW_GAME));
         var tryIt = new TextButton("Try it", OnClickCheckoutNewGame, ButtonKind.Forward) { Clickable = newest is not null };
         Box.With(
             new Sprite(newest?.Emblem).At(-262, 100),
             new Label(GameNames.Of(GameSetting.NewestGame).Title, Styles.Heading with { Align = Align.Left }).At(-112, 140),
-            new Label(news, Styles.Prose) { MaxWidth = 490, Wraps = true }.At(-112, 84),
+            _text.At(-112, 84),
             new Panel(760, 130, Styles.Well).At(0, -60).With(_history.SelectMany((entry, line) => new[]
             {
                 new Label(entry.Version, Styles.Note with { Align = Align.Left }).At(-350, 36 - (36 * line)),
@@ -28,5 +29,16 @@ public sealed class ChangeLogPanel : ModalPanel
             Grid.Row(20, new TextButton("OK", () => Hide()), tryIt).At(0, -205));
     }
 
-    private void OnClickCheckoutNewGame() => Hide(() => MySceneManager.LoadSceneFromGameType(GameSetting.NewestGame));
+    private static bool IsAtNewestGame => Utility.GetCurrentGameType() == GameSetting.NewestGame;
+
+    public override void Show()
+    {
+        _text.Text = IsAtNewestGame || UserController.GetInstance().DidReceiveNewGameAward
+            ? "A new table has opened."
+            : Utility.Localize("A new table has opened. Your first visit earns {0} chips.", Utility.ConvertMoneyNormal(GameSetting.CHIP_AWARD_PLAY_NEW_GAME));
+        base.Show();
+    }
+
+    /// <summary>Loading the table that is being played would forfeit its hand.</summary>
+    private void OnClickCheckoutNewGame() => Hide(IsAtNewestGame ? null : () => MySceneManager.LoadSceneFromGameType(GameSetting.NewestGame));
 }

@@ -26,6 +26,9 @@ public sealed class GameList : Node
         _scroll = Add(Controls.Scroll(TabWidth + 36, height, Grid.Column(6, _tabs.Values).At(-10, 0)));
     }
 
+    /// <summary>Puts a mark at the right end of a game's tab.</summary>
+    public void Mark(GameType type, Node mark) => _tabs.GetValueOrDefault(type)?.Face.Add(mark.At((TabWidth / 2) - 20, 0));
+
     /// <summary>Chooses a game afresh, even if it was chosen already, and scrolls to it.</summary>
     public void Choose(GameType type)
     {

@@ -10,6 +10,7 @@ public sealed class MobileAdsManager : AdsTemplate
     private GameEntry? _interstitial;
     private Pill? _bannerView;
     private int _turn;
+    private int _countShowFail;
 
     public static void SetAdsId(GameType edition)
     {
@@ -31,8 +32,17 @@ public sealed class MobileAdsManager : AdsTemplate
 
     public override void ShowInterstitialAds()
     {
-        if (_interstitial is not null && _run.Clock.Time >= AdsManager.Rest)
+        if (_interstitial is null)
         {
+            // Only the first of a run of misses asks again.
+            if (++_countShowFail == 1)
+            {
+                LoadInterstitialAds();
+            }
+        }
+        else if (_run.Clock.Time >= AdsManager.Rest)
+        {
+            _countShowFail = 0;
             Utility.SharedPanel<AdvertisementPanel>().Show(_interstitial);
             LoadInterstitialAds();
         }

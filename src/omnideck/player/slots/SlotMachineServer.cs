@@ -67,10 +67,16 @@ public static class SlotMachineServer
     public static void Test(int timeSpin = 300)
     {
         var spins = Enumerable.Range(0, timeSpin).Select(_ => Spin(Bet)).ToList();
-        var lines = spins.SelectMany(spin => spin.Lines.Values).ToList();
-        foreach (var (result, count) in lines.CountBy(result => result))
+        var lines = spins.SelectMany(spin => spin.Lines).ToList();
+        Run.Current.Log.Debug(string.Join('\n', Enumerable.Repeat(new string('-', 42), 14)));
+        foreach (var (result, count) in lines.CountBy(line => line.Value))
         {
             Run.Current.Log.Debug($"{result} {count} winMultiMoney_{GetWinAwardFactorOfLine(result)} rate: {count * 100.0 / lines.Count}");
+        }
+
+        foreach (var (line, count) in lines.CountBy(line => line.Key))
+        {
+            Run.Current.Log.Debug($"{line} {count} rate: {count * 100.0 / lines.Count}");
         }
 
         Run.Current.Log.Debug($"average win_{(spins.Sum(spin => spin.Wins.Values.Sum()) / timeSpin) - Bet} spinCount_{timeSpin}");

@@ -6,7 +6,7 @@ public sealed class CardHand(IEnumerable<int> cardsID)
     public const int HAND_LIMIT = 5;
     public const int THREE_CARD_HAND_LIMIT = 3;
 
-    private readonly int[] _ids = [.. cardsID.Take(HAND_LIMIT)];
+    private readonly List<int> _ids = [.. cardsID.Take(HAND_LIMIT)];
 
     /// <summary>Copies the value, and the cards from <paramref name="startIndex"/> up to <paramref name="cardCount"/> (0 for all).</summary>
     public CardHand(CardHand copy, int cardCount = 0, int startIndex = 0)
@@ -29,4 +29,6 @@ public sealed class CardHand(IEnumerable<int> cardsID)
     public void SetCardAtIndex(int index, Card newCard) => _ids[index] = newCard.ID;
 
     public bool HaveCard(int cardID) => _ids.Contains(cardID);
+
+    internal void RemoveRank(int rankNumber) => _ids.RemoveAll(id => CardUtils.GetCardRankNumber(id) == rankNumber);
 }

@@ -18,6 +18,15 @@ public static class CardHandComparer
     /// <summary>Compares from the highest card down, for as long as both hands have cards.</summary>
     public static CardHandComparerResult CompareHandRankPair(CardHand rank0, CardHand rank1) => Compare(Ranks(rank0).OrderDescending(), Ranks(rank1).OrderDescending());
 
+    /// <summary>Takes every card of a rank out of both hands, to leave what decides between them.</summary>
+    public static void RemoveDuplicateCard(CardHand rank0, CardHand rank1, int cardRankNumber)
+    {
+        rank0.RemoveRank(cardRankNumber);
+        rank1.RemoveRank(cardRankNumber);
+    }
+
+    public static void RemoveDuplicateHighestCard(CardHand rank0, CardHand rank1) => RemoveDuplicateCard(rank0, rank1, Ranks(rank0).DefaultIfEmpty().Max());
+
     private static IEnumerable<int> Ranks(CardHand hand) => hand.IDs.Select(CardUtils.GetCardRankNumber);
 
     private static IEnumerable<int> SetsFirst(CardHand hand) =>

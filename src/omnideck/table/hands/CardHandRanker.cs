@@ -76,6 +76,15 @@ public static class CardHandRanker
         _ => hand.IDs,
     };
 
+    /// <summary>Orders a hand's cards from the ace up to the king.</summary>
+    public static void SortHandRank(CardHand hand)
+    {
+        foreach (var (index, card) in hand.Cards.OrderBy(card => card.Rank).ToList().Index())
+        {
+            hand.SetCardAtIndex(index, card);
+        }
+    }
+
     public static PokerHandType FindHandTypeFromHand(CardHand hand) => (PokerHandType)Math.Clamp((ROYAL_FLUSH_RANK - hand.Category) / 100, 0, (int)PokerHandType.Highcard);
 
     public static PokerJackpotType FindJackpotType(CardHand hand) => FindHandTypeFromHand(hand) switch

@@ -49,9 +49,9 @@ public abstract class BaseJackpotPanelController : Button, IIncidental
 
     protected override void OnDestroy() => _subscription?.Dispose();
 
-    private static void SetCounter(string key, long value) => ServerDataManager.SetData(value, JackpotController.CounterOf(key));
+    protected static void SetCounter(string key, long value) => ServerDataManager.SetData(value, JackpotController.CounterOf(key));
 
-    private void ReduceBy(long value)
+    protected void ReduceBy(long value)
     {
         ServerDataManager.ReduceBy(value, JackpotController.CounterOf(_jackPotKey));
         ServerDataManager.ReduceBy(value, JackpotController.CounterOf(ServerDataKey.Overall));

@@ -40,6 +40,18 @@ public sealed class QuintaraJackpotController(GameType myGameType) : BaseJackpot
 
     public Wait AnimWinJackpot(PokerJackpotType type, Purse purse, BaseChipController chips) => type == None ? Wait.Frame : StartRoutine(Win(type, purse, chips));
 
+    /// <summary>Takes a hand's award out of the pool without paying it. A royal flush also starts the pool afresh.</summary>
+    public void RequestAward(PokerJackpotType type)
+    {
+        const long Restart = JackpotController.JackPotBetPrice * 2000;
+        ReduceBy(GetJackpotWinMoney(type));
+        if (type == RoyalFlush)
+        {
+            SetCounter(ServerDataKey.Quintara, Restart);
+            SetCounter(ServerDataKey.Overall, Restart);
+        }
+    }
+
     private static string KeyOf(GameType game) => game switch
     {
         GameType.ULTIMATE_TEXAS_HOLDEM => ServerDataKey.UltimateTexasHoldem,
