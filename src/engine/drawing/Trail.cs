@@ -1,6 +1,6 @@
 namespace Omnideck.Engine.Drawing;
 
-/// <summary>A fading streak along the way that this node has come.</summary>
+/// <summary>A fading streak along the way that this node has come within its parent, so scrolling or scaling the parent leaves none.</summary>
 public class Trail(Picture dot, int frames) : Node, IPerFrame
 {
     /// <summary>A longer move in one frame is a jump, which leaves no streak.</summary>
@@ -12,7 +12,7 @@ public class Trail(Picture dot, int frames) : Node, IPerFrame
 
     public virtual void Update()
     {
-        var here = WorldPosition;
+        var here = Position;
         if (_way.Count > 0 && Vector2.Distance(_way[^1], here) > Jump)
         {
             Clear();
@@ -29,7 +29,7 @@ public class Trail(Picture dot, int frames) : Node, IPerFrame
 
     protected internal override void Draw(Canvas canvas)
     {
-        Matrix3x2.Invert(WorldMatrix, out var toLocal);
+        Matrix3x2.Invert(LocalMatrix, out var toLocal);
         for (var i = 1; i < _way.Count; i++)
         {
             var dots = 1 + (int)(Vector2.Distance(_way[i - 1], _way[i]) / (dot.Size.X / 6));
