@@ -120,7 +120,7 @@ public sealed partial class Driver
     {
         // A panel that is still popping up may hold the control, too small to hit as yet.
         var wanted = All<Control>().LastOrDefault(control => control.IsLive && isWanted(control));
-        var isOnItsWay = wanted is not null && new Offer(wanted, default).IsOverlay && Run.Scheduler.IsMoving;
+        var isOnItsWay = wanted is not null && new Offer(wanted, default).IsOverlay && wanted.Lineage().Any(node => node.Alpha < 1);
         if (!isOnItsWay && !Dismiss(offers) && wanted?.Lineage().OfType<ScrollView>().FirstOrDefault() is { } view)
         {
             Run.Pointer.Move(view.WorldPosition);

@@ -99,7 +99,12 @@ public abstract class BaseGameScene : Node
     {
         if (Utility.IsOmnideckApp())
         {
-            ChangeLogManager.CheckAndShow();
+            // The change log only invites the player to the newest table, which has a welcome of its own.
+            if (Game != GameSetting.NewestGame)
+            {
+                ChangeLogManager.CheckAndShow();
+            }
+
             CheckPlayNewGame();
         }
     }
