@@ -1,4 +1,5 @@
 using Omnideck.Games.Blackjack.Rules;
+using Omnideck.Games.Blackjack.Views;
 
 namespace Omnideck.Tests.Games.Blackjack;
 
@@ -48,6 +49,31 @@ public sealed class BlackjackTests : TableTest
         Assert.Equal(award + 10 - 2, table.BalanceChange);
         Assert.Equal(Math.Max(5000, 10_002 - award), table.All<BaseJackpotPanelController>().Single().CurrentValue);
     }
+
+    [Theory]
+    [InlineData("As Ah", false, 12, false)]
+    [InlineData("As Ah", true, 21, true)]
+    [InlineData("As Ah 9c", true, 21, false)]
+    public void APairOfAcesIsABlackjackOnlyAtBanLuck(string cards, bool isBanLuck, int point, bool isBlackjack)
+    {
+        var hand = BlackjackHandRanker.GetHandInfo(Card.Parse(cards), isBanLuck);
+        Assert.Equal((point, isBlackjack, BJHandRank.License), (hand.Point, hand.IsBlackjack, hand.HandRank));
+    }
+
+    [Fact]
+    public void ARequestLowersThePoolAndPaysNobody()
+    {
+        var table = Open(GameType.BLACKJACK).Wait(5);
+        var jackpot = table.All<BlackjackJackpotController>().Single();
+        jackpot.Request4AceDiffSuit();
+        Assert.Equal((0, 7000), (table.Wait(2).BalanceChange, jackpot.CurrentValue));
+
+        jackpot.Request4RedBlackAce();
+        Assert.Equal((0, 5000), (table.Wait(2).BalanceChange, jackpot.CurrentValue));
+    }
+
+    [Fact]
+    public void TheBetCanStillBeChangedFromTheSideBetsPanel() => Assert.Equal(15 - 2, Play("Ks 9h 10c 8d", "10, OK, Back, 5, OK, No bet, Stand").BalanceChange);
 
     [Fact]
     public void HouseRulesHoldAtOnceAndForThisGameOnly()

@@ -42,7 +42,7 @@ public sealed class CaribbeanBlackjackTests : TableTest
     public void TwoBlackjacksPushOnlyAgainstAHoleCardThatIsShown()
     {
         var table = Open(GameType.CARIBBEAN_BLACKJACK).Stack("Kc Ad As Ah Qc Jd").Click(Ten).Click("OK");
-        table.WaitUntil(() => table.All<Pill>().Any(caption => caption.Label.Text == "Push"));
+        table.WaitUntil(() => table.All<Pill>().Any(caption => caption.Label.Text == "21 · Push"));
         Assert.DoesNotContain(table.All<BaseCardController>().Single().CardsInPlay, card => card.IsCardBack);
         Assert.Equal(50 - 2, table.BalanceChange);
     }

@@ -31,7 +31,7 @@ public sealed class TwentyOneLayout : Node
             sideBet,
             insurrance)
         { ChipScale = 0.9f };
-        Captions = [.. hands.Select(hand => new Spanish21BetInfoPanel().At(hand.Centre.X == 0 ? new Vector2(-150, -160) : hand.Centre + new Vector2(0, 102)))];
+        Captions = [.. hands.Select(hand => new Spanish21BetInfoPanel().At(hand.Centre.X == 0 ? new Vector2(-178, -152) : hand.Centre + new Vector2(0, 102)))];
         Jackpot = new BlackjackJackpotController(jackPotKey);
         House = new HouseTable(game, Palette.BlackjackFelt, Cards, Chips, [.. startingPots.Select(pot => Chips.Pots[pot])])
         {

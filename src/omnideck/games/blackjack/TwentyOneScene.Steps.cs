@@ -45,7 +45,7 @@ public abstract partial class TwentyOneScene
         var spot = Chips.Insurrance;
         Trail.Dissmiss();
         yield return Chips.Bet(spot, response.Stake);
-        yield return StartRoutine(AnimPeek(response.DealerHand));
+        yield return StartRoutine(AnimPeek(response.DealerHand, BlackjackText));
         if (response.Credited == 0)
         {
             yield return Chips.Collect(spot);
@@ -146,17 +146,18 @@ public abstract partial class TwentyOneScene
         yield return Layout.Notice.Hide();
     }
 
-    private IEnumerable<Wait> AnimPeek(BlackjackHandRank dealer)
+    private IEnumerable<Wait> AnimPeek(BlackjackHandRank dealer, string? blackjackText = null)
     {
         yield return Say("Checking for blackjack");
         yield return StartRoutine(Cards.AnimateCheckBjDealer(dealer.IsBlackjack));
         if (dealer.IsBlackjack)
         {
             ShowDealerRank(dealer);
+            yield return blackjackText is null ? Wait.Frame : Wait.All(Say(blackjackText), Pause(ReadPause));
         }
         else
         {
-            yield return Say("No Blackjack");
+            yield return Say(NoBlackjackText);
             yield return Pause(ReadPause);
         }
 

@@ -8,6 +8,9 @@ public abstract partial class TwentyOneScene : HouseTableScene
 {
     private const float ShuffleNoticeTime = 2.15f;
 
+    private static readonly BlackjackAction[] _buttonOrder =
+        [BlackjackAction.Surrender, BlackjackAction.Split, BlackjackAction.Double, BlackjackAction.Stand, BlackjackAction.Hit];
+
     protected TwentyOneScene(TwentyOneLayout layout)
         : base(layout.House)
     {
@@ -23,6 +26,12 @@ public abstract partial class TwentyOneScene : HouseTableScene
     protected BlackjackChipController Chips => Layout.Chips;
 
     protected abstract StatReportBlackjack Reporter { get; }
+
+    /// <summary>What the dealer says after a peek that finds nothing.</summary>
+    protected abstract string NoBlackjackText { get; }
+
+    /// <summary>What the dealer says, if anything, on finding a blackjack under an ace.</summary>
+    protected virtual string? BlackjackText => null;
 
     private float Speed => Layout.Options?.GetGameSpeed() ?? 1;
 
@@ -41,7 +50,10 @@ public abstract partial class TwentyOneScene : HouseTableScene
 
         Trail.MoveToPos(Chips.SideBet);
         Layout.Wager.Show(0, most, most / 2);
-        Buttons.Offer(new Choice("No bet", () => RequestStart(ante, 0)), Choice.Forward("Bet", () => RequestStart(ante, Layout.Wager.Wager)));
+        Buttons.Offer(
+            new Choice("Back", OnClickBack),
+            new Choice("No bet", () => RequestStart(ante, 0)),
+            Choice.Forward("Bet", () => RequestStart(ante, Layout.Wager.Wager)));
     }
 
     protected Wait Pause(float seconds) => Wait.Seconds(seconds * Speed);
@@ -57,7 +69,7 @@ public abstract partial class TwentyOneScene : HouseTableScene
     {
         Trail.MoveToPos(Chips.Pots[hand.Pot]);
         HightLightPot(hand.Pot);
-        Buttons.Offer([.. actions.Order().Select(action => new Choice($"{action}", () => play(action), KindOf(action))
+        Buttons.Offer([.. _buttonOrder.Intersect(actions).Select(action => new Choice($"{action}", () => play(action), KindOf(action))
         {
             Stake = action is BlackjackAction.Double or BlackjackAction.Split ? hand.Stake : 0,
         })]);
@@ -78,6 +90,13 @@ public abstract partial class TwentyOneScene : HouseTableScene
         BlackjackAction.Surrender => ButtonKind.Danger,
         _ => ButtonKind.Plain,
     };
+
+    private void OnClickBack()
+    {
+        Layout.Wager.Close();
+        Trail.MoveToPos(Table.AnteSpots[0]);
+        Betting.Open(keepsAnte: true);
+    }
 
     private void RequestStart(long ante, long sideBet)
     {

@@ -68,6 +68,9 @@ public sealed class CardViewController(GameType game, CardPlace deck) : BaseCard
     /// <summary>Takes the light back from the dealer's hand.</summary>
     public void LightPlayerAgain(CardHand hand) => StartRoutine(AnimLight(hand, _user, isMyUser: true));
 
+    /// <summary>A developer's aid: turns a card over on the deck.</summary>
+    public Wait DoTestFlipCard() => GetCard(0).AnimFlipCard();
+
     protected override void Awake() => this.With(FeltPrint.Slots([.. DealerPlaces, .. BoardPlaces, .. UserPlaces]), UserCaption, DealerCaption);
 
     private Wait Show(IEnumerable<CardView> cards)

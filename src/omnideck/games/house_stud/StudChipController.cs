@@ -4,11 +4,25 @@ namespace Omnideck.Games.HouseStud;
 public class StudChipController(params IEnumerable<BetSpot> spots) : BaseChipController(spots)
 {
     private const int PileRows = 2;
+    private const float AnteStep = 52;
+    private const float AnteGap = 0.1f;
     private const float PayGap = 0.15f;
     private const float Linger = 1;
 
+    private static readonly Vector2 _behindStake = new(-20, 40);
+
+    /// <summary>Where the stacks last lay on the spots that are bet by the ante.</summary>
+    private readonly Dictionary<BetSpot, Vector2[]> _antePlaces = [];
+
     /// <summary>The middle of the pile's front row.</summary>
     public Vector2 AdditionalWinPos { get; init; }
+
+    /// <summary>Lays a bet of some antes as a row of that many stacks.</summary>
+    public void BetAntes(BetSpot spot, long ante, int count)
+    {
+        _antePlaces[spot] = [.. Enumerable.Range(0, count).Select(index => spot.Position + new Vector2((index - ((count - 1) / 2f)) * AnteStep, 0))];
+        BetStacks(spot, ante, _antePlaces[spot], AnteGap);
+    }
 
     /// <summary>Pays each spot what it has won, and leaves the chips to be looked at for a moment.</summary>
     public Wait AddChipWin(params IEnumerable<(BetSpot Spot, long Winnings)> wins) => StartRoutine(AnimAddChipWin([.. wins.Where(win => win.Winnings > 0)]));
@@ -17,7 +31,8 @@ public class StudChipController(params IEnumerable<BetSpot> spots) : BaseChipCon
     {
         foreach (var (spot, winnings) in wins)
         {
-            Pay(spot, Math.Min(winnings, spot.Amount));
+            var stacks = _antePlaces.GetValueOrDefault(spot, [spot.Position]);
+            PayStacks(spot, Math.Min(winnings, spot.Amount) / stacks.Length, stacks.Select(place => place + _behindStake));
             yield return Wait.Seconds(PayGap);
         }
 

@@ -17,6 +17,13 @@ public partial class BaseChipController
         return spot.After(FlightTime(added.Count) * Speed, () => Restack(spot, spot.Amount));
     }
 
+    /// <summary>Makes a bet of several equal stacks on an empty spot, one on each place.</summary>
+    public void BetStacks(BetSpot spot, long each, IReadOnlyList<Vector2> places, float gap)
+    {
+        spot.Stake.AddRange(places.SelectMany((place, index) => AddChip(StartPos, place, each, index * gap)));
+        spot.Show(each.Times(places.Count), spot.Winnings);
+    }
+
     /// <summary>Makes a spot's stake one stack of the given amount, without a flight.</summary>
     public void Restack(BetSpot spot, long money)
     {

@@ -49,13 +49,20 @@ public abstract class BaseJackpotPanelController : Button, IIncidental
 
     protected override void OnDestroy() => _subscription?.Dispose();
 
-    protected static void SetCounter(string key, long value) => ServerDataManager.SetData(value, JackpotController.CounterOf(key));
-
     protected void ReduceBy(long value)
     {
         ServerDataManager.ReduceBy(value, JackpotController.CounterOf(_jackPotKey));
         ServerDataManager.ReduceBy(value, JackpotController.CounterOf(ServerDataKey.Overall));
     }
+
+    /// <summary>The pool is everybody's, so its refill belongs to the run and happens even if the player leaves.</summary>
+    protected void RestoreFloor(float delay)
+    {
+        string[] counters = [ServerDataKey.Overall, _jackPotKey];
+        Run.Stage.Root.AfterRealTime(delay, () => Array.ForEach(counters, counter => SetCounter(counter, JackpotController.Floor)));
+    }
+
+    protected static void SetCounter(string key, long value) => ServerDataManager.SetData(value, JackpotController.CounterOf(key));
 
     private IEnumerable<Wait> ReadCeilingAndSubscribe()
     {
@@ -87,9 +94,7 @@ public abstract class BaseJackpotPanelController : Button, IIncidental
         }
         else if (value < JackpotController.Floor)
         {
-            // The pool is everybody's, so its refill belongs to the run and happens even if the player leaves.
-            var key = _jackPotKey;
-            Run.Stage.Root.AfterRealTime(FloorDelay, () => Array.ForEach([ServerDataKey.Overall, key], counter => SetCounter(counter, JackpotController.Floor)));
+            RestoreFloor(FloorDelay);
         }
     }
 

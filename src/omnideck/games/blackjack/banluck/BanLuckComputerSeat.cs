@@ -64,6 +64,15 @@ public sealed class BanLuckComputerSeat : Node
         _ => Utility.Localize("Point: {0}", hand.Point),
     };
 
+    /// <summary>The seat's stake, hand and card count all at once.</summary>
+    public void Show(BLComHandInfo seat)
+    {
+        _bet.Text = Utility.Localize("Bet: {0}", seat.BetMoney);
+        ShowHandRank(seat.HandInfo);
+        var hand = seat.HandInfo.HandRank == BLHandRank.FiveDragon ? "5 Dragon" : _hand.Text;
+        _hand.Text = $"{Utility.Localize(hand)} · {Utility.Localize("Card: {0}", seat.HandInfo.Cards.Count)}";
+    }
+
     /// <param name="outcome">The banker's.</param>
     public void ShowResult(BlackjackResult outcome) => OutcomeLook.Of(outcome).Put(_marker, outcome switch
     {
@@ -72,5 +81,5 @@ public sealed class BanLuckComputerSeat : Node
         _ => "draw",
     });
 
-    private static Label Line() => new("", Styles.Body with { Size = 20, Align = Align.Left });
+    private static Label Line() => new("", Styles.Body with { Size = 20, Align = Align.Left }) { MaxWidth = 156 };
 }

@@ -15,6 +15,8 @@ public sealed class BlackjackSceneController : TwentyOneScene
 
     protected override StatReportBlackjack Reporter => StatController.Blackjack;
 
+    protected override string NoBlackjackText => "No Blackjack";
+
     protected override long AdReward => UserController.GetInstance().LastBet.Plus(GameSetting.DEFAULT_ADS_MONEY);
 
     protected override void Awake()

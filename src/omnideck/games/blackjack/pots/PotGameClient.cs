@@ -16,6 +16,10 @@ public abstract class PotGameClient : TwentyOneScene
 
     protected override StatReportBlackjack Reporter => StatController.Spanish21;
 
+    protected override string NoBlackjackText => "No Blacjack";
+
+    protected override string BlackjackText => "Blacjack";
+
     protected override long AdReward => UserController.GetInstance().LastBet.Plus(GameSetting.DEFAULT_ADS_MONEY).Times(2);
 
     protected override void RequestDeal(long ante, long sideBet) => Show(AnimStartGame(_server.RequestDeal(ante, sideBet)));
@@ -100,6 +104,11 @@ public abstract class PotGameClient : TwentyOneScene
                 total = total.Plus(result.Credited);
                 Reporter.ReportBiggestWin(total);
                 Layout.Notice.ShowWinPanel(result.IsSuperBonus ? "Super Bonus" : "win", total);
+                if (total > result.Credited)
+                {
+                    Layout.Notice.ShowTempWinObject(result.Credited);
+                }
+
                 yield return Chips.PayPot(result);
             }
 

@@ -2,10 +2,10 @@ namespace Omnideck.Games.Blackjack.Rules;
 
 public enum BJHandRank
 {
-    /// <summary>16 to 21.</summary>
+    /// <summary>16 to 21, and a pair of aces.</summary>
     License,
     Burst,
-    None,
+    none,
 }
 
 /// <summary>From the player's side.</summary>
@@ -23,7 +23,7 @@ public sealed record BlackjackHandRank(IReadOnlyList<int> Cards, int Point, bool
     {
         > BlackjackHandRanker.TwentyOne => BJHandRank.Burst,
         >= 16 => BJHandRank.License,
-        _ => BJHandRank.None,
+        _ => Cards.Count == 2 && Cards.All(BlackjackHandRanker.IsAceCard) ? BJHandRank.License : BJHandRank.none,
     };
 
     public bool IsBust => HandRank == BJHandRank.Burst;
@@ -42,14 +42,23 @@ public static class BlackjackHandRanker
 
     public static bool IsAceCard(int card) => GetPointOfCard(card) == 1;
 
-    /// <param name="isSplitCard">An ace and a ten on a split hand are a plain 21.</param>
-    public static BlackjackHandRank GetHandInfo(IEnumerable<int> listCard, bool isSplitCard = false)
+    /// <param name="isBanLuck">Makes a pair of aces a blackjack.</param>
+    public static BlackjackHandRank GetHandInfo(IEnumerable<int> listCard, bool isBanLuck = false)
     {
         int[] cards = [.. listCard];
+        if (isBanLuck && cards.Length == 2 && cards.All(IsAceCard))
+        {
+            return new BlackjackHandRank(cards, TwentyOne, IsBlackjack: true);
+        }
+
         var hard = cards.Sum(GetPointOfCard);
         var point = cards.Any(IsAceCard) && hard + Ten <= TwentyOne ? hard + Ten : hard;
-        return new BlackjackHandRank(cards, point, IsBlackjack: !isSplitCard && cards.Length == 2 && point == TwentyOne);
+        return new BlackjackHandRank(cards, point, IsBlackjack: cards.Length == 2 && point == TwentyOne);
     }
+
+    /// <param name="isSplitCard">An ace and a ten on a split hand are a plain 21.</param>
+    public static BlackjackHandRank CalculateRank(IEnumerable<int> listCard, bool isSplitCard) =>
+        isSplitCard ? GetHandInfo(listCard) with { IsBlackjack = false } : GetHandInfo(listCard);
 
     public static bool IsSoft17(IReadOnlyList<int> listCard) => GetHandInfo(listCard).Point == 17 && listCard.Sum(GetPointOfCard) < 17;
 

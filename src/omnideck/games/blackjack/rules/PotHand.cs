@@ -15,7 +15,7 @@ public sealed class PotHand(int pot, long stake, IEnumerable<int> firstCards, bo
 
     public bool IsSurrendered { get; set; }
 
-    public BlackjackHandRank Rank => GetHandInfo(_cards, isSplit);
+    public BlackjackHandRank Rank => CalculateRank(_cards, isSplit);
 
     /// <summary>Two cards of one point, so a king and a ten are a pair.</summary>
     public bool IsPair => _cards is [var first, var second] && GetPointOfCard(first) == GetPointOfCard(second);

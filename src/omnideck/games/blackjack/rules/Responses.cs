@@ -1,13 +1,13 @@
 namespace Omnideck.Games.Blackjack.Rules;
 
-/// <summary>In the order of their buttons.</summary>
+/// <summary>What the player may do with a hand.</summary>
 public enum BlackjackAction
 {
-    Surrender,
     Split,
-    Double,
-    Stand,
     Hit,
+    Stand,
+    Double,
+    Surrender,
 }
 
 /// <summary>The opening cards, and how the side bet has fared on them.</summary>

@@ -48,5 +48,12 @@ public sealed class BlackjackCardController(CardPlace deck, IReadOnlyList<HandAr
         return After(TimeCardMove * Speed);
     }
 
+    /// <summary>A developer's aid: the peek at a card of no round, which is a blackjack every other time.</summary>
+    public Wait TestCheckBJ()
+    {
+        const int TestCard = 10;
+        return StartRoutine(AnimateCheckBjDealer(Run.Random.Next(100) % 2 == 0).Prepend(DealOpening(DealerHand, [TestCard, TestCard], TimeCardMove)));
+    }
+
     public void ShowBustedSurrenderCard(int pot) => CardsOf(pot).ForEach(card => card.DoBlackoutEffect());
 }

@@ -7,8 +7,12 @@ public sealed class BlackjackChipController(IReadOnlyList<BetSpot> pots, IReadOn
     : BaseChipController([.. pots, .. doubles, sideBet, insurrance])
 {
     private const int MostWinStacks = 9;
+    private const int SuperBonusStacks = 10;
     private const float WinStackGap = 0.15f;
     private const float WinPause = 1.2f;
+
+    /// <summary>Winnings lie level with their stake: any further back, a full stack would cover the cards.</summary>
+    private static readonly Vector2 _besideStake = new(-46, 8);
 
     public IReadOnlyList<BetSpot> Pots => pots;
 
@@ -36,6 +40,15 @@ public sealed class BlackjackChipController(IReadOnlyList<BetSpot> pots, IReadOn
         Bet(second, stake);
     }
 
+    /// <summary>A split in which both new hands get a fresh stake from the player.</summary>
+    public void AddSplitChip(int pot)
+    {
+        var stake = StakeAt(pot);
+        AnimSlit(pot);
+        Restack(pots[PotHand.FirstHalfOf(pot)], 0);
+        Bet(pots[PotHand.FirstHalfOf(pot)], stake);
+    }
+
     public Wait AnimChipSurrender(int pot, long refund)
     {
         Restack(pots[pot], StakeAt(pot) - refund);
@@ -43,11 +56,16 @@ public sealed class BlackjackChipController(IReadOnlyList<BetSpot> pots, IReadOn
         return Wait.All(MoveListChipToUser(AddChipAtPosNoAnimMove(pots[pot].Position, refund), isWinChip: false), Collect(pots[pot]));
     }
 
-    /// <summary>Lays a pot's winnings beside its stake. Doubles always win even money.</summary>
+    /// <summary>Lays a pot's winnings beside its stake. Doubles always win even money, and a super bonus gets a pile of its own.</summary>
     public Wait PayPot(BlackjackPotResult result)
     {
+        if (result.IsSuperBonus)
+        {
+            return PayStacks(pots[result.Pot], result.PotWinMoney / SuperBonusStacks, Enumerable.Range(0, SuperBonusStacks).Select(PilePlace));
+        }
+
         var (pot, onDoubles) = (result.Pot, Math.Min(result.PotWinMoney, doubles[result.Pot].Amount));
-        return Wait.All(Pay(pots[pot], result.PotWinMoney - onDoubles), Pay(doubles[pot], onDoubles));
+        return Wait.All(PayBeside(pots[pot], result.PotWinMoney - onDoubles), PayBeside(doubles[pot], onDoubles));
     }
 
     /// <summary>Gives a settled pot to whoever has won it.</summary>
@@ -61,14 +79,18 @@ public sealed class BlackjackChipController(IReadOnlyList<BetSpot> pots, IReadOn
         List<ChipItem> won = [];
         for (var stack = 0; stack < stacks; stack++)
         {
-            var place = StackPlaces.InPile(stack) * ChipScale;
-            won.AddRange(AddChipWin(bet.Winnings / stacks, sideBet.Position + place + new Vector2(0, 84), autoDiff: false));
+            won.AddRange(AddChipWin(bet.Winnings / stacks, PilePlace(stack), autoDiff: false));
             yield return Wait.Seconds(WinStackGap * Speed);
         }
 
         yield return Wait.Seconds(WinPause * Speed);
         yield return Wait.All(MoveListChipToUser(won, isWinChip: true), Return(sideBet, isWinChip: stacks > 0));
     }
+
+    private Wait PayBeside(BetSpot spot, long winnings) => Pay(spot, winnings, spot.Position + _besideStake);
+
+    /// <summary>The pile lies behind the side bet's spot.</summary>
+    private Vector2 PilePlace(int stack) => sideBet.Position + new Vector2(0, 84) + (StackPlaces.InPile(stack) * ChipScale);
 
     private long StakeAt(int pot) => pots[pot].Amount.Plus(doubles[pot].Amount);
 }

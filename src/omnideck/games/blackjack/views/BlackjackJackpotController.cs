@@ -20,6 +20,7 @@ public sealed class BlackjackJackpotController(string jackPotKey) : BaseJackpotP
         """;
 
     private const int MostAces = 4;
+    private const float RestoreDelay = 0.1f;
 
     protected override string Rules => Awards;
 
@@ -38,28 +39,49 @@ public sealed class BlackjackJackpotController(string jackPotKey) : BaseJackpotP
         };
     }
 
+    public long GetJackpotWinMoney(BlackjackJackPot jackpotType) => ShowOf(jackpotType)?.Award ?? 0;
+
+    public string GetDescription(BlackjackJackPot jackpotType) => ShowOf(jackpotType)?.Message ?? "";
+
     /// <summary>Pays at once whatever the cards have won, and gives the steps that show it.</summary>
     public IEnumerable<Wait> Award(IEnumerable<int> userCards, Purse purse, BaseChipController chips)
     {
         var type = GetJackpotType(userCards);
-        if (type == NONE)
+        if (ShowOf(type) is not { } show)
         {
             return [];
         }
 
-        var show = ShowOf(type);
         DoReward(show.Award, purse);
         AnalManager.GetInstance().LogJackPotWin(type);
         return show.Show(purse, chips);
     }
 
-    private JackpotShow ShowOf(BlackjackJackPot type) => type switch
+    /// <summary>This and the other requests take an award out of the pool without paying it to anybody.</summary>
+    public void RequestTwoUnsuited() => ReduceBy(GetJackpotWinMoney(TWO_UNSUITED_A));
+
+    public void RequestTwoSuited() => ReduceBy(GetJackpotWinMoney(TWO_SUITED_A));
+
+    public void Request3AceDiffSuit() => ReduceBy(GetJackpotWinMoney(THREE_A_DIFF_SUIT));
+
+    public void Request4AceDiffSuit() => ReduceBy(GetJackpotWinMoney(FOUR_A_DIFF_SUIT));
+
+    public void Request3AceSameSuit() => ReduceBy(GetJackpotWinMoney(THREE_A_SAME_SUIT));
+
+    public void Request4RedBlackAce()
+    {
+        ReduceBy(GetJackpotWinMoney(FOUR_RED_BLACK_A));
+        RestoreFloor(RestoreDelay);
+    }
+
+    private JackpotShow? ShowOf(BlackjackJackPot type) => type switch
     {
         TWO_UNSUITED_A => JackpotShow.OfTier(0, "Two Unsuited Aces", 50),
         TWO_SUITED_A => JackpotShow.OfTier(1, "Two Suited Aces", 200),
         THREE_A_DIFF_SUIT => JackpotShow.OfTier(2, "Three Different Suit Aces", 500),
         FOUR_A_DIFF_SUIT => JackpotShow.OfTier(3, "Four Different Suit Aces", 3000),
         THREE_A_SAME_SUIT => JackpotShow.OfTier(4, "Three Suited Aces", 5000),
-        _ => JackpotShow.OfWholePool("Aces of same suit", CurrentValue),
+        FOUR_RED_BLACK_A => JackpotShow.OfWholePool("Aces of same suit", CurrentValue),
+        _ => null,
     };
 }

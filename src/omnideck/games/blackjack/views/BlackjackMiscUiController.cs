@@ -5,16 +5,20 @@ public sealed class BlackjackMiscUiController : Panel
 {
     private const float FadeTime = 0.35f;
     private const float CountTime = 0.6f;
+    private const float RiseTime = 0.5f;
+    private const float RiseDistance = 30;
+    private const float TempWinLinger = 1.75f;
 
     private readonly Label _title = new("", Styles.Heading with { Size = 30, Align = Align.Left }) { MaxWidth = 330 };
     private readonly Label _verdict = new("", Styles.Body with { Size = 26, Align = Align.Right });
+    private readonly Label _tempWin = new("", Styles.Body with { Size = 28, Weight = Weight.Bold }) { MaxWidth = 140 };
     private readonly MoneyRunAnimation _money = new(Styles.Amount with { Size = 40, Align = Align.Right }) { MaxWidth = 220 };
 
     public BlackjackMiscUiController()
         : base(660, 82, Styles.Dialog with { Radius = 18, Shadow = 8 })
     {
         (Layer, Active) = (SortingLayer.InGameUI, false);
-        this.With(new FeltCover(Size.X, Size.Y), _title.At(-296, 0), _verdict.At(296, 0), _money.At(296, 0));
+        this.With(new FeltCover(Size.X, Size.Y), _title.At(-296, 0), _verdict.At(296, 0), _tempWin, _money.At(296, 0));
     }
 
     /// <summary>Counts on to the amount from the one that it shows.</summary>
@@ -25,11 +29,20 @@ public sealed class BlackjackMiscUiController : Panel
         _money.UpdateMoneyValue(money, forcedDuration: CountTime);
     }
 
+    /// <summary>Lets what one hand has added to the total spring up beside it.</summary>
+    public void ShowTempWinObject(long money)
+    {
+        _tempWin.StopMotions();
+        (_tempWin.Text, _tempWin.Alpha) = ($"+{Utility.ConvertMoneyNormal(money)}", 1);
+        _tempWin.At(0, -RiseDistance).MoveYTo(0, RiseTime).Eased(Ease.OutBack);
+        _tempWin.FadeTo(0, FadeTime).Delayed(RiseTime + TempWinLinger);
+    }
+
     public void Show(string title, string verdict)
     {
         if (!Active)
         {
-            (Active, Alpha) = (true, 0);
+            (Active, Alpha, _tempWin.Text) = (true, 0, "");
             _money.SetMoney(0);
         }
 

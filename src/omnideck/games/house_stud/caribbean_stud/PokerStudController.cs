@@ -5,6 +5,7 @@ public sealed class PokerStudController : HouseStudScene<PokerStudChipController
 {
     private const float DealerHandPause = 2;
     private const float RowPause = 1;
+    private const long TestChips = 1234;
 
     private readonly PokerStudServer _server;
 
@@ -12,6 +13,23 @@ public sealed class PokerStudController : HouseStudScene<PokerStudChipController
         : base(table) => _server = new PokerStudServer(Purse, Run.Bus);
 
     protected override long AdReward => PokerStudServer.AdReward;
+
+    /// <summary>A developer's aid that moves no money: lays out a deal and an ante.</summary>
+    public void OnClickTestButton()
+    {
+        var cards = Enumerable.Range(0, CardHand.HAND_LIMIT);
+        Cards.AnimateDeal(cards, cards, board: [], dealerShown: 1);
+        Chips.Bet(Chips.Ante, TestChips);
+        Betting.Open();
+    }
+
+    /// <summary>Carries <see cref="OnClickTestButton"/> on to the showdown. The buttons are dead, as no hand is being played.</summary>
+    public void OnClickTestButton2()
+    {
+        Cards.ShowDealerCard();
+        Chips.AddChipFlop(TestChips);
+        Buttons.Offer([.. Decision().Select(choice => choice with { IsEnabled = false })]);
+    }
 
     protected override void Awake()
     {
@@ -32,8 +50,10 @@ public sealed class PokerStudController : HouseStudScene<PokerStudChipController
         yield return Cards.AnimateDeal(userHand.IDs, dealerHand.IDs, board: [], dealerShown: 1);
         Cards.ShowHighestCardPlayer(userHand, countsRoyalFlush: true);
         yield return AnimWinJackpot();
-        Buttons.Offer(Choice.Fold(() => StartRoutine(AnimFoldAndRestart())), Choice.Forward("Bet", _server.RequestBet, _server.Bet));
+        Buttons.Offer(Decision());
     }
+
+    private Choice[] Decision() => [Choice.Fold(() => StartRoutine(AnimFoldAndRestart())), Choice.Forward("Bet", _server.RequestBet, _server.Bet)];
 
     private IEnumerable<Wait> AnimateResult(PokerStudResultResponse result)
     {

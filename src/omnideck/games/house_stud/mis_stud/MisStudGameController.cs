@@ -29,7 +29,7 @@ public sealed class MisStudGameController : PayTableScene
     private void OnClickBetStreet(int count)
     {
         Server.RequestBetStreet(count);
-        Chips.Bet(StreetSpots[Street], Server.Ante * count);
+        Chips.BetAntes(StreetSpots[Street], Server.Ante, count);
         NextStreet();
     }
 }

@@ -11,7 +11,7 @@ public static class MisStudLayout
             UserPlaces = Places.UserCards(2),
         };
         var ante = new BetSpot("ANTE", -480, -128);
-        BetSpot[] streets = [new("3RD STREET", -290, -164), new("4TH STREET", 290, -164), new("5TH STREET", 480, -128)];
+        BetSpot[] streets = [new("3RD STREET", -290, -164), new("4TH STREET", 280, -164), new("5TH STREET", 490, -126)];
         var chips = new StudChipController([ante, .. streets]) { AdditionalWinPos = new Vector2(-420, 30) };
         var table = new HouseTable(GameType.MIS_STUD, Palette.StudFelt, cards, chips, [ante])
         {

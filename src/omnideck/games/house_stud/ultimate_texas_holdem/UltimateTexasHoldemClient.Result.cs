@@ -65,8 +65,7 @@ public sealed partial class UltimateTexasHoldemClient
                 break;
             case CardHandComparerResult.Lose:
                 Banner.ShowLose(Game);
-                BetSpot[] lost = result.IsDealerQualifed ? [Chips.Ante, Chips.Blind, Chips.Play] : [Chips.Blind, Chips.Play];
-                Array.ForEach(lost, spot => Chips.Collect(spot));
+                yield return result.IsDealerQualifed ? Chips.MoveAllChipToDealerExceptTripBet() : Wait.All(Chips.Collect(Chips.Blind), Chips.Collect(Chips.Play));
                 break;
             default:
                 Banner.ShowDraw(Game);

@@ -66,7 +66,7 @@ public sealed partial class UltimateTexasHoldemClient : HouseStudScene<UltimateT
 
     private void OnClickBetFlop(int betCount)
     {
-        Chips.Bet(Chips.Play, _server.Ante * betCount);
+        Chips.BetAntes(Chips.Play, _server.Ante, betCount);
         StartRoutine(HandleEndGame(_server.RequestBetFlop(betCount)));
     }
 }

@@ -16,7 +16,7 @@ public static class UltimateTexasHoldemLayout
             trips: new BetSpot("TRIPS", -555, -104),
             ante: new BetSpot("ANTE", -400, -146),
             blind: new BetSpot("BLIND", -262, -170),
-            play: new BetSpot("PLAY", 290, -164))
+            play: new BetSpot("PLAY", 312, -160))
         {
             AdditionalWinPos = new Vector2(-492, 34),
         };
