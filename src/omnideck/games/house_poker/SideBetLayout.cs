@@ -10,6 +10,7 @@ public static class SideBetLayout
         new(game, Palette.HousePokerFelt, cards, chips, chips.Antes)
         {
             DealCaption = "OK",
+            StoresLastBet = game == GameType.HIGH_CARD_FLUSH,
             PayTable = payTable,
             Banner = new GameResultPanel(0, bannerY).Scaled(0.82f),
         };

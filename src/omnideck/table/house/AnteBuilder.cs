@@ -3,11 +3,11 @@ namespace Omnideck.Table.House;
 /// <summary>The betting before a deal: chips, Clear, Last bet and Deal.</summary>
 public sealed class AnteBuilder(HouseTable table, Purse purse, ActionBar buttons, Action<long> deal) : ChipBetPanelController
 {
+    private long _lastBet = UserController.GetInstance().LastBet;
+
     public long Ante { get; private set; }
 
     public bool IsOpen => TakesInput;
-
-    private static long LastBet => UserController.GetInstance().LastBet;
 
     /// <summary>Opens the betting, from nothing or with the ante that still lies on the table.</summary>
     public void Open(bool keepsAnte = false)
@@ -39,7 +39,7 @@ public sealed class AnteBuilder(HouseTable table, Purse purse, ActionBar buttons
     private void OnLastBetClick()
     {
         SetAnte(0);
-        OnChipBetClick(LastBet);
+        OnChipBetClick(_lastBet);
     }
 
     private void OnClearBetButtonClick()
@@ -55,7 +55,12 @@ public sealed class AnteBuilder(HouseTable table, Purse purse, ActionBar buttons
     private void OnDealButtonClick()
     {
         Dissmiss();
-        UserController.GetInstance().LastBet = Ante;
+        _lastBet = Ante;
+        if (table.StoresLastBet)
+        {
+            UserController.GetInstance().LastBet = Ante;
+        }
+
         deal(Ante);
     }
 

@@ -16,6 +16,9 @@ public sealed record HouseTable(GameType Game, Color Felt, BaseCardController Ca
     /// <summary>How many antes the chip label sets aside while the ante is built, if more than are staked at the deal.</summary>
     public int? ReserveMultiple { get; init; }
 
+    /// <summary>False where the last ante is remembered only for the visit, and the player's stored last bet is left alone.</summary>
+    public bool StoresLastBet { get; init; } = true;
+
     /// <summary>The caption of the button that ends the building of the ante.</summary>
     public string DealCaption { get; init; } = "Deal";
 

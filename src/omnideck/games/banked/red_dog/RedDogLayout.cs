@@ -16,6 +16,7 @@ public static class RedDogLayout
                 [Row("three of kind", RedDogServer.ThreeOfKindFactor)],
                 [.. ((string[])["Spread 1", "Spread 2", "Spread 3", "Spread 4 to 11"]).Select((hand, index) => Row(hand, RedDogServer.FactorOf(index + 1)))]),
             Banner = new GameResultPanel(0, 10),
+            StoresLastBet = false,
         };
         var caption = new HandRankItem(0, 94);
 
