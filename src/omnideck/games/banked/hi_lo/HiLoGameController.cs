@@ -13,6 +13,7 @@ public sealed class HiLoGameController : HouseTableScene
     private readonly HiLoServer _server;
     private readonly HiLoButtonController _guesses;
     private int _currentStreak;
+    private long _currentTestAllBetMoney;
 
     public HiLoGameController(HouseTable table)
         : base(table) => (_server, _guesses) = (new HiLoServer(Purse), Add(new HiLoButtonController(OnClickGuess, OnClickCollect)));
@@ -34,6 +35,9 @@ public sealed class HiLoGameController : HouseTableScene
     protected override long AdReward => _server.AdReward;
 
     private static StatReporterHighLow Stats => StatController.HighLow;
+
+    /// <summary>A developer's demonstration of a growing pile of winnings, which pays nothing.</summary>
+    public void OnClickTest(long testBetMoney) => Chips.AnimAddChipWin(testBetMoney, _currentTestAllBetMoney += testBetMoney);
 
     protected override void OnDeal(long ante)
     {
@@ -80,6 +84,7 @@ public sealed class HiLoGameController : HouseTableScene
         yield return Cards.AnimDealListCardFaceDown([guess.ListDealCard[^1]]);
         yield return TypeAnswer(guess.IsHigh);
         yield return _guesses.AnimDoLightingEffect(guess.IsHigh);
+        _guesses.HideAll();
         Chips.MoveAllChipToDealer();
         yield return StartRoutine(AnimEndGame());
     }
@@ -96,7 +101,6 @@ public sealed class HiLoGameController : HouseTableScene
     {
         Stats.ReportHighestStreak(_currentStreak);
         ClearGuess();
-        _guesses.HideAll();
         yield return ClearTable();
         Score.Dismiss();
         Chips.ResetBet();
@@ -109,6 +113,7 @@ public sealed class HiLoGameController : HouseTableScene
         Factors.Show(HiLoServer.GetPayOutHigh(point), HiLoServer.GetPayOutLow(point));
         PayTable.ShowHightLight(point);
         ShowScore();
+        _guesses.ShowPot(_server.GetCurrentBetMoney());
         _guesses.SetInGameButtonActive(isActive: true, isShowCollect: _currentStreak > 0);
     }
 

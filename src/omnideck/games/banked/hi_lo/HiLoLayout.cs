@@ -3,6 +3,8 @@ namespace Omnideck.Games.Banked.HiLo;
 /// <summary>Where everything lies on the hi-lo table.</summary>
 public static class HiLoLayout
 {
+    public const float WinningsX = 110;
+
     private const float CardY = 241;
 
     public static Node Build()
@@ -32,8 +34,8 @@ public static class HiLoLayout
             FeltPrint.Slots([.. places, discard]),
             FeltPrint.Text("DISCARD", -530, -46),
             FeltPrint.Curved("ACES ARE LOW · KINGS ARE HIGH", 68, size: 19),
-            FeltPrint.Box(110, -164, 540, 112),
-            FeltPrint.Text("WINNINGS", 110, -244),
+            FeltPrint.Box(WinningsX, -164, 540, 112),
+            FeltPrint.Text("WINNINGS", WinningsX, -244),
             factors,
             score,
             highText,

@@ -16,8 +16,7 @@ public sealed class HiLoPayoutTable() : PayoutPanelController(
 
     private static PayoutTableItem Row(string card, string high, string low)
     {
-        var row = new PayoutTableItem(card, low);
-        var middle = new Label(high, Styles.Caption with { Size = 18, Ink = Color.White, Align = Align.Right }) { Tint = Palette.Gold }.At(30, 0);
-        return row.With(middle).Attached(new EveryFrame(() => middle.Tint = row.IsLit ? Palette.Ebony : Palette.Gold));
+        var (row, columns) = (new PayoutTableItem(""), new HiLoPayoutTableItem(card, high, low));
+        return row.With(columns).Attached(new EveryFrame(() => columns.ToggleHightlight(row.IsLit)));
     }
 }

@@ -67,6 +67,15 @@ public sealed class HiLoServer(Purse purse)
         return collected;
     }
 
+    /// <summary>A developer's look at the discarding: it writes a hundred sample draws to the debug log.</summary>
+    public void Test()
+    {
+        for (var sample = 0; sample < 100; sample++)
+        {
+            Run.Current.Log.Debug(string.Join(", ", GetCardDeal(NoPoint, isDiscardAK: true).Select(Card.GetName)));
+        }
+    }
+
     private static decimal Factor(int index) => index >= 0 && index < _factors.Length ? _factors[index] : _factors[0];
 
     /// <summary>Draws until a card can be used, and returns all that were drawn.</summary>
