@@ -81,6 +81,15 @@ public sealed class SicboTests : TableTest
     }
 
     [Fact]
+    public void AnEmptyBoardIsNotThrownFor()
+    {
+        var table = Open(new DriverOptions(GameType.SICBO) { Prepare = () => MyPlayerDataSaver.SetLong("SicboLastBet0", 0) });
+
+        Assert.Contains("Please place your bet first", table.Click("Last bet, Start").Wait(1).Texts);
+        Assert.Equal(0, StatController.Sicbo.GetRound());
+    }
+
+    [Fact]
     public void AnImmediateSecondThrowShowsItsOwnDiceAndKeepsItsWinSecret()
     {
         var table = Open(GameType.SICBO).Roll("1 2 3 4 5 6").Click("10, BIG, Start, Last bet, Start").Wait(9);

@@ -23,6 +23,9 @@ public sealed class HorseRaceIconAnimator : Node
 
     public void AnimStartGame(IReadOnlyList<CardView> startCards) => StartRoutine(AnimCount([.. startCards]));
 
+    /// <summary>Sends a race card's badge from where the card is shown to the runner that it moves.</summary>
+    public Wait AnimSuitRaceCard(CardPlace docker, Runner runner) => StartRoutine(AnimMoveSuit(runner.Suit, docker.Position, runner.Position));
+
     public void StopAnimStartGame()
     {
         StopRoutines();
@@ -41,14 +44,19 @@ public sealed class HorseRaceIconAnimator : Node
         {
             var suit = CardUtils.GetCardSuit(card.ID);
             card.DoBlackoutEffect();
-            _icon.StopMotions();
-            (_icon.Picture, _icon.Alpha) = (new SuitBadge(suit), 1);
-            _icon.At(card.Position).MoveYTo(card.Position.Y + Rise, MoveTime);
-            yield return Wait.Seconds(RisePause);
-            yield return _icon.MoveTo(BadgeOf(suit), MoveTime);
-            yield return _icon.FadeTo(0, FadeTime);
+            yield return StartRoutine(AnimMoveSuit(suit, card.Position, BadgeOf(suit)));
             Write(suit, ++counts[(int)suit]);
         }
+    }
+
+    private IEnumerable<Wait> AnimMoveSuit(CardSuit suit, Vector2 from, Vector2 to)
+    {
+        _icon.StopMotions();
+        (_icon.Picture, _icon.Alpha) = (new SuitBadge(suit), 1);
+        _icon.At(from).MoveYTo(from.Y + Rise, MoveTime);
+        yield return Wait.Seconds(RisePause);
+        yield return _icon.MoveTo(to, MoveTime);
+        yield return _icon.FadeTo(0, FadeTime);
     }
 
     private void Write(CardSuit suit, int count) =>

@@ -34,14 +34,24 @@ public sealed class HorseRaceMultiBetPanel : Node
 
     public void ReUpdateBetMoneySlider() => _rows.ForEach(row => row.Slider.Set(least: 0, _purse.Balance, row.Slider.Amount));
 
+    /// <summary>Digits that are too many to take in at a glance shrink, and make room for the short form.</summary>
+    private static void ShowAmount(long amount, Label digits, Label inShort)
+    {
+        var isLong = amount >= GameSetting.OneMillion;
+        (digits.Text, inShort.Text) = ($"{amount}", isLong ? Utility.ConvertToKM(amount) : "");
+        digits.Style = digits.Style with { Size = isLong ? 18 : 26, Ink = isLong ? Palette.Mist : Palette.Ivory };
+        digits.At(digits.Position.X, isLong ? -16 : 0);
+    }
+
     private void AddRow(CardSuit suit)
     {
         var slider = new BetSlider($"{suit} amount", 360, () => _purse.Balance - Bets.Where(bet => bet.Suit != suit).Sum(bet => bet.Amount));
         var payout = new Label("", Styles.Amount);
         var amount = new Label("0", Styles.Body with { Size = 26, Weight = Weight.Bold, Align = Align.Right }) { MaxWidth = 210 };
-        slider.Changed += () => amount.Text = $"{slider.Amount}";
+        var inShort = new Label("", Styles.Amount with { Size = 26, Align = Align.Right });
+        slider.Changed += () => ShowAmount(slider.Amount, amount, inShort);
         _rows.Add((suit, slider, payout));
         Add(new Panel(914, 70, Styles.Stripe)).At(0, FirstRowY - ((int)suit * RowPitch))
-            .With(new Sprite(new SuitBadge(suit)).Scaled(0.9f).At(-418, 0), payout.At(-350, 0), slider.At(-40, 0), amount.At(440, 0));
+            .With(new Sprite(new SuitBadge(suit)).Scaled(0.9f).At(-418, 0), payout.At(-350, 0), slider.At(-40, 0), amount.At(440, 0), inShort.At(440, 13));
     }
 }

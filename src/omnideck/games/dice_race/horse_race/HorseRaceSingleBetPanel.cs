@@ -42,7 +42,7 @@ public sealed class HorseRaceSingleBetPanel : Node
     private Toggle SuitButton(CardSuit suit)
     {
         Panel Look(PanelStyle style, int? stride) => new Panel(218, 208, style).With(new Sprite(new HorseArt(suit, stride)).Scaled(1.1f).At(0, 32));
-        var button = new Toggle(Look(_plain, null), Look(_chosen, 0)) { Name = $"{suit}", HoverScale = 1.03f };
+        var button = new HIghtLightButton(Look(_plain, null), Look(_chosen, 0)) { Name = $"{suit}", HoverScale = 1.03f };
         var payout = new Label("", Styles.Amount with { Size = 36 });
         button.Face.With(new Sprite(new SuitBadge(suit)).Scaled(0.85f).At(-42, -66), payout.At(30, -66));
         button.Clicked += SoundManager.PlaySoundTap;

@@ -122,6 +122,7 @@ public sealed class SicboBetting : Node
         // Not saturated: stakes beyond the cap must be refused, not trimmed to fit.
         if (_purse.Require((long)Math.Min(long.MaxValue, bets.Sum(bet => (decimal)bet.Amount))))
         {
+            _buttons.Show(_mode, hasBet: true);
             StartRoutine(Hold(AnimLay(bets)));
         }
     }

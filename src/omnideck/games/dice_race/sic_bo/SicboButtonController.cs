@@ -45,6 +45,12 @@ public sealed class SicboButtonController : Node
 
     public void Dismiss() => Active = false;
 
+    public void HideX2Bet() => _x2Button.Active = false;
+
+    public void ShowX2Bet() => _x2Button.Active = true;
+
+    public void DoDisableEffect() => this.TintTo(Color.White.Faded(0.5f), TimeShow);
+
     public void Show(SicboBetMode mode, bool hasBet)
     {
         var isDeleting = mode == SicboBetMode.Delete;

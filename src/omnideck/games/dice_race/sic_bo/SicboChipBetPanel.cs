@@ -16,6 +16,8 @@ public sealed class SicboChipBetPanel : ChipBetPanelController
 
     public long SelectedChipBetMoney { get; private set; }
 
+    public void DoDisableEffect() => this.TintTo(Color.White.Faded(0.5f), PulseTime);
+
     protected override void Awake()
     {
         Listen<long>(MessengerDefine.ChipBetClick, HighlightItem);

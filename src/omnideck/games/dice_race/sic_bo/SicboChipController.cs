@@ -26,6 +26,19 @@ public sealed class SicboChipController(IReadOnlyList<SicboBetSlotUIItem> areas)
         After(RelayDelay, () => TidyUp(area));
     }
 
+    /// <summary>Shows several amounts being laid, area after area, within about a second.</summary>
+    public void AddChipsssToTable(IReadOnlyDictionary<SicboBetSlotUIItem, long> listBetSlot)
+    {
+        var timePerArea = listBetSlot.Count < 3 ? 0.2f : 1f / listBetSlot.Count;
+        foreach (var (index, (area, money)) in listBetSlot.Index())
+        {
+            var values = Split(money, MAX_CHIP_PER_POS_LIST_MONEY).ToList();
+            After(index * timePerArea, () => Throw(area, values, StartPos, timePerArea / values.Count));
+        }
+    }
+
+    public int CountChipActive() => _heaps.Values.Sum(heap => heap.Count);
+
     public void AddChipsFromDealerToSlot(SicboBetSlotUIItem area, long money) => Throw(area, Split(money, MostChipsOfAPayment), DealerPos, PayGap);
 
     public void MoveChipInSlotToDealer(SicboBetSlotUIItem area) => MoveListChipToDealer(Release(area));

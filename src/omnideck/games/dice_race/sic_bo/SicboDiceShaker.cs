@@ -49,6 +49,20 @@ public sealed class SicboDiceShaker : Node
 
     public Wait DoShakeEffect(IReadOnlyList<int> listDice) => StartRoutine(AnimCover().Concat(AnimShake()).Concat(AnimUncover(listDice)));
 
+    public void ShowResultNoAnim(IReadOnlyList<int> listCurrentDice)
+    {
+        _resultPanel.ShowPanel(listCurrentDice);
+        HideBlackMask();
+    }
+
+    public void Hide() => _shaker.Active = _rays.Active = _lightParticle.Active = false;
+
+    public void HideLightningEffect()
+    {
+        _lightParticle.FadeTo(0, LeaveTime);
+        _rays.FadeTo(0, LeaveTime);
+    }
+
     public void HideResultPanel() => _resultPanel.Hide();
 
     private IEnumerable<Wait> AnimCover()
@@ -98,13 +112,14 @@ public sealed class SicboDiceShaker : Node
         _resultPanel.ShowPanel(listDice);
         yield return Wait.Seconds(TotalPause);
 
-        _lightParticle.FadeTo(0, LeaveTime);
-        _rays.FadeTo(0, LeaveTime);
+        HideLightningEffect();
         _resultPanel.Dock(_resultRest);
         yield return _shaker.MoveYTo(OutOfSight, LeaveTime).Eased(Ease.OutCubic);
-        _shaker.Active = _rays.Active = _lightParticle.Active = false;
-        _blackout.FadeTo(0, BrightenTime).Then(() => _blackout.Active = false);
+        Hide();
+        HideBlackMask();
     }
+
+    private void HideBlackMask() => _blackout.FadeTo(0, BrightenTime).Then(() => _blackout.Active = false);
 
     private void DoLightningEffect()
     {

@@ -31,6 +31,9 @@ public sealed class SicboGameController : BaseGameScene
 
     protected override long AdReward => SicboServer.AdReward;
 
+    /// <summary>A developer's demonstration of the shaker, with no bet and no payment.</summary>
+    public void OnClickTest() => _table.Shaker.DoShakeEffect(SicboServer.Throw());
+
     protected override IEnumerable<Wait> AnimFirstStart()
     {
         SicboLastBet.SeedOnFirstRun();
@@ -58,6 +61,12 @@ public sealed class SicboGameController : BaseGameScene
     private void OnClickStart()
     {
         AnalManager.GetInstance().LogStartGame();
+        if (_betting.Total == 0)
+        {
+            DialogManager.Show("Please place your bet first", GameSetting.DEFAULT_TIME_AUTO_HIDE_DIALOG);
+            return;
+        }
+
         var stakes = _betting.Close();
         SicboLastBet.Store(stakes);
         MyPlayerDataSaver.SetBool(PlayerPrefKey.DidPlayNewGame, true);

@@ -24,6 +24,8 @@ public sealed class SicboServer(Purse purse)
     /// <summary>By how many dice show the face.</summary>
     private static readonly int[] _singleFactors = [0, 1, 2, 12];
 
+    public static int[] Throw() => [.. Enumerable.Range(0, DiceCount).Select(_ => Luck.Current.RollDie())];
+
     public static List<SicboBetSlotType> GetListBetSlotWinFromDices(IReadOnlyList<int> listDice) => [.. SicboBetSlots.All.Where(slot => CanWin(slot, listDice))];
 
     /// <summary>So many to 1. Only the single-die areas look at the dice.</summary>
@@ -40,7 +42,7 @@ public sealed class SicboServer(Purse purse)
 
     public SicboResult RequestStartGame(IReadOnlyDictionary<SicboBetSlotType, long> stakes)
     {
-        int[] listDice = [.. Enumerable.Range(0, DiceCount).Select(_ => Luck.Current.RollDie())];
+        var listDice = Throw();
         var listSlotWin = GetListBetSlotWinFromDices(listDice);
         var listResult = listSlotWin.Where(stakes.ContainsKey).ToDictionary(slot => slot, slot => stakes[slot].Times(GetMoneyWinFactorOfBetSlot(slot, listDice)));
         var credited = listResult.Select(win => win.Value.Plus(stakes[win.Key])).Total();
