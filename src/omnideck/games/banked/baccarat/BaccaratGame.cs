@@ -34,11 +34,6 @@ public static class BaccaratGame
     private static void PaintEmblem(Pen pen)
     {
         pen.Fan(Card.Parse("4d 5s"), x: -42, y: 2, gap: 34, turn: 12);
-        using (pen.At(58, 0))
-        {
-            pen.Fill(Shape.Star(18, 46, 39), Palette.GoldLeaf);
-            pen.Fill(Shape.Circle(33), Palette.Wine.Darker(0.35f));
-            pen.Text("9", new TextStyle(54, Palette.GoldLeaf, Weight.ExtraBold));
-        }
+        pen.Draw(BaccaratFelt.Seal, 58);
     }
 }

@@ -11,17 +11,18 @@ public static class BaccaratLayout
     {
         var (player, banker) = (HandAt(-HandX), HandAt(HandX));
         var chips = new BaccarartChipController(
-            ante: new BetSpot("PLAYER", -HandX, -172),
-            tie: new BetSpot("TIE", HandX, -172),
-            StackPlaces.Rows(BaccarartChipController.TieStacks, columns: 3, 350, -172));
+            ante: new BetSpot("PLAYER", -HandX, -156),
+            tie: new BetSpot("TIE", HandX, -156),
+            StackPlaces.Rows(BaccarartChipController.TieStacks, columns: 3, 420, -140));
         var table = Utility.IsOmnideckApp()
             ? new BaccaratGameController(new BaccaratCardController(player, banker), chips)
             : new BaccaratGameController2D(new BaccratCard2dController(player, banker), chips);
 
+        table.Add(BaccaratFelt.Band(-174)).SiblingIndex = 1;
         return table.With(
             new TotalBetPanel(chips).At(-610, 326),
-            FeltPrint.Text("PLAYER", -HandX, 322, size: 28),
-            FeltPrint.Text("BANKER", HandX, 322, size: 28),
+            BaccaratFelt.Plate("PLAYER", Palette.Navy, -HandX, 326),
+            BaccaratFelt.Plate("BANKER", Palette.Wine.Darker(0.35f), HandX, 326),
             FeltPrint.Curved("THE HAND CLOSEST TO NINE WINS", BannerY - 6, size: 19),
             FeltPrint.Odds("PLAYER PAYS 1 TO 1", "A TIE RETURNS THE WAGER", -612, 36),
             FeltPrint.Odds("A TIE PAYS 9 WAGERS", "IN ALL, WITH THE TIE BET", 612, 36));

@@ -23,6 +23,12 @@ public static class WarGame
         The tie bet pays 8 to 1 at once, whatever you choose next.
         """;
 
+    public static Picture Swords { get; } = new Painting(110, 130, pen =>
+    {
+        PaintSword(pen, -32);
+        PaintSword(pen, 32);
+    });
+
     public static GameEntry Entry { get; } = new(GameType.WAR, WarLayout.Build, new Emblem(Palette.BankedFelt, PaintEmblem), Rules);
 
     private static void PaintEmblem(Pen pen)
@@ -32,8 +38,7 @@ public static class WarGame
             pen.Draw(new CardFace(id), side * 74, 4, 0.46f, side * 10);
         }
 
-        PaintSword(pen, -32);
-        PaintSword(pen, 32);
+        pen.Draw(Swords);
     }
 
     private static void PaintSword(Pen pen, float angle)

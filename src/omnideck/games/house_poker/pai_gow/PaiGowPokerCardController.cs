@@ -93,6 +93,6 @@ public sealed class PaiGowPokerCardController : BaseCard2DController
     {
         (card1.View, card2.View) = (card2.View, card1.View);
         card2.PutBack();
-        Run.Bus.Broadcast(MessengerDefine.OnPaiGowChangeCard);
+        Run.Bus.Broadcast(MessengerDefine.OnPaiGowChangeCard, card1, card2);
     }
 }

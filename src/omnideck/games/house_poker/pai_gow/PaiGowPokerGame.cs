@@ -3,6 +3,15 @@ namespace Omnideck.Games.HousePoker.PaiGow;
 /// <summary>Seven cards, set into two hands against the dealer's two.</summary>
 public static class PaiGowPokerGame
 {
+    public static Picture Lantern { get; } = new Painting(56, 120, pen =>
+    {
+        pen.Stroke("M0-46V42M-4 44V56M0 44V59M4 44V56", Palette.Gold, 2);
+        pen.Fill(Shape.Box(22, 58, 3), Palette.GoldLeaf);
+        pen.Fill(Shape.Oval(54, 48), Ink.Radial(Palette.Red.Lighter(0.35f), Palette.Red));
+        pen.Stroke(Shape.Oval(34, 48), Palette.Gold, 1);
+        pen.Stroke(Shape.Oval(12, 48), Palette.Gold, 1);
+    });
+
     public static GameEntry Entry { get; } =
         new(GameType.PAI_GOW_POKER, PaiGowPokerLayout.Build, new Emblem(Palette.HousePokerFelt, PaintEmblem), Rules);
 
@@ -10,7 +19,7 @@ public static class PaiGowPokerGame
         Set seven cards into a high hand of five and a low hand of two, and beat the dealer's two hands.
 
         # How to play
-        - Choose a wager of up to a third of your chips, and deal.
+        - Choose a wager of up to a third of your chips (a twelfth just after a refill), and deal. The table limit is {Utility.ConvertToKM(int.MaxValue)}.
         - Drag one of your cards onto another to swap them. The high hand may not rank below the low hand.
         - Press Finish. After {PaiGowPokerGameController.RoundTime} seconds the hands are played as they lie.
         - Your high hand meets the dealer's high hand, and your low hand the low. A tied hand counts for neither side.
@@ -36,10 +45,6 @@ public static class PaiGowPokerGame
     {
         pen.Fan(Card.Parse("9s 10s Js Qs Jk"), x: -60, y: 14, scale: 0.4f, gap: 12, turn: 5);
         pen.Fan(Card.Parse("Ad Ah"), x: 78, y: 14, scale: 0.4f, gap: 16, turn: 8);
-        pen.Stroke("M16-62V26M12 28V40M16 28V43M20 28V40", Palette.Gold, 2);
-        pen.Fill(Shape.Box(22, 58, 3, 16, -16), Palette.GoldLeaf);
-        pen.Fill(Shape.Oval(54, 48, 16, -16), Ink.Radial(Palette.Red.Lighter(0.35f), Palette.Red));
-        pen.Stroke(Shape.Oval(34, 48, 16, -16), Palette.Gold, 1);
-        pen.Stroke(Shape.Oval(12, 48, 16, -16), Palette.Gold, 1);
+        pen.Draw(Lantern, 16, -16);
     }
 }

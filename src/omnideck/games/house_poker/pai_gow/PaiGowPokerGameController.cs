@@ -40,7 +40,7 @@ public sealed class PaiGowPokerGameController : BaseGameScene
 
     protected override void Awake()
     {
-        Listen(MessengerDefine.OnPaiGowChangeCard, Cards.ShowHandRankUser);
+        Listen<PaiGowPokerCard, PaiGowPokerCard>(MessengerDefine.OnPaiGowChangeCard, (_, _) => Cards.ShowHandRankUser());
         Listen(MessengerDefine.RequestGetMoneyAfterWatchAds, OnRefill);
     }
 
