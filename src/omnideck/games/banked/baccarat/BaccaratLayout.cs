@@ -18,6 +18,8 @@ public static class BaccaratLayout
             ? new BaccaratGameController(new BaccaratCardController(player, banker), chips)
             : new BaccaratGameController2D(new BaccratCard2dController(player, banker), chips);
 
+
+        // On the felt, but under the rings of the bets.
         table.Add(BaccaratFelt.Band(-174)).SiblingIndex = 1;
         return table.With(
             new TotalBetPanel(chips).At(-610, 326),

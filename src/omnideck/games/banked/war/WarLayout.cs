@@ -27,7 +27,8 @@ public static class WarLayout
 
         return new WarGameController(table) { Cards = cards, Chips = chips, TieBet = tieBet, Caption = caption }.With(
             FeltPrint.Slots([cards.DealerPlaces[0], cards.UserPlaces[0]]),
-            new Sprite(WarGame.Swords) { Layer = SortingLayer.Backdrop, Alpha = 0.55f }.Scaled(0.85f).At(0, 4),
+            new Sprite(WarGame.Swords) { Layer = SortingLayer.Backdrop, Alpha = 0.6f }.At(-340, 90),
+            new Sprite(WarGame.Swords) { Layer = SortingLayer.Backdrop, Alpha = 0.6f }.At(340, 90),
             FeltPrint.Text("DEALER", -150, DealerY),
             FeltPrint.Text("PLAYER", 0, -270),
             FeltPrint.Curved("HIGH CARD WINS · ACES ARE HIGH", 82, size: 19),
