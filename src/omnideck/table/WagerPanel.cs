@@ -8,6 +8,7 @@ public sealed class WagerPanel : Panel
 
     private readonly Slider _slider;
     private readonly Label _amount = new("", Styles.Amount with { Align = Align.Left }) { MaxWidth = TextWidth };
+    private readonly Label _exact = new("", Styles.Body with { Size = 18, Ink = Palette.Mist, Align = Align.Right }) { MaxWidth = 146 };
 
     /// <summary>Where the player last left the knob, and the maximum then: a share that is exact at any balance.</summary>
     private (long Wager, long Max)? _lastShare;
@@ -19,6 +20,7 @@ public sealed class WagerPanel : Panel
         this.At(-433, ActionBar.Corner.Y).With(
             new Label(title, Styles.TrayTitle) { MaxWidth = TextWidth }.At(TextLeft, 17),
             _amount.At(TextLeft, -13),
+            _exact.At(TextLeft + TextWidth, 17),
             _slider.At(117, 0));
         _slider.Moved += _ => OnSelectWagerValueChange();
     }
@@ -41,7 +43,8 @@ public sealed class WagerPanel : Panel
     {
         _slider.SetRange(min, max);
         _slider.Value = value;
-        (_amount.Text, Active) = (OfferedFormat(Wager), true);
+        Active = true;
+        Write(OfferedFormat(Wager));
     }
 
     /// <summary>Goes away, and gives the amount that was chosen.</summary>
@@ -51,5 +54,13 @@ public sealed class WagerPanel : Panel
         return Wager;
     }
 
-    private void OnSelectWagerValueChange() => (_lastShare, _amount.Text) = ((Wager, (long)_slider.Max), ChosenFormat(Wager));
+    private void OnSelectWagerValueChange()
+    {
+        _lastShare = (Wager, (long)_slider.Max);
+        Write(ChosenFormat(Wager));
+    }
+
+    /// <summary>Digits that are too many to take in at a glance move up, and leave their place to the short form.</summary>
+    private void Write(string amount) =>
+        (_amount.Text, _exact.Text) = Wager >= GameSetting.OneMillion && amount == Digits(Wager) ? (Utility.ConvertToKM(Wager), amount) : (amount, "");
 }
