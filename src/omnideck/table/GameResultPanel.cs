@@ -94,7 +94,7 @@ public sealed class GameResultPanel : Node
         }
         else
         {
-            Raise(_draw, AudioName.DRAW);
+            Raise(_draw, AudioName.WIN);
         }
 
         Record(StatController.Baccarat, reporter => reporter.ReportDraw());

@@ -51,6 +51,12 @@ public sealed class DropDownPanelController : Node
         }
     }
 
+    public void Show(int activeIndex)
+    {
+        SetActiveIndex(activeIndex);
+        _list.Active = true;
+    }
+
     public void Close() => _list.Active = false;
 
     private void OnClickCurrent()

@@ -19,6 +19,7 @@ public static class HighCardFlushLayout
         return new HighCardFlushClient(table) { Chips = chips, User = user, Dealer = dealer }.With(
             FeltPrint.Curved("DEALER PLAYS WITH THREE OF A SUIT AND A NINE", 118, size: 21),
             FeltPrint.Odds("ANTE AND RAISE", "PAY 1 TO 1", 0, 16),
+            new HighCardFlushMiscController().At(600, -110),
             user,
             dealer);
     }
