@@ -21,11 +21,18 @@ public static class RedDogGame
         | Spread 4 to 11 | 1 to 1
         """;
 
+    public static Picture Dog { get; } = new Painting(104, 104, PaintDog);
+
     public static GameEntry Entry { get; } = new(GameType.RED_DOG, RedDogLayout.Build, new Emblem(Palette.BankedFelt, PaintEmblem), Rules);
 
     private static void PaintEmblem(Pen pen)
     {
         pen.Fan(Card.Parse("3c Js"), y: 0, scale: 0.46f, gap: 146, turn: 16);
+        pen.Draw(Dog);
+    }
+
+    private static void PaintDog(Pen pen)
+    {
         pen.Blur(Shape.Circle(47, 0, 2), Color.Black.Faded(0.6f), 3);
         pen.Fill(Shape.Circle(47), Palette.GoldLeaf);
         pen.Fill(Shape.Circle(43), Palette.Ivory);

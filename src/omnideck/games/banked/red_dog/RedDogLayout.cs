@@ -22,6 +22,7 @@ public static class RedDogLayout
 
         return new RedDogClient(table) { Row = row, Chips = chips, Caption = caption }.With(
             row.Print(),
+            new Sprite(RedDogGame.Dog) { Layer = SortingLayer.Backdrop, Alpha = 0.8f }.At(0, -196),
             FeltPrint.Curved("WILL THE THIRD FALL BETWEEN?", 2, size: 19),
             FeltPrint.Odds("NO SPREAD IS A PUSH", "EXCEPT THREE OF A KIND", -610, 226),
             caption);

@@ -21,6 +21,7 @@ public sealed partial class VideoPokerClient : BaseGameScene
     private const int SummaryFontSize = 45;
 
     private readonly VideoPokerServer _server;
+    private readonly Label _holdHint = new("Click the cards that you want to hold", Styles.Body with { Size = 24, Ink = Palette.PaleGold });
     private VideoPokerBet _bet = VideoPokerBet.Load();
     private bool _isPlaying;
 
@@ -41,6 +42,7 @@ public sealed partial class VideoPokerClient : BaseGameScene
 
     protected override void Awake()
     {
+        Add(_holdHint.At(0, ActionBar.Corner.Y).Hidden());
         SpeedPanel.Changed += OnSpeedPanelValueChanged;
         OnSpeedPanelValueChanged();
         ShowBet();
@@ -116,12 +118,14 @@ public sealed partial class VideoPokerClient : BaseGameScene
         yield return Cards.AnimStartGame(listCard);
         yield return Pause(DrawnPause);
         Cards.SetTouchAtHand(true);
+        _holdHint.Active = true;
         Buttons.Offer(Choice.Forward("Draw", () => StartRoutine(AnimGamePlay())));
     }
 
     private IEnumerable<Wait> AnimGamePlay()
     {
         Cards.SetTouchAtHand(false);
+        _holdHint.Active = false;
         var results = _server.RequestDeal(Cards.GetListHoldingCard());
         _unshownWin = results.Sum(result => result.WinCredit);
         Cards.FoldUnHoldCard();
