@@ -1,3 +1,5 @@
+using Omnideck.Table.Poker;
+
 namespace Omnideck.Autoplay;
 
 /// <summary>Watches a run: how long its steps take, and whether the chips on show are the chips in store.</summary>
@@ -8,6 +10,7 @@ public sealed class Auditor
 
     private readonly Driver _driver;
     private int _stepsAstray;
+    private bool _wasThinking;
 
     public Auditor(Driver driver)
     {
@@ -19,9 +22,19 @@ public sealed class Auditor
 
     public Timings Steps { get; } = new();
 
+    /// <summary>The steps in which a computer player decided; null at a table without any.</summary>
+    public Timings? Decisions { get; private set; }
+
     private void Check(TimeSpan took)
     {
         Steps.Add(took);
+        var isThinking = _driver.Scene is PokerGameController { IsComputerThinking: true };
+        if (isThinking && !_wasThinking)
+        {
+            (Decisions ??= new()).Add(took);
+        }
+
+        _wasThinking = isThinking;
 
         // An open dialog or panel may be in the middle of handing chips over.
         var isAstray = _driver.Scene is { IsAtRest: true } scene

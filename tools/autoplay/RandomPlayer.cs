@@ -1,6 +1,9 @@
+using Omnideck.Table.Poker;
+using Omnideck.Table.Poker.Views;
+
 namespace Omnideck.Autoplay;
 
-/// <summary>Plays whatever the table offers, at random. It knows no game.</summary>
+/// <summary>Plays whatever the table offers, at random. It knows no game's rules.</summary>
 /// <param name="isFrantic">Also presses every few frames, twice at once, where controls just were, and all over the top bar.</param>
 public sealed class RandomPlayer(Driver driver, int seed, bool isFrantic)
 {
@@ -9,6 +12,7 @@ public sealed class RandomPlayer(Driver driver, int seed, bool isFrantic)
 
     private readonly Random _random = new(seed);
     private Vector2 _lastPress;
+    private object? _watched;
 
     /// <summary>How many steps it takes over a choice; null for a few.</summary>
     public int? Thinking { get; init; }
@@ -25,9 +29,8 @@ public sealed class RandomPlayer(Driver driver, int seed, bool isFrantic)
                 driver.Step();
             }
 
-            // A player who is all in may watch the others play for minutes without being asked anything.
             var offers = driver.Offers();
-            lastChoice = offers.Exists(offer => offer.IsGameControl) || driver.Run.Scheduler.IsMoving ? clock.Frame : lastChoice;
+            lastChoice = WatchesAllIn() || offers.Exists(offer => offer.IsGameControl) ? clock.Frame : lastChoice;
             (lastRound, played) = driver.Rounds > played ? (clock.Frame, driver.Rounds) : (lastRound, played);
             if (clock.Frame - lastChoice > Driver.Patience || clock.Frame - lastRound > LongestRound)
             {
@@ -41,6 +44,22 @@ public sealed class RandomPlayer(Driver driver, int seed, bool isFrantic)
         }
 
         return true;
+    }
+
+    /// <summary>
+    /// A poker player who is all in is asked nothing more, while the computers may bet on, and side pots be paid, for minutes.
+    /// Each such turn and each payment counts as play.
+    /// </summary>
+    private bool WatchesAllIn()
+    {
+        var before = _watched;
+        _watched = (driver.Scene as PokerGameController)?.Server switch
+        {
+            { Players: [{ IsPlaying: true, MoneyLeft: 0 }, ..], Turn: { } turn } => turn,
+            { Results.Count: > 1 } => driver.All<Stud5PotWinItem>().FirstOrDefault()?.Money,
+            _ => null,
+        };
+        return _watched is not null && !_watched.Equals(before);
     }
 
     private void Choose(List<Offer> offers)

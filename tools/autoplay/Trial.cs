@@ -57,6 +57,11 @@ public sealed record Trial(DriverOptions Options)
             ["mismatches"] = auditor.Mismatches,
             ["stepP99Ms"] = auditor.Steps.Percentile(0.99),
         };
+        if (auditor.Decisions is { } decisions)
+        {
+            (line["decisionP99Ms"], line["decisionMaxMs"]) = (decisions.Percentile(0.99), decisions.Percentile(1));
+        }
+
         window?.Report(line);
         return line;
     }

@@ -97,9 +97,12 @@ public sealed class UserController
         }
     }
 
+    /// <summary>A low's value spells its ranks from the lowest up, but the highest card decides: 23456 is better than 12348.</summary>
     public void LogLowestHand(IEnumerable<int> cardIDs, int handRank, GameType game)
     {
-        if (handRank < LowestRank(game))
+        static string HighestFirst(int low) => string.Concat($"{low}".Reverse());
+
+        if (string.CompareOrdinal(HighestFirst(handRank), HighestFirst(LowestRank(game))) < 0)
         {
             LogHand(KeyOf(game, PlayerPrefKey.PokerLowestHandRank), handRank, KeyOf(game, PlayerPrefKey.PokerLowestHandCard), cardIDs);
         }

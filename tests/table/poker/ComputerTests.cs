@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Omnideck.Games.Holdem;
 using Omnideck.Games.Omaha;
 using Omnideck.Games.Stud5;
@@ -86,22 +85,6 @@ public sealed class ComputerTests : PokerTest
         Assert.Equal(2, Crowd(1).Min(character => character.IQ));
         Assert.InRange(Crowd(9).Count(character => character.Type is ExtremeHacker or Hacker), 560, 599);
         Assert.Equal(7, Crowd(0).DistinctBy(character => character.Type).Count());
-    }
-
-    [Fact]
-    public void TheHardestDecisionFitsInAStep()
-    {
-        // A board of low cards leaves the most sets to weigh. The quickest of several tries leaves out a busy machine's pauses.
-        var situation = Facing(Hacker, "As 2h 3c 8d", "Ah 2s 3d 8c", 3) with { Board = Card.Parse("4c 5d 6h 7s 8h") };
-        var computers = new OmahaPokerAI(_options with { IsHighLow = true });
-        var quickest = Enumerable.Range(0, 20).Min(_ =>
-        {
-            var start = Stopwatch.GetTimestamp();
-            computers.Decide(situation);
-            return Stopwatch.GetElapsedTime(start);
-        });
-
-        Assert.InRange(quickest.TotalMilliseconds, 0, 4);
     }
 
     private static Situation Facing(Stud5AiCharacterType type, string own, string opponent, int round) =>

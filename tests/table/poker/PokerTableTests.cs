@@ -41,6 +41,19 @@ public sealed class PokerTableTests : PokerTest
         Assert.Equal(Card.Parse("2s 3h 4c 6h 7d"), UserController.GetInstance().LowestHand(OMAHA_POKER));
     }
 
+    [Theory]
+    [InlineData("As 2s 3s 4s 8h", "2h 3h 4h 5h 6c", 1)]
+    [InlineData("2h 3h 4h 5h 6c", "As 2s 3s 4s 8h", 0)]
+    [InlineData("2h 3h 4h 5h 6c", "2s 3s 4s 5s 6h", 0)]
+    public void TheRecordKeepsTheBetterLow(string first, string second, int kept)
+    {
+        Open(OMAHA_POKER);
+        CardHand[] lows = [.. ((string[])[first, second]).Select(cards => LowHands.GetLowHand(Card.Parse(cards))).OfType<CardHand>()];
+        Array.ForEach(lows, low => UserController.GetInstance().LogLowestHand(low.IDs, low.HandRankLow, OMAHA_POKER));
+        Assert.Equal(lows[kept].IDs, UserController.GetInstance().LowestHand(OMAHA_POKER));
+        Assert.Equal(23456, MyPlayerDataSaver.GetInt(Utility.GetGameNameFromGameType(OMAHA_POKER) + PlayerPrefKey.PokerLowestHandRank, 0));
+    }
+
     [Fact]
     public void TheRaisePanelStepsByTwoStakesUpToTheStackAndSurvivesAQuickCancel()
     {

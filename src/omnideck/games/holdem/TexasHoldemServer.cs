@@ -12,7 +12,7 @@ public sealed class TexasHoldemServer(Purse purse) : BoardServer(purse)
 
     protected override int SeatBeforeFirst => Dealer;
 
-    protected override PokerAI AI => new TexasHoldemAI(Options);
-
     public override CardHand HandOf(Stud5Player player, int round) => CardHandRanker.CalculateHandRankFromListCardID([.. player.Cards, .. BoardAt(round)]);
+
+    protected override PokerAI Computers(PokerOptions options) => new TexasHoldemAI(options);
 }

@@ -8,7 +8,7 @@ public sealed class OmahaPokerAI(PokerOptions options) : BoardAI(options)
 {
     protected override Sight Look(Situation situation, Stud5AiCharacterType type)
     {
-        int High(Stud5Player player) => OmahaPokerHandRanker.GetHand(player.Cards, situation.Board).HandRank;
+        int High(Stud5Player player) => OmahaPokerHandRanker.GetHandRank(player.Cards, situation.Board);
         CardHand? Low(Stud5Player player) => Options.IsHighLow ? OmahaPokerHandRanker.GetLowHand(player.Cards, situation.Board) : null;
 
         return new Sight(High(situation.Com), High(situation.Opponent), LowHands.Compare(Low(situation.Com), Low(situation.Opponent)));

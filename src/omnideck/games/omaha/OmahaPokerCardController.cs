@@ -5,12 +5,12 @@ namespace Omnideck.Games.Omaha;
 /// <summary>Omaha's cards, on which the user's best hand is marked as the board grows.</summary>
 public sealed class OmahaPokerCardController : PokerCardController
 {
-    public void HightLightCard(CardHand hand, int seatIndex)
+    public void HightLightCard(CardHand hand, int seatIndex, bool isHighHand)
     {
-        var making = CardHandRanker.GetHighestCards(hand);
+        var making = isHighHand ? CardHandRanker.GetHighestCards(hand) : hand.IDs;
         foreach (var card in SeenBy(seatIndex).OfType<OmahaCard2D>().Where(card => making.Contains(card.ID)))
         {
-            card.ShowHigh();
+            (isHighHand ? (Action)card.ShowHigh : card.ShowLow)();
         }
     }
 

@@ -35,7 +35,7 @@ public sealed class OmahaPokerGameController : BoardGameController
     protected override void ShowUserHand()
     {
         base.ShowUserHand();
-        _cards.HightLightCard(Server.HandOf(Server.User, Server.Round), Stud5Player.UserID);
+        _cards.HightLightCard(Server.HandOf(Server.User, Server.Round), Stud5Player.UserID, isHighHand: true);
         if (Server.LowHandOf(Server.User, Server.Round) is { } low)
         {
             _highLowPanel.ShowListCardLow(low);

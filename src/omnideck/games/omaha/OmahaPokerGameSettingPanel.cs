@@ -11,6 +11,8 @@ public sealed class OmahaPokerGameSettingPanel() : PokerSettingPanel(_table)
     private static readonly TableSettings _table =
         new(PlayerPrefKey.OmahaPokerStake, Stake: 14, PlayerPrefKey.OmahaPokerTimeDuration, TurnDuration: 15, GameSetting.OMAHA_MAX_PLAYER);
 
+    protected override bool ShowsMaxStake => false;
+
     /// <summary>Players' files hold this stake as an int.</summary>
     protected override long StoredStake
     {

@@ -12,9 +12,9 @@ public sealed class OmahaPokerServer(Purse purse) : BoardServer(purse)
 
     protected override (int Least, int Most) BuyIn => (50, 143);
 
-    protected override PokerAI AI => new OmahaPokerAI(Options);
-
     public override CardHand HandOf(Stud5Player player, int round) => OmahaPokerHandRanker.GetHand(player.Cards, BoardAt(round));
 
     public override CardHand? LowHandOf(Stud5Player player, int round) => Options.IsHighLow ? OmahaPokerHandRanker.GetLowHand(player.Cards, BoardAt(round)) : null;
+
+    protected override PokerAI Computers(PokerOptions options) => new OmahaPokerAI(options);
 }

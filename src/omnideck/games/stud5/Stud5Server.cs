@@ -12,15 +12,15 @@ public sealed class Stud5Server(Purse purse) : PokerServer(purse)
 
     protected override bool SplitsTies => false;
 
-    protected override PokerAI AI => new Stud5AI(Options);
-
     public static int CardsDealt(int round) => round + 2;
 
     public override CardHand HandOf(Stud5Player player, int round) => CardHandRanker.CalculateHandRank(new CardHand(player.Cards.Take(CardsDealt(round))));
 
     protected override void OpenHand(List<int> deck) => PostAntes();
 
+    protected override PokerAI Computers(PokerOptions options) => new Stud5AI(options);
+
     /// <summary>The same crowd sits down to both variants.</summary>
     protected override IReadOnlyList<Stud5AiCharacter> DrawCharacters() =>
-        new Stud5AI(Options with { Variant = Stud5Variants.ONE_DOWN_THREE_UP_ONE_DOWN }).GetRandomCharacter();
+        Computers(Options with { Variant = Stud5Variants.ONE_DOWN_THREE_UP_ONE_DOWN }).GetRandomCharacter();
 }

@@ -9,6 +9,9 @@ public abstract partial class PokerGameController
     /// <summary>The answer to the turn that is being shown.</summary>
     private PlayerMove? _move;
 
+    /// <summary>True from a computer's decision until it acts on it.</summary>
+    public bool IsComputerThinking { get; private set; }
+
     /// <summary>Whether a user who has folded may cut the hand short.</summary>
     protected abstract bool OffersRestart { get; }
 
@@ -17,7 +20,7 @@ public abstract partial class PokerGameController
     private IEnumerable<Wait> AnimTurn(PokerTurn turn)
     {
         _move = null;
-        Seats[turn.Seat].Timeline.StartCountDown(Server.Options.TurnDuration);
+        Seats[turn.Seat].Timeline.StartCountDown(Server.Options.TurnDuration, Server.Options.TurnDuration);
         yield return Play(turn.Seat == Stud5Player.UserID ? AwaitUser(turn) : AwaitComputer(turn));
         if (_move is not { } move)
         {
@@ -29,6 +32,8 @@ public abstract partial class PokerGameController
         {
             Reporter?.ReportFold();
             _restart.Offer(OffersRestart ? Choice.Forward("Restart", OnClickRestartNow) : null);
+            _restart.Alpha = 0;
+            _restart.FadeTo(1, Timings.ShowButtons);
         }
 
         yield return Wait.Seconds(Timings.AfterAction);
@@ -43,9 +48,14 @@ public abstract partial class PokerGameController
 
     private IEnumerable<Wait> AwaitComputer(PokerTurn turn)
     {
-        var (action, money, thinkTime) = Server.RequestComAutoAction(turn, Timings.Speed);
         Seats[turn.Seat].ShowEmoticon(EmoticonType.COM_PRE_ACTION);
+
+        // The decision gets a step to itself.
+        yield return Wait.Frame;
+        var (action, money, thinkTime) = Server.RequestComAutoAction(turn, Timings.Speed);
+        IsComputerThinking = true;
         yield return Wait.Seconds(thinkTime);
+        IsComputerThinking = false;
         _move = Server.RequestAction(turn.Seat, action, money);
     }
 
@@ -78,6 +88,8 @@ public abstract partial class PokerGameController
             _ => new Choice(Stud5AcitonItem.CaptionOf(action), () => Act(action)),
         }).ToArray();
         Buttons.Offer([.. choices[..^1], choices[^1] with { Kind = ButtonKind.Forward }]);
+        Buttons.Alpha = RaisePanel.IsOpen ? 1 : 0;
+        Buttons.FadeTo(1, Timings.ShowButtons);
     }
 
     private void OnClickRaise(PokerTurn turn)

@@ -53,6 +53,7 @@ public abstract partial class PokerGameController : BaseGameScene
 
     protected override IEnumerable<Wait> AnimFirstStart()
     {
+        Server.RehearseDecisions();
         if (!_settingPanel.Init(Purse.Balance))
         {
             OfferRefill();
@@ -109,6 +110,7 @@ public abstract partial class PokerGameController : BaseGameScene
     private void OnClickRestartNow()
     {
         _hand.StopMotions();
+        IsComputerThinking = false;
         Server.RequestStopGame();
         Play(AnimCloseTable());
     }
@@ -116,12 +118,12 @@ public abstract partial class PokerGameController : BaseGameScene
     private IEnumerable<Wait> AnimCloseTable()
     {
         _restart.HideAll();
+        ReportOutcome();
         Pot.Dismiss();
         Seats.HideBlackMask();
         OnClearTable();
         yield return Wait.All(Cards.MoveAllCardToPot(), Seats.DismissAllSeat());
 
-        ReportOutcome();
         EndRound();
         _stakesPrint.Text = "";
         _settingPanel.Show();

@@ -62,7 +62,21 @@ public abstract partial class PokerServer
             ChipsBet = AllChipsBet,
             LastAction = _currentRoundAction,
         };
-        return AI.Decide(situation, isSpeedUp: !User.IsPlaying, speed);
+        return Computers(Options).Decide(situation, isSpeedUp: !User.IsPlaying, speed);
+    }
+
+    /// <summary>Has every temperament decide on made-up cards. Code is compiled when it first runs, which would cost the first real decision a frame.</summary>
+    public void RehearseDecisions()
+    {
+        var computers = Computers(Options with { IsPotLimit = true, IsHighLow = true });
+        var opponent = new Stud5Player(0, "") { Cards = Card.Parse("Ah 2s 3d 8c Kc")[..CardsPerPlayer] };
+        foreach (var type in Enum.GetValues<Stud5AiCharacterType>())
+        {
+            var com = new Stud5Player(1, "") { Cards = Card.Parse("As 2h 3c 8d Kd")[..CardsPerPlayer], ComCharacterInfo = new(type, IQ: 50) };
+            var situation = new Situation(com, opponent, [FOLD, CALL, RAISE, ALL_IN], Round: 0) { Board = Card.Parse("4c 5d 6h 7s 8h") };
+            computers.Decide(situation);
+            computers.CalculateActionMoney(situation, BET);
+        }
     }
 
     /// <summary>The big blind counts as having raised, so it has no option when everybody just calls.</summary>

@@ -56,8 +56,6 @@ public abstract partial class PokerServer(Purse purse)
 
     protected virtual IReadOnlyList<int> FullBoard => [];
 
-    protected abstract PokerAI AI { get; }
-
     public void RequestStartGame(PokerOptions options)
     {
         var deck = CardUtils.GenerateRandomDeck();
@@ -108,7 +106,9 @@ public abstract partial class PokerServer(Purse purse)
     /// <summary>Draws whatever cards are common, and takes the antes or blinds.</summary>
     protected abstract void OpenHand(List<int> deck);
 
-    protected virtual IReadOnlyList<Stud5AiCharacter> DrawCharacters() => AI.GetRandomCharacter();
+    protected abstract PokerAI Computers(PokerOptions options);
+
+    protected virtual IReadOnlyList<Stud5AiCharacter> DrawCharacters() => Computers(Options).GetRandomCharacter();
 
     /// <summary>Takes an ante that goes straight into the main pot.</summary>
     protected void PostAntes()

@@ -30,6 +30,8 @@ public abstract class BoardAI(PokerOptions options) : PokerAI(options)
     protected override IEnumerable<(IReadOnlyList<Stud5AiCharacterType> Pool, int Chance)> Tiers =>
         [(ListGodTierCharacter, GodTierChance), (ListTrashTierCharacter, TrashTierChance)];
 
+    public override Stud5Action CalculateMoveTestGame(IReadOnlyList<Stud5Action> actions) => ALL_IN;
+
     protected abstract Sight Look(Situation situation, Stud5AiCharacterType type);
 
     protected override Stud5AiCharacterType DrawType() => Chance.Any(ListCharacter);

@@ -19,6 +19,10 @@ public abstract class PokerAI(PokerOptions options)
     /// <summary>Call if that is on offer, else check, else fold.</summary>
     public static Stud5Action CalculateDefaultMove(IReadOnlyList<Stud5Action> actions) => actions[1] is CALL or CHECK ? actions[1] : FOLD;
 
+    /// <summary>A developer's aid: a move that keeps the hand going, and an all-in only where there is no other.</summary>
+    public virtual Stud5Action CalculateMoveTestGame(IReadOnlyList<Stud5Action> actions) =>
+        actions is [FOLD, ALL_IN] ? ALL_IN : Chance.Any([.. actions.Except([FOLD, ALL_IN])]);
+
     /// <summary>A character for each computer, from seat 1 on.</summary>
     public List<Stud5AiCharacter> GetRandomCharacter()
     {

@@ -11,6 +11,7 @@ public class PokerCardController : BaseCard2DController
     private readonly List<CardView> _listCommunityCard = [];
     private IReadOnlyList<SeatPlace> _seats = [];
     private int _cardsPerSeat;
+    private int? _spotlit;
 
     public PokerCardController()
         : base(PokerLayout.Deck) => TimeCardMove = PokerTimings.CardTime;
@@ -22,7 +23,7 @@ public class PokerCardController : BaseCard2DController
     /// <summary>Begins a hand.</summary>
     public void SetPlayer(int playerCount, int cardsPerSeat)
     {
-        (_seats, _cardsPerSeat) = (PokerLayout.Seats(playerCount), cardsPerSeat);
+        (_seats, _cardsPerSeat, _spotlit) = (PokerLayout.Seats(playerCount), cardsPerSeat, null);
         _listCommunityCard.Clear();
         _listCardOfSeat.Clear();
         _listCardOfSeat.AddRange(Enumerable.Range(0, playerCount).Select(_ => new List<CardView>()));
@@ -51,7 +52,7 @@ public class PokerCardController : BaseCard2DController
     public void SwapFirstCards(int seat)
     {
         _listCardOfSeat[seat].Reverse(0, 2);
-        Arrange(seat, isShown: false);
+        Arrange(seat, PlacesOf(seat, isShown: false));
     }
 
     /// <param name="turnsDown">Whether the cards that lie open are turned over as well as darkened.</param>
@@ -68,20 +69,33 @@ public class PokerCardController : BaseCard2DController
         }
     }
 
+    public void CleatCardAtSeat(int seat)
+    {
+        _listCardOfSeat[seat].ForEach(card => card.Active = false);
+        _listCardOfSeat[seat].Clear();
+    }
+
     /// <summary>Turns up a seat's cards for the showdown.</summary>
     public Wait UpdatePlayerCard(int seat)
     {
-        Arrange(seat, isShown: true);
+        Arrange(seat, PlacesOf(seat, isShown: true));
         return Wait.All(_listCardOfSeat[seat].Where(card => card.IsCardBack).Select(card => card.AnimFlipCard()));
     }
 
     /// <summary>Frames some of a seat's cards and the board's, and darkens the rest of them.</summary>
     public void ShowHighestCardPlayer(int seat, IReadOnlyList<int> ids) => Highlight(ids, seat == Stud5Player.UserID, SeenBy(seat));
 
-    /// <summary>Lifts a seat's cards and the board above the shade, and lets any earlier winner's sink.</summary>
+    /// <summary>Enlarges a seat's cards and lifts them and the board above the shade, and lets any earlier winner's sink.</summary>
     public void Spotlight(int seat)
     {
         ResetHightLight();
+        if (_spotlit is { } earlier && earlier != seat)
+        {
+            Arrange(earlier, PlacesOf(earlier, isShown: true));
+        }
+
+        _spotlit = seat;
+        Arrange(seat, PokerLayout.Enlarged(_seats[seat], PlacesOf(seat, isShown: true)));
         foreach (var card in CardsInPlay)
         {
             card.Order = SeenBy(seat).Contains(card) ? PokerLayout.SpotlightOrder : null;
@@ -98,10 +112,11 @@ public class PokerCardController : BaseCard2DController
         return card;
     }
 
-    private void Arrange(int seat, bool isShown)
+    private CardPlace[] PlacesOf(int seat, bool isShown) => PokerLayout.Cards(_seats[seat], _cardsPerSeat, _listCardOfSeat[seat].Count, isShown);
+
+    private void Arrange(int seat, CardPlace[] places)
     {
-        var hand = _listCardOfSeat[seat];
-        foreach (var (card, place) in hand.Zip(PokerLayout.Cards(_seats[seat], _cardsPerSeat, hand.Count, isShown)))
+        foreach (var (card, place) in _listCardOfSeat[seat].Zip(places))
         {
             card.BringToFront();
             if (card.Position != place.Position)

@@ -24,6 +24,10 @@ public static class PokerLayout
     public static readonly Vector2 Speed = new(-680, 338);
 
     private const float AvatarClearance = 62;
+    private const float ScaleCardWin = 1.2f;
+
+    /// <summary>How high a card may reach under the top bar.</summary>
+    private const float Ceiling = 376;
 
     private static readonly SeatPlace _user = new(new(-160, -222), 1, new(-176, -140));
     private static readonly SeatPlace _low = new(new(-570, -176), 1, new(-440, -78));
@@ -65,5 +69,15 @@ public static class PokerLayout
         var centre = seat == _user ? new Vector2(reach + 28, 6) : new Vector2(seat.Side * reach, (scale * CardArt.Height / 2) - 36);
         centre.X += seat.Side < 0 && count == GameSetting.STUD5_MAX_CARD ? (count - dealt) * step : 0;
         return CardPlace.Row(count, seat.Avatar.X + centre.X, seat.Avatar.Y + centre.Y, step, scale, turn);
+    }
+
+    /// <summary>A winner's cards, enlarged away from the avatar and from the caption under them.</summary>
+    public static CardPlace[] Enlarged(SeatPlace seat, CardPlace[] places)
+    {
+        var inner = seat.Side > 0 ? places[0] : places[^1];
+        var half = inner.Scale * new Vector2(seat.Side * CardArt.Width, CardArt.Height) / 2;
+        var corner = inner.Position - half;
+        var drop = new Vector2(0, Math.Max(0, corner.Y + (2 * half.Y * ScaleCardWin) - Ceiling));
+        return Array.ConvertAll(places, place => place with { Position = corner + (ScaleCardWin * (place.Position - corner)) - drop, Scale = ScaleCardWin * place.Scale });
     }
 }

@@ -32,6 +32,8 @@ public abstract class PokerSettingPanel : Panel
 
     public long Stake => _stake.Value;
 
+    protected virtual bool ShowsMaxStake => true;
+
     protected virtual long StoredStake
     {
         get => MyPlayerDataSaver.GetLong(_table.StakeKey, _table.Stake);
@@ -69,12 +71,25 @@ public abstract class PokerSettingPanel : Panel
     {
         Stepper[] steppers = [_stake, _playerCount, _time];
         Array.ForEach(steppers, stepper => stepper.Chosen += SaveData);
-        var rows = Grid.Column(6, [.. steppers.Select(stepper => Controls.SettingRow(stepper.Slider.Name, stepper, RowWidth)), OwnOptions()]);
+        var rows = Grid.Column(6, [.. steppers.Select(RowOf), OwnOptions()]);
         Size = rows.Size + new Vector2(56, HeadHeight + FootHeight);
         this.At(0, Top - (Size.Y / 2)).With(
             new Label("Take a seat", Styles.Title with { Spacing = 1 }).At(0, (Size.Y - HeadHeight) / 2),
             rows.At(0, (FootHeight - HeadHeight) / 2),
             new TextButton("Start", () => StartClicked?.Invoke(), ButtonKind.Forward, 260, 68).At(0, (FootHeight - Size.Y) / 2));
+    }
+
+    private Panel RowOf(Stepper stepper)
+    {
+        var row = Controls.SettingRow(stepper.Slider.Name, stepper, RowWidth);
+        if (stepper == _stake && ShowsMaxStake && row.Children[0] is Label caption)
+        {
+            var limit = Utility.Localize("Table limit {0}", GameSetting.STUD5_MAX_STAKE);
+            row.Add(new Label(limit, caption.Style with { Size = 18, Ink = Palette.Mist }).At(caption.Position.X, -17));
+            caption.At(caption.Position.X, 11);
+        }
+
+        return row;
     }
 
     private void SaveData()

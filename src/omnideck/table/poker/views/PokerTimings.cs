@@ -27,6 +27,8 @@ public sealed class PokerTimings
 
     public float Fade => 0.25f * Speed;
 
+    public float ShowButtons => 0.2f * Speed;
+
     public float ChipFlight => 0.36f * Speed;
 
     public float AfterAction => 0.575f * Speed;

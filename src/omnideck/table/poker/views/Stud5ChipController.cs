@@ -3,6 +3,8 @@ namespace Omnideck.Table.Poker.Views;
 /// <summary>A whole amount as chips, a column to each denomination.</summary>
 public sealed class Stud5ChipController : BaseChipController
 {
+    public const float PotChipScale = 0.56f;
+
     private const int MaxChipPerRow = 15;
     private const int ColumnsInFront = 4;
     private const float ColumnStep = 48;
@@ -10,7 +12,7 @@ public sealed class Stud5ChipController : BaseChipController
 
     private readonly PokerTimings _timings;
 
-    public Stud5ChipController(PokerTimings timings) => (_timings, ChipScale) = (timings, 0.56f);
+    public Stud5ChipController(PokerTimings timings) => (_timings, ChipScale) = (timings, PotChipScale);
 
     public long CurrentMoney { get; private set; }
 
@@ -43,6 +45,16 @@ public sealed class Stud5ChipController : BaseChipController
         {
             chip.Alpha = doAnimation ? 0 : 1;
             chip.FadeTo(1, 0).Delayed(doAnimation ? index * Math.Min(_timings.MaxDelayBetweenChipShowPot, _timings.ShowChipPot / chips.Count) : 0);
+        }
+    }
+
+    /// <summary>Piles up chips as they come, whatever their denominations.</summary>
+    public void AddChipToAnkers(IReadOnlyList<ChipItem> allChip)
+    {
+        var columns = (allChip.Count + MaxChipPerRow - 1) / MaxChipPerRow;
+        foreach (var (index, chip) in allChip.Index())
+        {
+            chip.At(Slot(Anchor(index / MaxChipPerRow, columns), index % MaxChipPerRow)).Active = true;
         }
     }
 

@@ -6,6 +6,7 @@ public sealed class Stud5PotController : Node
     private const int CountSteps = 10;
     private const float ShareOffset = 230;
     private const float ArrivalScale = 0.4f;
+    private const float TossTime = 0.3f;
 
     private readonly PokerTimings _timings;
     private readonly Stud5PotWinItem _pot;
@@ -37,6 +38,7 @@ public sealed class Stud5PotController : Node
         for (var step = 1; step <= CountSteps; step++)
         {
             var counted = money.Times((decimal)step / CountSteps);
+            TossChip(counted - _share.Money);
             _pot.UpdateChip(total - counted, willDoAnim: false);
             _share.UpdateChip(counted, willDoAnim: false);
             yield return Wait.Seconds(_timings.Beat / CountSteps);
@@ -46,5 +48,16 @@ public sealed class Stud5PotController : Node
         _share.ScaleTo(ArrivalScale, _timings.ChipFlight);
         yield return _share.MoveTo(seat, _timings.ChipFlight);
         _share.UpdateChip(0, willDoAnim: false);
+    }
+
+    /// <summary>One chip flies from the pot to the share, for all that a step counts out.</summary>
+    private void TossChip(long money)
+    {
+        if (money > 0)
+        {
+            var picture = ChipArt.Stacked(BaseChipController.Split(money).First());
+            var chip = Add(new Sprite(picture).At(_pot.Position + Stud5PotWinItem.Heap).Scaled(Stud5ChipController.PotChipScale));
+            chip.MoveTo(_share.Position + Stud5PotWinItem.Heap, TossTime * _timings.Speed).Then(chip.Destroy);
+        }
     }
 }

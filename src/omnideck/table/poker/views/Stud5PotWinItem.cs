@@ -10,8 +10,11 @@ public sealed class Stud5PotWinItem : Node
     public Stud5PotWinItem(PokerTimings timings)
     {
         (_timings, _chipController) = (timings, new Stud5ChipController(timings));
-        this.With(_chipController.At(0, 44), new Pill(_moneyText));
+        this.With(_chipController.At(Heap), new Pill(_moneyText));
     }
+
+    /// <summary>Where the chips lie, above the amount.</summary>
+    public static Vector2 Heap => new(0, 44);
 
     public long Money => _moneyText.Amount;
 

@@ -18,18 +18,19 @@ public sealed class Stud5TimelineController : Node
 
     public Stud5TimelineController() => this.Hidden().With(new Sprite(_track), _timeline, _trail);
 
-    public void StartCountDown(float timeLimit)
+    /// <param name="curTime">The seconds that are left of <paramref name="timeLimit"/>.</param>
+    public void StartCountDown(float curTime, float timeLimit)
     {
         Dismiss();
         Active = true;
-        StartRoutine(CountDown(timeLimit));
+        StartRoutine(CountDown(curTime, timeLimit));
     }
 
     public void Dismiss() => Active = false;
 
-    private IEnumerable<Wait> CountDown(float timeLimit)
+    private IEnumerable<Wait> CountDown(float curTime, float timeLimit)
     {
-        var start = Run.Clock.Time;
+        var start = Run.Clock.Time - (timeLimit - curTime);
         for (var gone = 0f; gone < 1;)
         {
             gone = Math.Min(1, (float)(Run.Clock.Time - start) / timeLimit);
