@@ -15,6 +15,7 @@ public static class TexasHoldemGame
         - At the showdown the best hand wins, kickers counted. Equal hands split the pot.
         - Once you have folded, Restart skips the rest of the hand.
         - Before each hand you set the stake, the number of players, your time for a turn and how clever your opponents are.
+        - You may choose a stake of 1 for every 200 chips that you bring to the table, up to the table limit.
 
         # Betting
         {PokerRules.Betting}

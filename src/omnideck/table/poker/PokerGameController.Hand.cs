@@ -106,6 +106,9 @@ public abstract partial class PokerGameController
     private IEnumerable<Wait> AnimEndGame()
     {
         Server.HandleEndGame();
+
+        // The user's cards grow over the print if they win.
+        _stakesPrint.FadeTo(0, Timings.Fade);
         foreach (var result in Server.Results)
         {
             if (!Server.IsAllFold)

@@ -125,7 +125,7 @@ public abstract partial class PokerGameController : BaseGameScene
         yield return Wait.All(Cards.MoveAllCardToPot(), Seats.DismissAllSeat());
 
         EndRound();
-        _stakesPrint.Text = "";
+        (_stakesPrint.Text, _stakesPrint.Alpha) = ("", 1);
         _settingPanel.Show();
         if (Purse.Balance < _settingPanel.Stake)
         {

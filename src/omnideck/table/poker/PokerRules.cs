@@ -5,7 +5,8 @@ public static class PokerRules
 {
     public const string Betting = """
         - On your turn fold, check or bet; facing a bet fold, call, raise or go all in. If your time runs out you check, or fold if you cannot.
-        - There is one raise in each betting round, and any number in the last. Once raising is closed you can go all in only if a call would need your whole stack.
+        - There is one raise in each betting round, and any number in the last. Once raising is closed you cannot go all in instead of calling.
+        - If the full bet is as large as the stack that you have left, you fold or go all in: what you have already put in does not count.
         - A player who is all in wins no more from each opponent than he put in himself. The rest forms a side pot, and a bet that nobody matches goes back.
         - Your stack is your balance at the start of the hand. Chips that you receive during a hand join it in the next.
         - The computers change character with every hand. Beware: they can see more than they should.

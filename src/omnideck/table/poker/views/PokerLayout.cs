@@ -27,7 +27,7 @@ public static class PokerLayout
     private const float ScaleCardWin = 1.2f;
 
     /// <summary>How high a card may reach under the top bar.</summary>
-    private const float Ceiling = 376;
+    private const float Ceiling = 372;
 
     private static readonly SeatPlace _user = new(new(-160, -222), 1, new(-176, -140));
     private static readonly SeatPlace _low = new(new(-570, -176), 1, new(-440, -78));
