@@ -6,7 +6,11 @@ public sealed class OmahaCard2D : Card2D
     private readonly Sprite _highHandImage;
     private readonly Sprite _lowHandImage;
 
-    public OmahaCard2D() => (_highHandImage, _lowHandImage) = (Body.Add(new Sprite(HighMark).At(-42, -68).Hidden()), Body.Add(new Sprite(LowMark).At(-42, -32).Hidden()));
+    public OmahaCard2D()
+    {
+        _highHandImage = Body.Add(new Sprite(HighMark).At(-42, -68).Hidden());
+        _lowHandImage = Body.Add(new Sprite(LowMark).At(-42, -32).Hidden());
+    }
 
     public static Picture HighMark { get; } = new Painting(34, 34, pen =>
     {

@@ -13,7 +13,8 @@ public static class OmahaPokerHandRanker
         CardHandRanker.FindHighestHandRankInListHandRank(Sets(listHoleCard, listComCard).Select(CardHandRanker.CalculateHandRankFromListCardID));
 
     /// <summary>The value of the best hand, without the work of weighing kickers.</summary>
-    public static int GetHandRank(IReadOnlyList<int> listHoleCard, IReadOnlyList<int> listComCard) => Sets(listHoleCard, listComCard).Max(set => CardHandRanker.ValueOf(set));
+    public static int GetHandRank(IReadOnlyList<int> listHoleCard, IReadOnlyList<int> listComCard) =>
+        Sets(listHoleCard, listComCard).Max(set => CardHandRanker.ValueOf(set));
 
     /// <summary>Null if no set qualifies.</summary>
     public static CardHand? GetLowHand(IReadOnlyList<int> listHoleCard, IReadOnlyList<int> listComCard) =>

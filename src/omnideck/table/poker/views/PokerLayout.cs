@@ -24,6 +24,7 @@ public static class PokerLayout
     public static readonly Vector2 Speed = new(-680, 338);
 
     private const float AvatarClearance = 62;
+    private const float CaptionGap = 8;
     private const float ScaleCardWin = 1.2f;
 
     /// <summary>How high a card may reach under the top bar.</summary>
@@ -71,13 +72,14 @@ public static class PokerLayout
         return CardPlace.Row(count, seat.Avatar.X + centre.X, seat.Avatar.Y + centre.Y, step, scale, turn);
     }
 
-    /// <summary>A winner's cards, enlarged away from the avatar and from the caption under them.</summary>
+    /// <summary>A winner's cards, enlarged away from the avatar and from the caption under them, as far as there is room.</summary>
     public static CardPlace[] Enlarged(SeatPlace seat, CardPlace[] places)
     {
         var inner = seat.Side > 0 ? places[0] : places[^1];
         var half = inner.Scale * new Vector2(seat.Side * CardArt.Width, CardArt.Height) / 2;
         var corner = inner.Position - half;
-        var drop = new Vector2(0, Math.Max(0, corner.Y + (2 * half.Y * ScaleCardWin) - Ceiling));
-        return Array.ConvertAll(places, place => place with { Position = corner + (ScaleCardWin * (place.Position - corner)) - drop, Scale = ScaleCardWin * place.Scale });
+        var drop = new Vector2(0, Math.Clamp(corner.Y + (2 * half.Y * ScaleCardWin) - Ceiling, 0, CaptionGap));
+        var growth = Math.Min(ScaleCardWin, (Ceiling - corner.Y + drop.Y) / (2 * half.Y));
+        return Array.ConvertAll(places, place => place with { Position = corner + (growth * (place.Position - corner)) - drop, Scale = growth * place.Scale });
     }
 }
