@@ -1,4 +1,5 @@
 using Omnideck.Table.Poker;
+using Omnideck.Table.Poker.Computers;
 using Omnideck.Table.Poker.Views;
 using static Omnideck.App.GameType;
 
@@ -157,9 +158,10 @@ public sealed class PokerTableTests : PokerTest
         Assert.Equal((Card.Parse(open)[0], computersOpenCards), (cards.GetListCardOfSeat(0)[1].ID, cards.GetListCardOfSeat(1).Count(card => !card.IsCardBack)));
     }
 
-    /// <summary>Plays on as cheaply as possible, to the end of the hand unless told otherwise.</summary>
+    /// <summary>Plays on as cheaply as possible against a computer that never folds, to the end of the hand unless told otherwise.</summary>
     private static void StayIn(Driver table, Func<bool>? until = null) => table.WaitUntil(() =>
     {
+        ServerOf(table).Players[1].ComCharacterInfo = new(Stud5AiCharacterType.Reckless, IQ: 0);
         if (ServerOf(table).Turn is { Seat: 0 } turn && table.Choices.Contains("Fold"))
         {
             table.Click(Stud5AcitonItem.CaptionOf(turn.Actions[1]));
