@@ -49,27 +49,6 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(Styles.Body.Measure("cáo, chó"), wrapped.Size.X);
     }
 
-    [Fact]
-    public void OnlyWhatMovedCameWentOrChangedPlacesIsDrawnAgain()
-    {
-        var canvas = new Canvas();
-        Rect DamageAfter(Action change)
-        {
-            change();
-            canvas.Compose(Run.Stage, Stage.Size);
-            return canvas.Damage;
-        }
-
-        var (left, right) = (new Sprite(_redOnTheLeft).At(-500, 0), new Sprite(_redOnTheLeft).At(500, 0));
-        DamageAfter(() => Scene.With(left, right));
-
-        Assert.True(DamageAfter(() => { }).IsEmpty);
-        Assert.Equal(new Rect(new(97, 247), new(603, 653)), DamageAfter(() => left.At(-400, 0)));
-        Assert.Equal(new Rect(new(197, 247), new(603, 653)), DamageAfter(() => left.Active = false));
-        DamageAfter(() => left.At(400, 0).Active = true);
-        Assert.True(DamageAfter(left.BringToFront).Contains(new Vector2(1250, 450)));
-    }
-
     private string[] Pixels(params (int X, int Y)[] points)
     {
         using var frame = Snapshot.Take(Run, 800, 450);

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Omnideck.Engine.Drawing;
 
 /// <summary>Turns the stage into the quads of one frame. Nodes draw on it in their own space.</summary>
@@ -16,8 +18,7 @@ public sealed class Canvas
 
     internal List<Quad> Quads => _quads;
 
-    /// <summary>The pixels in which this frame can differ from the one before; empty if it is the same.</summary>
-    internal Rect Damage => Quad.Difference(_previous, _quads);
+    internal bool HasChanged => !CollectionsMarshal.AsSpan(_quads).SequenceEqual(CollectionsMarshal.AsSpan(_previous));
 
     /// <summary>Draws a picture, or the share of it that a hand sweeping clockwise from twelve o'clock has passed.</summary>
     public void Draw(Picture picture, Vector2 centre, float fill = 1) => Add(picture, Matrix3x2.CreateTranslation(centre), _node.Tint, fill);

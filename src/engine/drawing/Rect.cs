@@ -15,8 +15,6 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public Rect Intersect(Rect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
-    public Rect Union(Rect other) => IsEmpty ? other : other.IsEmpty ? this : new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
-
     /// <summary>The smallest upright rectangle around the transformed one.</summary>
     public Rect Transform(Matrix3x2 matrix)
     {

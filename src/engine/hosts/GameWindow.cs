@@ -90,14 +90,13 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         _canvas.Compose(_run.Stage, _renderer.PixelSize);
-        var damage = _canvas.Damage;
-        if (!_mustRedraw && damage.IsEmpty)
+        if (!_mustRedraw && !_canvas.HasChanged)
         {
             return false;
         }
 
         _mustRedraw = false;
-        _renderer.Present(_canvas.Quads, damage);
+        _renderer.Present(_canvas.Quads);
         return true;
     }
 
@@ -151,7 +150,7 @@ public sealed unsafe class GameWindow : IDisposable
             case SDL_EventType.SDL_EVENT_KEY_DOWN:
                 Handle(input.key);
                 break;
-            case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET or SDL_EventType.SDL_EVENT_RENDER_TARGETS_RESET:
+            case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET:
                 _renderer.ForgetTextures();
                 _mustRedraw = true;
                 break;

@@ -9,7 +9,6 @@ internal sealed unsafe class WindowRenderer : IDisposable
 {
     private readonly SDL_Renderer* _renderer;
     private readonly TextureCache<nint> _textures;
-    private SDL_Texture* _frame;
 
     public WindowRenderer(SDL_Window* window, bool waitsForDisplay)
     {
@@ -33,53 +32,38 @@ internal sealed unsafe class WindowRenderer : IDisposable
         }
     }
 
-    /// <summary>Draws what lies in the damaged area over the frame before, and shows the result.</summary>
-    public void Present(List<Quad> quads, Rect damage)
+    public void Present(List<Quad> quads)
     {
-        var size = PixelSize;
-        if (_frame is null || size != new Vector2(_frame->w, _frame->h))
-        {
-            SDL_DestroyTexture(_frame);
-            _frame = SDL_CreateTexture(_renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, (int)size.X, (int)size.Y);
-            SDL_SetTextureBlendMode(_frame, SDL_BlendMode.SDL_BLENDMODE_NONE);
-            SDL_SetTextureScaleMode(_frame, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
-            damage = new Rect(Vector2.Zero, size);
-        }
-
-        SDL_SetRenderTarget(_renderer, _frame);
-        damage = damage.Intersect(new Rect(Vector2.Zero, size));
-        var lowest = quads.FindLastIndex(quad => quad.Hides(damage));
+        // Without a graphics card every full-screen layer counts, so nothing under an opaque one is drawn.
+        var window = new Rect(Vector2.Zero, PixelSize);
+        var lowest = quads.FindLastIndex(quad => quad.Hides(window));
         if (lowest < 0)
         {
-            ClipTo(damage);
+            SDL_SetRenderClipRect(_renderer, null);
             SDL_SetRenderDrawColor(_renderer, 0, 0, 0, 255);
-            SDL_RenderFillRect(_renderer, null);
+            SDL_RenderClear(_renderer);
         }
 
-        foreach (var (index, quad) in quads.Index())
+        Rect? clip = null;
+        foreach (var quad in quads.Skip(lowest))
         {
-            // Asked for in any case, which tells the cache that it is still on screen.
-            var texture = (SDL_Texture*)_textures[quad.Texture];
-            if (index >= lowest && !quad.Area.Intersect(damage).IsEmpty)
+            if (quad.Clip != clip)
             {
-                ClipTo(quad.Clip.Intersect(damage));
-                Draw(quad, texture);
+                clip = quad.Clip;
+                var (min, max) = (Vector2.Round(quad.Clip.Min), Vector2.Round(quad.Clip.Max));
+                var area = new SDL_Rect { x = (int)min.X, y = (int)min.Y, w = (int)(max.X - min.X), h = (int)(max.Y - min.Y) };
+                SDL_SetRenderClipRect(_renderer, &area);
             }
+
+            Draw(quad);
         }
 
-        SDL_SetRenderTarget(_renderer, null);
-        SDL_RenderTexture(_renderer, _frame, null, null);
         SDL_RenderPresent(_renderer);
-        _textures.EndFrame(size);
+        _textures.EndFrame(window.Size);
     }
 
-    /// <summary>Has everything painted and drawn again, as after the graphics device was lost.</summary>
-    public void ForgetTextures()
-    {
-        _textures.Dispose();
-        SDL_DestroyTexture(_frame);
-        _frame = null;
-    }
+    /// <summary>Has every picture painted again, as after the graphics device was lost.</summary>
+    public void ForgetTextures() => _textures.Dispose();
 
     public void Dispose()
     {
@@ -94,15 +78,9 @@ internal sealed unsafe class WindowRenderer : IDisposable
         color = new SDL_FColor { r = tint.R * tint.A, g = tint.G * tint.A, b = tint.B * tint.A, a = tint.A },
     };
 
-    private void ClipTo(Rect area)
+    private void Draw(in Quad quad)
     {
-        var (min, max) = (Vector2.Round(area.Min), Vector2.Round(Vector2.Max(area.Min, area.Max)));
-        var pixels = new SDL_Rect { x = (int)min.X, y = (int)min.Y, w = (int)(max.X - min.X), h = (int)(max.Y - min.Y) };
-        SDL_SetRenderClipRect(_renderer, &pixels);
-    }
-
-    private void Draw(in Quad quad, SDL_Texture* texture)
-    {
+        var texture = (SDL_Texture*)_textures[quad.Texture];
         SDL_SetTextureBlendMode(texture, quad.IsOpaque ? SDL_BlendMode.SDL_BLENDMODE_NONE : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
         var vertices = stackalloc[] { Vertex(quad.A, quad.Tint), Vertex(quad.B, quad.Tint), Vertex(quad.C, quad.Tint), Vertex(quad.D, quad.Tint) };
         var indices = stackalloc[] { 0, 1, 2, 0, 2, 3 };
