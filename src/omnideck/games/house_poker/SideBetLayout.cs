@@ -4,7 +4,7 @@ namespace Omnideck.Games.HousePoker;
 public static class SideBetLayout
 {
     /// <summary>The deck's place under the total bet, which leaves the middle of the table free for a row of spots.</summary>
-    public static readonly CardPlace HighDeck = new(-660, 200, 0.75f, 14);
+    public static readonly CardPlace HighDeck = new(-660, 214, 0.72f, 14);
 
     public static HouseTable Table(GameType game, BaseCardController cards, SideBetChipController chips, PayoutPanelController payTable, float bannerY) =>
         new(game, Palette.HousePokerFelt, cards, chips, chips.Antes)

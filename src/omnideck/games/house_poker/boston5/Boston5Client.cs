@@ -60,6 +60,6 @@ public sealed class Boston5Client : SideBetTableScene
     private Wait PayBonus(long winnings, PayoutTableItem? row)
     {
         PayTable.HightlightItem(row, isWin: true, willReset: false);
-        return Chips.PayBonus(winnings, Ante, $"{winnings}");
+        return Chips.PayBonus(winnings, Ante, Utility.ConvertMoneyNormal(winnings));
     }
 }

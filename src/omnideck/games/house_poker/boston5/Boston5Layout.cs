@@ -9,9 +9,9 @@ public static class Boston5Layout
         var dealer = new HandRow(cards, CardPlace.Row(5, 0, 286, step: 122, scale: 0.85f), captionY: 182) { IsDealer = true };
         var user = new HandRow(cards, CardPlace.Row(5, 0, -164, step: 134, scale: 0.95f), captionY: -277);
         var chips = new SideBetChipController(
-            side: new BetSpot("3-CARD BONUS", -672, 40),
-            antes: [new BetSpot("ANTE", -510, 32), new BetSpot("WAGER", -370, 26), new BetSpot("WAGER", -240, 22)],
-            raises: [new BetSpot("RAISE", 240, 22), new BetSpot("RAISE", 370, 26)],
+            side: new BetSpot("3-CARD BONUS", -664, 22),
+            antes: [new BetSpot("ANTE", -510, 22), new BetSpot("WAGER", -370, 22), new BetSpot("WAGER", -240, 22)],
+            raises: [new BetSpot("RAISE", 240, 22), new BetSpot("RAISE", 370, 22)],
             winningsAt: new Vector2(-490, -148));
         var payTable = new ThreeCardPokerPayoutTable(Boston5Server.ThreeCardBonus.Items(), Boston5Server.AnteBonus.Items());
         var table = SideBetLayout.Table(GameType.BOSTON_5, cards, chips, payTable, bannerY: 112);

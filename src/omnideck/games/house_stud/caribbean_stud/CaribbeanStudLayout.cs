@@ -27,7 +27,7 @@ public static class CaribbeanStudLayout
 
     private static PayoutPanelController PayoutTable() => new(
     [
-        new PayoutTableItem("The bet pays"),
+        new PayoutTableItem("THE BET PAYS"),
         .. PokerPayOutPanelController.HandRows(PokerHandType.TwoPair, Payout),
         new PayoutTableItem("High card or better", Payout(CardHandRank.HIGH_CARD_RANK), CardHandRank.HIGH_CARD_RANK),
     ]);

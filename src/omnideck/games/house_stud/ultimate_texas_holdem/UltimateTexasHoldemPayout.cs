@@ -16,7 +16,7 @@ public sealed class UltimateTexasHoldemPayout : PayoutPanelController
     }
 
     private UltimateTexasHoldemPayout(IReadOnlyList<PayoutTableItem> trips, IReadOnlyList<PayoutTableItem> blind)
-        : base([new("Trips pays"), .. trips, new("Blind pays, if you win"), .. blind, new("All other", Odds.Of(0))]) => (_trips, _blind) = (trips, blind);
+        : base([new("TRIPS PAYS"), .. trips, new("BLIND PAYS, IF YOU WIN"), .. blind, new("All other", Odds.Of(0))]) => (_trips, _blind) = (trips, blind);
 
     public void ShowTrip(CardHand userHand) => Light(_trips, userHand);
 
