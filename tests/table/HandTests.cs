@@ -60,6 +60,14 @@ public sealed class HandTests
     [InlineData("Ks 7d 2h Ah 9s", "Ah")]
     public void OnlyTheCardsThatMakeAHandAreLit(string cards, string lit) => Assert.Equal(Card.Parse(lit), CardHandRanker.GetHighestCards(Best(cards)));
 
+    [Theory]
+    [InlineData("9s 9h 9d", "9s 9h 9d")]
+    [InlineData("9s Kh 9d", "9s 9d")]
+    [InlineData("2s Kh 9d", "Kh")]
+    [InlineData("4s 5h 6d", "4s 5h 6d")]
+    public void AThreeCardHandIsLitByItsOwnRanks(string cards, string lit) =>
+        Assert.Equal(Card.Parse(lit), ThreeCardPokerHandRanker.GetHighestCards(Three(cards)));
+
     private static CardHand Best(string cards) => CardHandRanker.CalculateHandRankFromListCardID(Card.Parse(cards));
 
     private static CardHand Three(string cards) => ThreeCardPokerHandRanker.CalculateHandRank(new CardHand(Card.Parse(cards)));

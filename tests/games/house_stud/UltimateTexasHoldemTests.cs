@@ -49,6 +49,15 @@ public sealed class UltimateTexasHoldemTests : TableTest
         Assert.Equal(["Back", "No trips"], Open(GameType.ULTIMATE_TEXAS_HOLDEM, balance: 20).Press("10, OK").Choices.Order());
 
     [Fact]
+    public void OneDeckServesTwoHandsAndTheThirdHasANewOne()
+    {
+        var hands = Enumerable.Range(1, 4).Select(seed => PlayThreeHands(new DriverOptions(GameType.ULTIMATE_TEXAS_HOLDEM) { Seed = seed })).ToList();
+
+        Assert.All(hands, three => Assert.Empty(three[0].Intersect(three[1])));
+        Assert.Contains(hands, three => three[2].Intersect(three[0].Union(three[1])).Any());
+    }
+
+    [Fact]
     public void ARoyalFlushAndAFoldAreEachCountedOnce()
     {
         Open(GameType.ULTIMATE_TEXAS_HOLDEM).Stack($"{Hands.RoyalFlush} 3c 4s 6c 6d {Loser}")
@@ -58,5 +67,17 @@ public sealed class UltimateTexasHoldemTests : TableTest
         var stats = StatController.UltimateTexasHoldem;
         Assert.Equal((2, 1, 1, 1), (stats.GetRound(), stats.GetWin(), stats.GetLose(), stats.GetFold()));
         Assert.Equal((1, 1), (stats.GetRoyalFlushCount(), stats.GetHandCount(PokerHandType.Highcard)));
+    }
+
+    /// <summary>The nine cards of each of three hands that are played to the end.</summary>
+    private List<int[]> PlayThreeHands(DriverOptions options)
+    {
+        var table = Open(options);
+        return [.. Enumerable.Range(0, 3).Select(_ =>
+        {
+            var cards = table.Click("10, OK, No trips, Check, Check, Call").AwaitBanner().FaceUpCards().ToArray();
+            table.Press("");
+            return cards;
+        })];
     }
 }
