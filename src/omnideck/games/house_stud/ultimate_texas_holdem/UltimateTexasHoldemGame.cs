@@ -11,7 +11,7 @@ public static class UltimateTexasHoldemGame
         - With your two cards, bet 3 or 4 times the ante, or check.
         - After a check you see the flop. Bet twice the ante, or check again.
         - After a second check you see the whole board. Call with one ante, or fold and lose the ante and the blind.
-        - The dealer qualifies with a pair or better. If not, the ante comes back, win or lose.
+        - The dealer qualifies with a pair or better. If not, the ante comes back whether you win or lose, but not if you fold.
         - A win pays the ante and the play bet 1 to 1, and the blind by your hand. A tie returns all three.
 
         # What it pays
