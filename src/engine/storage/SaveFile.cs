@@ -105,12 +105,18 @@ internal sealed class SaveFile : IDisposable
 
     private void WritePending()
     {
+        // Taken before anything can fail: a write that comes in meanwhile then has a turn of its own, and is never lost to this one's failure.
+        if (Interlocked.Exchange(ref _pending, null) is not { } content)
+        {
+            return;
+        }
+
         var draft = $"{_path}.new";
         try
         {
             using (var stream = new FileStream(draft, FileMode.Create))
             {
-                stream.Write(Interlocked.Exchange(ref _pending, null)?.Invoke());
+                stream.Write(content());
                 stream.Flush(flushToDisk: true);
             }
 
@@ -125,7 +131,6 @@ internal sealed class SaveFile : IDisposable
         }
         catch (Exception error) when (IsDiskTrouble(error))
         {
-            _pending = null;
             Complain(error);
         }
     }
