@@ -5,12 +5,13 @@ namespace Omnideck.App;
 /// <summary>Runs a command so that a mistake costs the user one line of text, and a crash no saved data.</summary>
 public static class CommandLine
 {
-    public static int Run(Command command, string[] args)
+    public static int Run(Command command, string[] args, TextWriter? errors = null)
     {
+        errors ??= Console.Error;
         var parsed = command.Parse(args);
         if (parsed.Errors is [var mistake, ..])
         {
-            Console.Error.WriteLine($"{mistake.Message} See --help.");
+            errors.WriteLine($"{mistake.Message} See --help.");
             return 2;
         }
 
@@ -21,7 +22,7 @@ public static class CommandLine
         catch (Exception error)
         {
             // Catching it is what unwinds the stack, and so closes and saves the run.
-            Console.Error.WriteLine(error is StartupException ? error.Message : error.ToString());
+            errors.WriteLine(error is StartupException ? error.Message : error.ToString());
             return 1;
         }
     }
