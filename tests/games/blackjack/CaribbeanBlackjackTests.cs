@@ -1,3 +1,5 @@
+using Omnideck.Games.Blackjack.Views;
+
 namespace Omnideck.Tests.Games.Blackjack;
 
 /// <summary>Cards come in this order: the dealer's two, then one to each hand in turn. Every round pays 2 chips into the jackpot.</summary>
@@ -32,6 +34,7 @@ public sealed class CaribbeanBlackjackTests : TableTest
         var table = Play(cards, "100, OK, Wager=10, Bet");
         Assert.Equal((10 * factor) - 200 - 2, table.BalanceChange);
         Assert.Equal(table.Balance, table.Scene?.ShownChips);
+        Assert.Empty(table.All<BlackjackMiscUiController>());
     }
 
     [Fact]
