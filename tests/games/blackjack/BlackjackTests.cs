@@ -50,6 +50,14 @@ public sealed class BlackjackTests : TableTest
         Assert.Equal(Math.Max(5000, 10_002 - award), table.All<BaseJackpotPanelController>().Single().CurrentValue);
     }
 
+    [Fact]
+    public void FourSuitedAcesPayTheFloorWhileTheCloudHasNoPool()
+    {
+        File.WriteAllText(Path.Combine(Folder, "cloud.db"), new string('x', 9000));
+        var table = Open(new DriverOptions(GameType.BLACKJACK) { DataFolder = Folder }).Stack("As As 9c 8d As As 6h");
+        Assert.Equal(5000 + 10 - 2, table.Press($"{Ten}, Hit, Hit, Hit").BalanceChange);
+    }
+
     [Theory]
     [InlineData("As Ah", false, 12, false)]
     [InlineData("As Ah", true, 21, true)]
