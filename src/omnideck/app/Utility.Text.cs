@@ -33,8 +33,9 @@ public static partial class Utility
     {
         var amount = gold < -100_000_000 ? -(Int128)gold : gold;
         var (unit, suffix) = _units.FirstOrDefault(entry => amount >= entry.Unit, _units[^1]);
-        var units = (float)amount / unit;
-        return (showDecimal ? units : RoundDecial(units, 1)).ToString("G7", CultureInfo.InvariantCulture) + suffix;
+        // A float holds only seven digits, and would show 9B as 8.9B.
+        var units = (decimal)amount / unit;
+        return (showDecimal ? units : decimal.Truncate(units * 10) / 10).ToString("G7", CultureInfo.InvariantCulture) + suffix;
     }
 
     public static float RoundDecial(float input, int count)
