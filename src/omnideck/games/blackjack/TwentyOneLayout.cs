@@ -10,6 +10,9 @@ public sealed class TwentyOneLayout : Node
     private const float HeadlineY = 150;
     private const float RuleY = 116;
 
+    /// <summary>A double lies on the outer side of its stake, so that two neighbouring hands never seem to share one.</summary>
+    private const float DoubleGap = 104;
+
     /// <summary>By pot: each pair lies on either side of the pot that it is split from.</summary>
     private static readonly float[] _potX = [0, -260, 260, -480, -160, 160, 480];
 
@@ -27,7 +30,7 @@ public sealed class TwentyOneLayout : Node
         Cards = new BlackjackCardController(new CardPlace(680, 280, 0.8f, -14), hands, _dealer);
         Chips = new BlackjackChipController(
             pots: [.. _potX.Select((x, pot) => new BetSpot(startingPots.Contains(pot) ? "BET" : "", x, SpotY(x)))],
-            doubles: [.. _potX.Select(x => new BetSpot("", x > 0 ? x - 104 : x + 104, SpotY(x), isPrinted: false))],
+            doubles: [.. _potX.Select(x => new BetSpot("", x + (x < 0 ? -DoubleGap : DoubleGap), SpotY(x), isPrinted: false))],
             sideBet,
             insurrance)
         { ChipScale = 0.9f };
