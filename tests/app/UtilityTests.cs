@@ -10,6 +10,8 @@ public sealed class UtilityTests
     [InlineData(9_000_000_000, "9B", "9B")]
     [InlineData(143_999_999_999, "143.9B", "143.9B")]
     [InlineData(999_999_999_999, "999.9B", "999.9B")]
+    [InlineData(104_000_000_000, "104B", "104B")]
+    [InlineData(4_896_000_000_000, "4.8T", "4.8T")]
     [InlineData(MoneyMath.Cap, "307445.7T", "307445.7T")]
     [InlineData(-123, "-123", "-123")]
     [InlineData(-1234, "-1.234", "-1234")]

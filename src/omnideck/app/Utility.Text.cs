@@ -33,9 +33,9 @@ public static partial class Utility
     {
         var amount = gold < -100_000_000 ? -(Int128)gold : gold;
         var (unit, suffix) = _units.FirstOrDefault(entry => amount >= entry.Unit, _units[^1]);
-        // A float holds only seven digits, and would show 9B as 8.9B.
+        // Decimal, since a float cannot hold 104 billion and would write it 103.9B.
         var units = (decimal)amount / unit;
-        return (showDecimal ? units : decimal.Truncate(units * 10) / 10).ToString("G7", CultureInfo.InvariantCulture) + suffix;
+        return (showDecimal ? units : decimal.Truncate(units * 10) / 10).ToString("0.######", CultureInfo.InvariantCulture) + suffix;
     }
 
     public static float RoundDecial(float input, int count)
