@@ -6,6 +6,9 @@ public static class WarLayout
     private const float DealerY = 256;
     private const float UserY = -152;
 
+    /// <summary>High enough that the amount rises into place clear of the player's card, and low enough to miss the dealer's.</summary>
+    private const float BannerY = 106;
+
     public static Node Build()
     {
         var cards = new WarCardController
@@ -21,7 +24,7 @@ public static class WarLayout
             StackPlaces.Rows(WarServer.TieOdds, columns: 4, 436, -110));
 
         // The label sets aside all that a round can ask for: the ante, the tie bet and the raise.
-        var table = new HouseTable(GameType.WAR, Palette.BankedFelt, cards, chips, [chips.Ante]) { ReserveMultiple = 3, Banner = new GameResultPanel(0, 88) };
+        var table = new HouseTable(GameType.WAR, Palette.BankedFelt, cards, chips, [chips.Ante]) { ReserveMultiple = 3, Banner = new GameResultPanel(0, BannerY) };
         var tieBet = new TieBetSwitch().At(245, -396).Hidden();
         var caption = new HandRankItem(0, 10);
 
