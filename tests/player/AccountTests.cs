@@ -1,5 +1,6 @@
 using System.Text;
 using Omnideck.Online;
+using Omnideck.Online.Cloud;
 using Omnideck.Player.Accounts;
 
 namespace Omnideck.Tests.Player;
@@ -65,6 +66,24 @@ public sealed class AccountTests : CloudTest
             [null, First, First, null, First],
             [Holder("UserName", "a/b"), Holder("UserName", "a.b"), Holder("Email", "mail"), Holder("NickName", ""), Holder("NickName", "nick")]);
         Assert.Equal(6L, Stored($"User/Info/{First}/Basic/LastSeen"));
+    }
+
+    [Fact]
+    public void ARewriteLeavesTheLookupsThatLeadToAnotherAccount()
+    {
+        const string Second = "UID-1000002";
+        var table = Open();
+        Create(table, "a", "mail", "");
+        Ask(table, done => Server.CreateUserWithUserNamePassword("b", "old", "old mail", "b", 1, 2, "3", 4, done));
+
+        // The second record has lost its display name, and the first account has taken over its address.
+        Store($"User/Info/{Second}/Basic/NickName", null);
+        Store($"User/Mapper/Email/{CloudPath.Encode("old mail")}", First);
+
+        Assert.Equal(Second, Ask(table, done => Server.ChangeUserData(Second, "b", "new", "new mail", "bee", 5, 6, "7", 8, done)).Data);
+        Assert.Equal(
+            [First, First, Second, Second, Second],
+            [Holder("NickName", ""), Holder("Email", "old mail"), Holder("UserName", "b"), Holder("Email", "new mail"), Holder("NickName", "bee")]);
     }
 
     [Theory]

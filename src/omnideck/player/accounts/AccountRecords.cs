@@ -10,8 +10,8 @@ internal static class AccountRecords
 
     public static string[] Lookup(string field, string text) => [User, Mapper, field, CloudPath.Encode(text)];
 
-    /// <summary>Writes the whole account. The lookups of <paramref name="before"/> go first, so that an unchanged one stays.</summary>
-    public static Task Store(UserDataModel account, UserDataModel? before)
+    /// <summary>Writes the whole account. The <paramref name="stale"/> lookups go first, so that an unchanged one stays.</summary>
+    public static Task Store(UserDataModel account, IEnumerable<string[]> stale)
     {
         Dictionary<string, object> security = new() { [UserName] = account.UserName, [PassWord] = account.Password, [Email] = account.Email };
         Dictionary<string, object> basic = new()
@@ -27,7 +27,7 @@ internal static class AccountRecords
         [
             ServerDataManager.SetData(security, Record(account.UserID, Security)),
             ServerDataManager.SetData(basic, Record(account.UserID, Basic)),
-            .. LookupsOf(before).Select(ServerDataManager.DeleteData),
+            .. stale.Select(ServerDataManager.DeleteData),
             .. LookupsOf(account).Select(lookup => ServerDataManager.SetData(account.UserID, lookup)),
         ]);
     }
@@ -48,8 +48,8 @@ internal static class AccountRecords
     public static void FillSecurity(UserDataModel model, Dictionary<string, object> record) =>
         (model.UserName, model.Password, model.Email) = (Text(record, UserName), Text(record, PassWord), Text(record, Email));
 
-    private static string[][] LookupsOf(UserDataModel? account) =>
-        account is null ? [] : [Lookup(Email, account.Email), Lookup(UserName, account.UserName), Lookup(NickName, account.NickName)];
+    public static string[][] LookupsOf(UserDataModel account) =>
+        [Lookup(Email, account.Email), Lookup(UserName, account.UserName), Lookup(NickName, account.NickName)];
 
     private static string Text(Dictionary<string, object> record, string field) => $"{record.GetValueOrDefault(field)}";
 

@@ -45,7 +45,7 @@ public sealed partial class LocalServer : SceneSingleton<LocalServer>
         }
 
         var account = Account($"UID-{number + FirstNumber}", userName, email, nickName, money, joinDate, photoID, highestMoney);
-        foreach (var wait in Store(account, password, before: null, callBack))
+        foreach (var wait in Store(account, password, stale: [], callBack))
         {
             yield return wait;
         }
@@ -74,9 +74,10 @@ public sealed partial class LocalServer : SceneSingleton<LocalServer>
         string userID, string userName, string password, string email, string nickName, long money, long joinDate, string photoID, long highestMoney,
         Action<RequestResult>? callBack)
     {
-        var (before, result) = (new UserDataModel(), new RequestResult());
+        var (before, own, result) = (new UserDataModel(), new List<string[]>(), new RequestResult());
         var account = Account(userID, userName, email, nickName, money, joinDate, photoID, highestMoney);
-        IEnumerable<Wait>[] steps = [GetBasicInfo(userID, before, Keep), GetSecurityInfo(userID, before, Keep), Store(account, password, before, Keep)];
+        IEnumerable<Wait>[] steps =
+            [GetBasicInfo(userID, before, Keep), GetSecurityInfo(userID, before, Keep), OwnLookups(userID, before, own, Keep), Store(account, password, own, Keep)];
         foreach (var step in steps.TakeWhile(_ => result.IsSuccess))
         {
             yield return Node.StartRoutine(step);
@@ -156,12 +157,37 @@ public sealed partial class LocalServer : SceneSingleton<LocalServer>
         callBack?.Invoke(new RequestResult { Data = model });
     }
 
-    private IEnumerable<Wait> Store(UserDataModel account, string password, UserDataModel? before, Action<RequestResult>? callBack)
+    /// <summary>
+    /// Collects the lookups of <paramref name="account"/> that lead back to it. A name that the record lacks, or that another
+    /// account holds by now, has a lookup that is not the account's to delete.
+    /// </summary>
+    private static IEnumerable<Wait> OwnLookups(string userID, UserDataModel account, List<string[]> own, Action<RequestResult> callBack)
+    {
+        foreach (var lookup in AccountRecords.LookupsOf(account))
+        {
+            var holder = CloudAnswer.Text(lookup);
+            yield return holder;
+            if (!holder.TryTake(out var id))
+            {
+                callBack(new RequestResult(ErrorCode.NotConnected));
+                yield break;
+            }
+
+            if (id == userID)
+            {
+                own.Add(lookup);
+            }
+        }
+
+        callBack(new RequestResult { Data = userID });
+    }
+
+    private IEnumerable<Wait> Store(UserDataModel account, string password, IEnumerable<string[]> stale, Action<RequestResult>? callBack)
     {
         var hash = Run.Background.Start(() => PasswordHash.Create(password));
         yield return Wait.Until(() => hash.IsCompleted);
         account.Password = hash.Result;
-        var write = AccountRecords.Store(account, before);
+        var write = AccountRecords.Store(account, stale);
         yield return CloudAnswer.Within(() => write.IsCompleted);
         callBack?.Invoke(Outcome(write, account.UserID));
     }

@@ -22,6 +22,8 @@ public static class CloudAnswer
 {
     public static CloudAnswer<long> Long(params string[] listKey) => new(ServerDataManager.RequestGetData(listKey), ServerDataManager.GetLong);
 
+    public static CloudAnswer<string?> Text(params string[] listKey) => new(ServerDataManager.RequestGetData(listKey), ServerDataManager.GetString);
+
     public static CloudAnswer<Dictionary<string, object>?> Map(params string[] listKey) =>
         new(ServerDataManager.RequestGetData(listKey), ServerDataManager.GetDictionary);
 
