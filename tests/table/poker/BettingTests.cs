@@ -53,6 +53,24 @@ public sealed class BettingTests : PokerTest
         Assert.Equal("1:30", Describe(server.Results));
     }
 
+    /// <summary>Seat 1 is all in for 40 and seat 2 for 100 against the user's bet of 100, over antes of 10.</summary>
+    [Theory]
+    [InlineData("2s 3h 4d 5c 7s  Ks Kh 9d 8c 6s  Qd Qc 9h 8s 6h", "1:150, 2:120")]
+    [InlineData("2s 3h 4d 5c 7s  Qd Qc 9h 8s 6h  Ks Kh 9d 8c 6s", "2:270")]
+    [InlineData("As Ah 4d 5c 7s  Qd Qc 9h 8s 6h  Ks Kh 9d 8c 6s", "0:270")]
+    [InlineData("Qs Qh 9c 8d 6c  Ks Kh 9d 8c 6s  Qd Qc 9h 8s 6h", "1:150, 0:120")]
+    public void AShortAllInWinsOnlyWhatItMatched(string cards, string won)
+    {
+        var table = Open(STUD5).Stack(cards);
+        var server = Deal(STUD5, new PokerOptions(3, 10, 15));
+        (server.Players[1].MoneyLeft, server.Players[2].MoneyLeft) = (40, 100);
+        Play(server, "BET 100, ALL_IN, ALL_IN");
+        server.HandleEndGame();
+
+        Assert.Equal(won, Describe(server.Results));
+        Assert.Equal((table.StartBalance - 110 + server.UserWinnings, table.Balance), (server.User.MoneyLeft, server.User.MoneyLeft));
+    }
+
     [Theory]
     [InlineData(TEXAS_HOLDEM, 1)]
     [InlineData(OMAHA_POKER, 0)]
