@@ -127,6 +127,20 @@ public sealed class PokerTableTests : PokerTest
     }
 
     [Fact]
+    public void AHandThatCostMostOfTheChipsLowersTheStakeForTheNext()
+    {
+        var table = Open(OMAHA_POKER, balance: 3000).Stack("2c 3d 7h 9s  As Ah Ks Kh  Ac Ad Kd Qc Jc").Wait(1);
+        var panel = table.All<PokerSettingPanel>().Single();
+        Assert.Equal(14, panel.Stake);
+
+        table.Click("Players=2, Start");
+        ServerOf(table).Players[1].ComCharacterInfo = new(Stud5AiCharacterType.Reckless, IQ: 0);
+        table.Click("All in").Reach("Start");
+        Assert.InRange(table.Balance, 998, 2300);
+        Assert.Equal((table.Balance - 1) / 200, panel.Stake);
+    }
+
+    [Fact]
     public void StartOffersARefillWhenTheBigBlindIsNotCovered()
     {
         var table = Open(OMAHA_POKER, balance: 1000).Wait(1).Click("Stake=700, Start").Wait(1);

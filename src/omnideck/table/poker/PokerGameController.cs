@@ -54,12 +54,7 @@ public abstract partial class PokerGameController : BaseGameScene
     protected override IEnumerable<Wait> AnimFirstStart()
     {
         Server.RehearseDecisions();
-        if (!_settingPanel.Init(Purse.Balance))
-        {
-            OfferRefill();
-        }
-
-        _settingPanel.Show();
+        OpenSettings();
         yield break;
     }
 
@@ -126,11 +121,18 @@ public abstract partial class PokerGameController : BaseGameScene
 
         EndRound();
         (_stakesPrint.Text, _stakesPrint.Alpha) = ("", 1);
-        _settingPanel.Show();
-        if (Purse.Balance < _settingPanel.Stake)
+        OpenSettings();
+    }
+
+    /// <summary>The stake is fitted afresh to the chips, which may have changed during the hand.</summary>
+    private void OpenSettings()
+    {
+        if (!_settingPanel.Init(Purse.Balance) || Purse.Balance < Server.EntryStakes * _settingPanel.Stake)
         {
             OfferRefill();
         }
+
+        _settingPanel.Show();
     }
 
     /// <summary>Any share of a pot is a win, and a fold is a loss.</summary>
