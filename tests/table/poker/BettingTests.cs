@@ -71,6 +71,25 @@ public sealed class BettingTests : PokerTest
         Assert.Equal((table.StartBalance - 110 + server.UserWinnings, table.Balance), (server.User.MoneyLeft, server.User.MoneyLeft));
     }
 
+    /// <summary>Seat 1 is all in for 100 in all and seat 2 for 300, blinds included, and the user covers them both.</summary>
+    [Theory]
+    [InlineData("As 3h Qc Qd  Ah Kh 9c 9s  5s 6s Jc Jh  2c 4d 7h Kd Ks", "1:150, 0:350 low, 0:200")]
+    [InlineData("Qc Qd 9h 9d  Ah Kh 9c 9s  5s 6s Jc Jh  2c 4d 7h Kd Ks", "1:150, 2:350 low, 0:200")]
+    [InlineData("As 3h Qc Qd  Ah Kh 8c 8s  5s 6s Jc Jh  2c Td 9h Kd Ks", "1:300, 0:400")]
+    [InlineData("As 7c Qc Qd  Ah Kh 9c 9s  5s 3s Jc Jh  2c 4d 8h 6d Ks", "2:350, 2:350 low")]
+    public void EachOmahaPotIsHalvedBetweenItsOwnHighAndLow(string cards, string won)
+    {
+        Open(OMAHA_POKER).Stack(cards);
+        var server = Deal(OMAHA_POKER, new PokerOptions(3, 10, 15) { IsHighLow = true });
+        foreach (var (seat, total) in ((int, long)[])[(1, 100), (2, 300)])
+        {
+            server.Players[seat].MoneyLeft = total - server.Players[seat].RoundBet;
+        }
+
+        Play(server, "ALL_IN, ALL_IN, ALL_IN");
+        Assert.Equal(won, Describe(server.Results));
+    }
+
     [Theory]
     [InlineData(TEXAS_HOLDEM, 1)]
     [InlineData(OMAHA_POKER, 0)]
