@@ -23,7 +23,7 @@ public abstract partial class PokerServer
     /// <summary>The seat after which a betting round without blinds begins.</summary>
     protected virtual int SeatBeforeFirst => -1;
 
-    private long AllChipsBet => PotMoney + _listPlayer.Sum(player => player.RoundBet);
+    private long AllChipsBet => ChipsBetBy(_listPlayer);
 
     /// <summary>Applies an action. One that the open turn does not offer to that seat is ignored, and gives null.</summary>
     /// <param name="money">The round total of a bet or raise; it is brought within the rules and the stack.</param>
@@ -51,21 +51,11 @@ public abstract partial class PokerServer
         return move;
     }
 
-    /// <summary>What the computer in turn means to do. It judges against one opponent only, the first who is still in.</summary>
-    public ComputerMove RequestComAutoAction(PokerTurn turn, float speed = 1)
-    {
-        var com = _listPlayer[turn.Seat];
-        var situation = new Situation(com, PlayingPlayers.First(player => player != com), turn.Actions, Round)
-        {
-            Board = FullBoard,
-            MinRaise = turn.MinRaise,
-            ChipsBet = AllChipsBet,
-            LastAction = _currentRoundAction,
-        };
-        return Computers(Options).Decide(situation, isSpeedUp: !User.IsPlaying, speed);
-    }
+    /// <summary>What the computer in turn means to do.</summary>
+    public ComputerMove RequestComAutoAction(PokerTurn turn, float speed = 1) =>
+        Computers(Options).Decide(SituationOf(_listPlayer, turn), isSpeedUp: !User.IsPlaying, speed);
 
-    /// <summary>Has every temperament decide on made-up cards. Code is compiled when it first runs, which would cost the first real decision a frame.</summary>
+    /// <summary>Has every temperament decide on made-up cards, by the way that real decisions take. Code is compiled when it first runs, which would cost the first real decision a frame.</summary>
     public void RehearseDecisions()
     {
         var computers = Computers(Options with { IsPotLimit = true, IsHighLow = true });
@@ -73,11 +63,26 @@ public abstract partial class PokerServer
         foreach (var type in Enum.GetValues<Stud5AiCharacterType>())
         {
             var com = new Stud5Player(1, "") { Cards = Card.Parse("As 2h 3c 8d Kd")[..CardsPerPlayer], ComCharacterInfo = new(type, IQ: 50) };
-            var situation = new Situation(com, opponent, [FOLD, CALL, RAISE, ALL_IN], Round: 0) { Board = Card.Parse("4c 5d 6h 7s 8h") };
+            var situation = SituationOf([opponent, com], new PokerTurn(com.ID, [FOLD, CALL, RAISE, ALL_IN], 0, 0)) with { Board = Card.Parse("4c 5d 6h 7s 8h") };
             computers.Decide(situation);
             computers.CalculateActionMoney(situation, BET);
         }
     }
+
+    /// <summary>All that a computer knows on its turn. It judges against one opponent only, the first who is still in.</summary>
+    private Situation SituationOf(IReadOnlyList<Stud5Player> players, PokerTurn turn)
+    {
+        var com = players[turn.Seat];
+        return new Situation(com, players.First(player => player.IsPlaying && player != com), turn.Actions, Round)
+        {
+            Board = FullBoard,
+            MinRaise = turn.MinRaise,
+            ChipsBet = ChipsBetBy(players),
+            LastAction = _currentRoundAction,
+        };
+    }
+
+    private long ChipsBetBy(IEnumerable<Stud5Player> players) => PotMoney + players.Sum(player => player.RoundBet);
 
     /// <summary>The big blind counts as having raised, so it has no option when everybody just calls.</summary>
     protected void PostBlinds(Stud5Player small, Stud5Player big)
