@@ -11,7 +11,7 @@ public sealed class DecisionTimeTests : PokerTest
     private const double MostMs = 4;
 
     /// <summary>A decision that seems slow is timed again, since another process or a collection may have held the thread.</summary>
-    private const int Tries = 3;
+    private const int Tries = 5;
 
     private const int Hands = 200;
 
