@@ -46,6 +46,16 @@ public sealed class PaiGowPokerTests : TableTest
     }
 
     [Fact]
+    public void TheClockAndFinishWaitForTheDealToEnd()
+    {
+        var table = Deal(AcesBehind).Wait(0.3f);
+        Assert.DoesNotContain("Finish", table.Choices);
+        Assert.Empty(table.All<CountdownBar>());
+        Assert.Contains("Finish", table.Press("").Choices);
+        Assert.Single(table.All<CountdownBar>());
+    }
+
+    [Fact]
     public void ACardDroppedElsewhereOrHeldAtTheEndGoesHome()
     {
         var table = Deal(AcesBehind);
