@@ -40,6 +40,15 @@ public sealed class ThreeCardPokerTests : TableTest
         Assert.Equal((1, wins, draws, losses, biggest), (stats.GetRound(), stats.GetWin(), stats.GetDraw(), stats.GetLose(), stats.GetBiggestWin()));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void AHandLeftBeforeTheChoiceIsFoldedAndKeepsItsBonuses(float seconds)
+    {
+        var table = Open(GameType.THREE_CARD_POKER).Stack("7h 7s 7d Qc 9d 4s").Click("10, OK, Pair plus").Wait(seconds);
+        Assert.Equal(-2 - 10 + 300 + 40, table.SwitchTo(GameType.BACCARAT).BalanceChange);
+    }
+
     [Fact]
     public void ARefusedSideBetCostsNothingAndStaysOnOffer()
     {

@@ -26,6 +26,17 @@ public sealed class ThreeCardPokerClient : SideBetTableScene
         Buttons.Offer(Fold(AnimFoldAndSettle()), Forward("Play", AnimPlay(), Ante));
     }
 
+    /// <summary>A hand left before the choice counts as folded, so that its pair plus and ante bonus are still paid.</summary>
+    protected override void OnDestroy()
+    {
+        if (_server.IsHandOpen)
+        {
+            _server.RequestPlay(isPlay: false);
+        }
+
+        base.OnDestroy();
+    }
+
     private IEnumerable<Wait> AnimFoldAndSettle()
     {
         StatController.ThreeCardPoker.ReportFold();

@@ -33,9 +33,12 @@ public sealed class ThreeCardPokerServer(Purse purse)
 
     public CardHand DealerHand { get; private set; } = new([]);
 
+    /// <summary>Whether cards are out that have not been settled.</summary>
+    public bool IsHandOpen { get; private set; }
+
     public void RequestStartGame(long betMoney, bool pairPlus)
     {
-        (_currentBetMoney, _isBetPairPlus) = (betMoney, pairPlus);
+        (_currentBetMoney, _isBetPairPlus, IsHandOpen) = (betMoney, pairPlus, true);
         purse.Take(pairPlus ? 2 * betMoney : betMoney);
         var deck = CardUtils.GenerateRandomDeck();
         (UserHand, DealerHand) = (DrawHand(deck), DrawHand(deck));
@@ -45,6 +48,7 @@ public sealed class ThreeCardPokerServer(Purse purse)
     public ThreeCardPokerResult RequestPlay(bool isPlay)
     {
         var bet = _currentBetMoney;
+        IsHandOpen = false;
         purse.Take(isPlay ? bet : 0);
         var isDealerQualified = DealerHand.HandRank >= QueenHigh;
         var (ante, play) = CardHandComparer.ComparePokerRank(UserHand, DealerHand) switch
