@@ -133,6 +133,23 @@ public sealed class PanelTests : TableTest
         Assert.Equal("Onyx", Assert.IsType<CardBack>(CardsSpriteHolder.GetCardSprite(0, isCardBack: true)).Title);
     }
 
+    [Theory]
+    [InlineData("sapphire", "Sapphire")]
+    [InlineData("emerald", "Emerald")]
+    [InlineData("onyx", "Onyx")]
+    [InlineData("amethyst", "Amethyst")]
+    [InlineData("amber", "Amber")]
+    [InlineData("no such back", "Crimson")]
+    public void EveryChosenBackIsDrawnAndAnUnknownOneShowsTheDefault(string name, string title)
+    {
+        Open();
+        UserController.GetInstance().CustomCardBackName = name;
+
+        var back = Assert.IsType<CardBack>(CardsSpriteHolder.GetCardSprite(Card.JOKER_CARD_ID + 1, isCardBack: false));
+        Assert.Equal(title, back.Title);
+        Assert.Same(back, CardsSpriteHolder.GetCardSprite(0, isCardBack: true));
+    }
+
     [Fact]
     public void ACloudFlagShowsASingleEditionsRateButton()
     {

@@ -55,6 +55,16 @@ public sealed class HandTests
     public void ThePaiGowJokerIsAnAceOrCompletesAStraightOrFlush(string cards, int value) =>
         Assert.Equal(value, CardHandRanker.CalculatePaiGowHandRankFromListCardID(Card.Parse(cards)).HandRank);
 
+    [Fact]
+    public void TheCallersJokerStaysAndFiveAcesAreNamedSo()
+    {
+        int[] cards = Card.Parse("Jk As Ah Ad Ac");
+        var hand = CardHandRanker.CalculatePaiGowHandRankFromListCardID(cards);
+
+        Assert.Equal(Card.Parse("Jk As Ah Ad Ac"), cards);
+        Assert.Equal(("five aces", PokerHandType.RoyalFlush), (Utility.ConvertRankIntToString(hand.HandRank), CardHandRanker.FindHandTypeFromHand(hand)));
+    }
+
     [Theory]
     [InlineData("Ks 7d Kh Ah 7s", "Ks Kh 7d 7s")]
     [InlineData("Ks 7d 2h Ah 9s", "Ah")]

@@ -81,12 +81,25 @@ public sealed class TableRuleTests : TableTest
         var caption = table.Run.Stage.Root.FindAll<HandRankItem>().First();
         banner.ShowWin(GameType.WAR, 1);
         caption.ShowCustom("Old", lifeTime: 4);
-        table.Wait(3);
+        var rest = AmountPlace(table.Wait(3));
         banner.HideAll();
         banner.ShowWin(GameType.WAR, 12_345);
         caption.ShowCustom("New");
 
         Assert.Superset(new HashSet<string> { "+12.345", "win", "New" }, table.Wait(3).Texts.ToHashSet());
+        Assert.Equal(rest, AmountPlace(table));
+
+        static Vector2 AmountPlace(Driver table) => table.All<Label>().Single(label => label.Text.StartsWith('+')).WorldPosition;
+    }
+
+    [Fact]
+    public void UntilThePoolIsKnownItsFloorPaysTheShares()
+    {
+        Open();
+        var jackpot = new QuintaraJackpotController(GameType.QUINTARA);
+
+        Assert.Equal((500, 5000), (jackpot.GetJackpotWinMoney(PokerJackpotType.StraightFlush), jackpot.GetJackpotWinMoney(PokerJackpotType.RoyalFlush)));
+        Assert.Equal("You have Straight Flush and won 500 chip from jackpot!", jackpot.GetDescription(PokerJackpotType.StraightFlush));
     }
 
     [Theory]
