@@ -71,6 +71,29 @@ public sealed class StatisticsTests : TableTest
         Assert.Equal(["1", "1", "1", "2.5T"], table.All<MoneyRunAnimation>().Select(label => label.Text));
     }
 
+    [Fact]
+    public void AReopenedPageLaysItsFiguresOutWhereTheyWere()
+    {
+        var table = Open();
+        Play(StatController.Blackjack, 3);
+        Play(StatController.Baccarat, 2);
+        StatController.Blackjack.ReportWin();
+        StatController.Baccarat.ReportLose();
+        StatController.Blackjack.ReportBiggestWin(2_500_000_000_000);
+
+        List<(string, Vector2)> Figures()
+        {
+            table.Click("Statistics, All Game").Wait(3);
+            table.Run.Pointer.Move(new Vector2(200, 0));
+            table.Run.Pointer.Wheel(-99);
+            var figures = table.Wait(3).All<MoneyRunAnimation>().Select(label => (label.Text, label.WorldPosition)).ToList();
+            table.Click("Close").Wait(1);
+            return figures;
+        }
+
+        Assert.Equal(Figures(), Figures());
+    }
+
     [Theory]
     [InlineData("Hi-Lo, Play now", GameType.HIGH_LOW)]
     [InlineData("Blackjack, Rules, Video Poker, Play now", GameType.VIDEO_POKER)]
