@@ -71,6 +71,18 @@ public sealed class PanelTests : TableTest
     }
 
     [Fact]
+    public void AClosingSwitcherTakesNoSecondGame()
+    {
+        var table = Open().Click("Games").Wait(1);
+        var (first, second) = (table.Reach("Baccarat"), table.Reach("Sic Bo"));
+        table.Run.Pointer.Click(first.Point);
+        table.Step();
+        table.Run.Pointer.Click(second.Point);
+
+        Assert.Equal(GameType.BACCARAT, table.WaitUntil(() => table.Scene?.Game != GameType.QUINTARA).Wait(2).Scene?.Game);
+    }
+
+    [Fact]
     public void TheChangeLogLeadsToTheNewGameWhoseAwardIsPaidOnce()
     {
         var options = new DriverOptions(GameType.QUINTARA) { DataFolder = Folder, IsNewPlayer = true };
