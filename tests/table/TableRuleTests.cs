@@ -41,6 +41,20 @@ public sealed class TableRuleTests : TableTest
         Assert.Equal(2363 + Refill, table.Press("").Scene?.ShownChips);
     }
 
+    /// <summary>A stored last bet may be as large as a long, and stands in for the stake before the first deal.</summary>
+    [Theory]
+    [InlineData(GameType.LET_IT_RIDE)]
+    [InlineData(GameType.ULTIMATE_TEXAS_HOLDEM)]
+    [InlineData(GameType.RED_DOG)]
+    public void AnAdvertisementsRefillStopsAtTheCapWhateverTheLastBet(GameType game)
+    {
+        var table = Open(game, balance: 100);
+        UserController.GetInstance().LastBet = long.MaxValue;
+        table.Run.Bus.Broadcast(MessengerDefine.WatchAdsReceiveMoney);
+
+        Assert.Equal(MoneyMath.Cap, table.Balance);
+    }
+
     [Fact]
     public void AShortBalanceOpensTheDialogAndLeavesTheChoiceOpenButTheJackpotMayOverdraw()
     {

@@ -21,7 +21,7 @@ public abstract class SideBetTableScene(HouseTable table, string accept, string 
     /// <summary>How many antes an advertisement adds to its usual reward.</summary>
     protected virtual int AntesPerAd => 1;
 
-    protected override long AdReward => (Ante > 0 ? Ante : UserController.GetInstance().LastBet).Times(AntesPerAd).Plus(GameSetting.DEFAULT_ADS_MONEY);
+    protected override long AdReward => AdRewards.Of(AntesPerAd, Ante);
 
     protected virtual long SideStakeOf(long ante) => ante;
 

@@ -14,7 +14,7 @@ public class BaccaratServer(Purse purse)
     private readonly List<int> _listCard = [];
     private BaccaratRound _round = new(0, false, [], []);
 
-    public long AdReward => (_round.BetMoney > 0 ? _round.BetMoney : UserController.GetInstance().LastBet).Times(2).Plus(GameSetting.DEFAULT_ADS_MONEY);
+    public long AdReward => AdRewards.Of(2, _round.BetMoney);
 
     public static int GetPointOfCard(int cardID) => new Card(cardID).Rank is < 9 and var rank ? rank + 1 : 0;
 

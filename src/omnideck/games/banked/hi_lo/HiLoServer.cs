@@ -18,7 +18,7 @@ public sealed class HiLoServer(Purse purse)
     /// <summary>It keeps its fractions until it is collected. A lost pot stays until the next deal, for the size of a refill.</summary>
     private decimal _pot;
 
-    public long AdReward => (_pot < 1 ? UserController.GetInstance().LastBet : GetCurrentBetMoney()).Times(2).Plus(GameSetting.DEFAULT_ADS_MONEY);
+    public long AdReward => AdRewards.Of(2, GetCurrentBetMoney());
 
     public static int GetPointOfCard(int cardId) => new Card(cardId).Rank + 1;
 

@@ -11,7 +11,7 @@ public sealed class RedDogServer(Purse purse)
     /// <summary>The bet, doubled by a raise.</summary>
     public long CurrentBetMoney { get; private set; }
 
-    public long AdReward => (CurrentBetMoney > 0 ? CurrentBetMoney : UserController.GetInstance().LastBet).Times(2).Plus(GameSetting.DEFAULT_ADS_MONEY);
+    public long AdReward => AdRewards.Of(2, CurrentBetMoney);
 
     public static int FactorOf(int spread) => spread switch
     {

@@ -17,7 +17,7 @@ public sealed class BlackjackSceneController : TwentyOneScene
 
     protected override string NoBlackjackText => "No Blackjack";
 
-    protected override long AdReward => UserController.GetInstance().LastBet.Plus(GameSetting.DEFAULT_ADS_MONEY);
+    protected override long AdReward => AdRewards.Of(1);
 
     protected override void Awake()
     {

@@ -20,7 +20,7 @@ public abstract class PotGameClient : TwentyOneScene
 
     protected override string BlackjackText => "Blacjack";
 
-    protected override long AdReward => UserController.GetInstance().LastBet.Plus(GameSetting.DEFAULT_ADS_MONEY).Times(2);
+    protected override long AdReward => AdRewards.Of(1).Times(2);
 
     protected override void RequestDeal(long ante, long sideBet) => Show(AnimStartGame(_server.RequestDeal(ante, sideBet)));
 

@@ -28,7 +28,7 @@ public sealed class HorseRaceServer(Purse purse)
     /// <summary>In the order of the lanes, and of the aces' ids.</summary>
     public static IReadOnlyList<CardSuit> Suits { get; } = [CardSuit.Spades, CardSuit.Clubs, CardSuit.Diamonds, CardSuit.Hearts];
 
-    public static long AdReward => UserController.GetInstance().LastBet.Times(3).Plus(GameSetting.DEFAULT_ADS_MONEY);
+    public static long AdReward => AdRewards.Of(3);
 
     /// <summary>So many to 1, by a suit's start cards.</summary>
     public static int GetPayoutOfCount(int count) => count is >= 0 and <= MostStartCardsOfASuit ? _payouts[count] : 1;

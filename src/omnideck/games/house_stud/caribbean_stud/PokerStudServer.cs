@@ -23,7 +23,7 @@ public sealed class PokerStudServer(Purse purse, MessageBus bus)
     private CardHand _dealerHand = new([]);
     private long _ante;
 
-    public static long AdReward => UserController.GetInstance().LastBet.Times(2) + GameSetting.DEFAULT_ADS_MONEY;
+    public static long AdReward => AdRewards.Of(2);
 
     /// <summary>What it costs to play on.</summary>
     public long Bet => _ante.Times(2);

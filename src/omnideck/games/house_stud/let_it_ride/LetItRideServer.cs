@@ -9,7 +9,7 @@ public sealed class LetItRideServer(Purse purse) : PayTableServer(purse, Multipl
 
     private const int Bets = 3;
 
-    public static long AdReward => UserController.GetInstance().LastBet + GameSetting.DEFAULT_ADS_MONEY;
+    public static long AdReward => AdRewards.Of(1);
 
     public static int MultiplierOf(int handRank) => handRank switch
     {

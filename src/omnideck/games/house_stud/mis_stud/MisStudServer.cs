@@ -8,7 +8,7 @@ public sealed class MisStudServer(Purse purse) : PayTableServer(purse, Multiplie
     public const int PairOfJacks = ONE_PAIR_RANK + 11;
     public const int PairOfSixes = ONE_PAIR_RANK + 6;
 
-    public static long AdReward => UserController.GetInstance().LastBet.Times(3) + GameSetting.DEFAULT_ADS_MONEY;
+    public static long AdReward => AdRewards.Of(3);
 
     public static int MultiplierOf(int handRank) => handRank switch
     {

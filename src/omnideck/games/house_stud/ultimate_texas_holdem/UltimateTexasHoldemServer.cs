@@ -10,7 +10,7 @@ public sealed class UltimateTexasHoldemServer(Purse purse) : BaseGameServer
 
     private long _tripBetMoney;
 
-    public static long AdReward => (UserController.GetInstance().LastBet + GameSetting.DEFAULT_ADS_MONEY).Times(2);
+    public static long AdReward => AdRewards.Of(1).Times(2);
 
     public IReadOnlyList<int> UserCards { get; private set; } = [];
 
