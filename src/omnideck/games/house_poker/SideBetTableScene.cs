@@ -42,8 +42,7 @@ public abstract class SideBetTableScene(HouseTable table, string accept, string 
 
     protected Choice Fold(IEnumerable<Wait> routine, string caption = "Fold") => Choice.Fold(() => Proceed(routine), caption);
 
-    /// <summary>Lets the result stand for a moment, then clears the table for the next hand.</summary>
-    protected void EndHand(bool isWin, float pause = ResultPause) => StartRoutine(AnimRestart(isWin, pause));
+    protected void EndHand(bool isWin) => EndHand(isWin, ResultPause);
 
     /// <summary>Darkens the hand and gives up all that lies on the table.</summary>
     protected IEnumerable<Wait> AnimFold()
@@ -85,12 +84,5 @@ public abstract class SideBetTableScene(HouseTable table, string accept, string 
         Chips.Bet(Chips.Side, hasSideBet ? SideStakeOf(ante) : 0);
         Proceed(AnimStartGame(hasSideBet));
         BeginRound();
-    }
-
-    private IEnumerable<Wait> AnimRestart(bool isWin, float pause)
-    {
-        yield return Wait.Seconds(pause);
-        yield return ClearTable(isWin);
-        NextRound();
     }
 }

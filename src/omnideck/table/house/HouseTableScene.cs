@@ -106,9 +106,19 @@ public abstract class HouseTableScene : BaseGameScene
         OpenBetting();
     }
 
+    /// <summary>Lets the result stand for a moment, then clears the table for the next hand.</summary>
+    protected void EndHand(bool isWin, float pause) => StartRoutine(AnimRestart(isWin, pause));
+
     protected virtual void OpenBetting()
     {
         Trail.MoveToPos(Table.AnteSpots[0]);
         Betting.Open();
+    }
+
+    private IEnumerable<Wait> AnimRestart(bool isWin, float pause)
+    {
+        yield return Wait.Seconds(pause);
+        yield return ClearTable(isWin);
+        NextRound();
     }
 }

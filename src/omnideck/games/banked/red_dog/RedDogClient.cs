@@ -82,8 +82,6 @@ public sealed class RedDogClient : HouseTableScene
             Caption.ShowCustom("three of kind");
         }
 
-        yield return Wait.Seconds(ResultPause);
-        yield return ClearTable(isWin: result.Win > 0);
-        NextRound();
+        EndHand(isWin: result.Win > 0, ResultPause);
     }
 }

@@ -90,9 +90,7 @@ public sealed class WarGameController : HouseTableScene
         yield return Wait.Seconds(ComparePause);
         ShowResult(result.WinMoney, Chips.TotalBet);
         Chips.AnimEndGame(result.Type);
-        yield return Wait.Seconds(ResultPause);
-        yield return ClearTable(isWin: result.WinMoney > 0);
-        NextRound();
+        EndHand(isWin: result.WinMoney > 0, ResultPause);
     }
 
     private void EndChoice()
