@@ -27,6 +27,9 @@ public sealed class SideBetChipController : BaseChipController
 
     public IReadOnlyList<BetSpot> Raises { get; }
 
+    /// <summary>A side bet that won goes back to the player beside its winnings; one that lost goes to the dealer.</summary>
+    public Wait SettleSide(bool won) => won ? Return(Side, isWinChip: true) : Collect(Side);
+
     public Wait BetOnEach(IEnumerable<BetSpot> spots, long money) => Wait.All(spots.Select(spot => Bet(spot, money)));
 
     /// <summary>Matches the stake on each spot.</summary>

@@ -27,7 +27,7 @@ public sealed class Boston5Client : SideBetTableScene
             yield return PayBonus(bonusWin, PayTable.GetItemThreeCardPairPlus(three.HandRank));
         }
 
-        yield return bonusWin > 0 ? Chips.Return(Chips.Side, isWinChip: true) : Chips.Collect(Chips.Side);
+        yield return Chips.SettleSide(won: bonusWin > 0);
         Purse.Reveal();
         Trail.MoveToPos(Chips.Raises[0]);
         Buttons.Offer(Fold(AnimFold()), Forward("Raise", AnimRaise(), Ante.Times(Boston5Server.Wager)));

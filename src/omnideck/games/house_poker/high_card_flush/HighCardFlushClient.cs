@@ -31,7 +31,7 @@ public sealed class HighCardFlushClient : SideBetTableScene
             yield return Chips.PayBonus(flushWin - Ante, Ante, Utility.Localize("Flush Win +{0}", Utility.ConvertMoneyNormal(flushWin)));
         }
 
-        yield return flushWin > 0 ? Chips.Return(Chips.Side, isWinChip: true) : Chips.Collect(Chips.Side);
+        yield return Chips.SettleSide(won: flushWin > 0);
         Purse.Reveal();
         Trail.MoveToPos(Chips.Raises[0]);
         Buttons.Offer([Fold(AnimCountAndFold()), .. Enumerable.Range(1, _server.MaxRaise).Select(Raise)]);
