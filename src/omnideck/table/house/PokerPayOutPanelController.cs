@@ -1,8 +1,9 @@
 namespace Omnideck.Table.House;
 
-/// <summary>A pay table for five-card hands, from the royal flush down to two pair, then a game's own rows, then the row of a lost hand.</summary>
-public class PokerPayOutPanelController(Func<int, string> payoutOf, params IEnumerable<PayoutTableItem> lowerRows) : PayoutPanelController(
+/// <summary>A pay table for five-card hands under its title: from the royal flush down to two pair, then a game's own rows, then the row of a lost hand.</summary>
+public class PokerPayOutPanelController(string title, Func<int, string> payoutOf, params IEnumerable<PayoutTableItem> lowerRows) : PayoutPanelController(
 [
+    new PayoutTableItem(title),
     .. HandRows(PokerHandType.TwoPair, payoutOf),
     .. lowerRows,
     new PayoutTableItem("All other", "Loss", ConstantDefine.PAYOUT_PANEL_LOSE_HAND_INDEX),

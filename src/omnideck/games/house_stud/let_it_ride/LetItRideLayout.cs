@@ -15,7 +15,7 @@ public static class LetItRideLayout
         var table = new HouseTable(GameType.LET_IT_RIDE, Palette.StudFelt, cards, chips, spots)
         {
             Jackpot = new QuintaraJackpotController(GameType.LET_IT_RIDE),
-            PayTable = new PokerPayOutPanelController(Payout, new PayoutTableItem("Tens or better", Payout(LetItRideServer.PairOfTens), LetItRideServer.PairOfTens)),
+            PayTable = new PokerPayOutPanelController("EVERY BET THAT RIDES", Payout, new PayoutTableItem("Tens or better", Payout(LetItRideServer.PairOfTens), LetItRideServer.PairOfTens)),
         };
 
         return new LetItRideGameController(table) { Cards = cards, Chips = chips }.With(

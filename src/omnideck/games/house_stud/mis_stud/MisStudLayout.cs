@@ -17,6 +17,7 @@ public static class MisStudLayout
         {
             Jackpot = new QuintaraJackpotController(GameType.MIS_STUD),
             PayTable = new PokerPayOutPanelController(
+                "ANTE AND STREETS",
                 Payout,
                 Row("Jacks or better", MisStudServer.PairOfJacks),
                 Row("Pair of 6s to 10s", MisStudServer.PairOfSixes)),
