@@ -31,7 +31,7 @@ public sealed class BonusSixTests : TableTest
     {
         var table = Open(GameType.BONUS_SIX).Stack("6s 6h 9d 3c 2s").Click("100, OK, No insurance, Bet, Bet");
         table.WaitUntil(() => table.Texts.Contains("+600"));
-        Assert.Equal("Sixes or Better", table.All<PayoutTableItem>().Single(row => row.IsLit).Hand);
+        Assert.Equal("Sixes or better", table.All<PayoutTableItem>().Single(row => row.IsLit).Hand);
         Assert.DoesNotContain(table.Press("").All<PayoutTableItem>(), row => row.IsLit);
         Assert.Equal(600, StatController.BonusSix.GetBiggestWin());
     }

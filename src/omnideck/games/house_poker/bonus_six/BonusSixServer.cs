@@ -17,7 +17,7 @@ public sealed class BonusSixServer(Purse purse)
 
     public static PayScale Pays { get; } = new(
         "ANTE AND BETS",
-        value => value < TWO_PAIR_RANK ? "Sixes or Better" : Utility.ConvertRankIntToString(value),
+        value => value < TWO_PAIR_RANK ? "Sixes or better" : Utility.ConvertRankIntToString(value),
         (ROYAL_FLUSH_RANK, 1000),
         (STRAIGHT_FLUSH_RANK, 100),
         (FOUR_OF_KIND_RANK, 50),
