@@ -9,7 +9,6 @@ public abstract class SideBetTableScene(HouseTable table, string accept, string 
     protected const float HandPause = 1;
 
     private const float OfferDelay = 0.2f;
-    private const float ResultPause = 2;
 
     public required SideBetChipController Chips { protected get; init; }
 
@@ -41,8 +40,6 @@ public abstract class SideBetTableScene(HouseTable table, string accept, string 
     protected Choice Forward(string caption, IEnumerable<Wait> routine, long stake) => Choice.Forward(caption, () => Proceed(routine), stake);
 
     protected Choice Fold(IEnumerable<Wait> routine, string caption = "Fold") => Choice.Fold(() => Proceed(routine), caption);
-
-    protected void EndHand(bool isWin) => EndHand(isWin, ResultPause);
 
     /// <summary>Darkens the hand and gives up all that lies on the table.</summary>
     protected IEnumerable<Wait> AnimFold()

@@ -5,6 +5,9 @@ public abstract class HouseTableScene : BaseGameScene
 {
     private const float IntroPause = 0.25f;
 
+    /// <summary>How long a result stands before the table is cleared.</summary>
+    private const float ResultPause = 2;
+
     private readonly NotQualifiedNotice _notQualified = new();
     private PokerJackpotType _jackpotOwed = PokerJackpotType.None;
 
@@ -107,7 +110,7 @@ public abstract class HouseTableScene : BaseGameScene
     }
 
     /// <summary>Lets the result stand for a moment, then clears the table for the next hand.</summary>
-    protected void EndHand(bool isWin, float pause) => StartRoutine(AnimRestart(isWin, pause));
+    protected void EndHand(bool isWin, float pause = ResultPause) => StartRoutine(AnimRestart(isWin, pause));
 
     protected virtual void OpenBetting()
     {

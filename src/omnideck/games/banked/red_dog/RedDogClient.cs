@@ -5,7 +5,6 @@ public sealed class RedDogClient : HouseTableScene
 {
     private const float SpreadPause = 0.6f;
     private const float ThirdCardPause = 1.3f;
-    private const float ResultPause = 2;
 
     private readonly RedDogServer _server;
 
@@ -82,6 +81,6 @@ public sealed class RedDogClient : HouseTableScene
             Caption.ShowCustom("three of kind");
         }
 
-        EndHand(isWin: result.Win > 0, ResultPause);
+        EndHand(isWin: result.Win > 0);
     }
 }
