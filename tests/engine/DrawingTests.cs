@@ -49,6 +49,30 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(Styles.Body.Measure("cáo, chó"), wrapped.Size.X);
     }
 
+    [Fact]
+    public void PrintedMarksLookAsTheyWouldOnTheirOwnAndFollowTheLanguage()
+    {
+        static Node Marks(Node group) => group.With(
+            new Sprite(_redOnTheLeft) { Tint = new Color(0.5f, 1, 1, 0.8f) }.Scaled(0.5f).At(-150, 60),
+            new Node { Angles = new Vector3(0, 0, 30) }.At(150, 0).With(new Sprite(_redOnTheLeft).Scaled(0.3f)),
+            new Label("Sixes", Styles.Body with { Size = 60 }).At(0, -150));
+        (int X, int Y)[] points = [(-240, 60), (-60, 60), (-150, 140), (124, -15), (176, 15), (150, 120), (-10, -150), (300, 200)];
+
+        var plain = Marks(Scene.Add(new Node()));
+        var alone = Pixels(points);
+        plain.Active = false;
+        var printed = Marks(Scene.Add(new Printed()));
+        var together = Pixels(points);
+        Assert.All(alone.Zip(together), pair => Assert.True(Close(pair.First, pair.Second), $"{pair.First} became {pair.Second}"));
+
+        Run.Localization.Load(new MemoryStream(System.Text.Encoding.UTF8.GetBytes("Key,Vietnamese\nSixes,Đôi sáu\n")));
+        Run.Localization.Language = "Vietnamese";
+        Assert.NotEqual(together, Pixels(points));
+
+        static bool Close(string a, string b) =>
+            Enumerable.Range(0, 4).All(channel => Math.Abs(Convert.ToInt32(a.Substring(1 + (2 * channel), 2), 16) - Convert.ToInt32(b.Substring(1 + (2 * channel), 2), 16)) <= 12);
+    }
+
     private string[] Pixels(params (int X, int Y)[] points)
     {
         using var frame = Snapshot.Take(Run, 800, 450);

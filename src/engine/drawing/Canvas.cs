@@ -16,6 +16,9 @@ public sealed class Canvas
     private Matrix3x2 _toPixels;
     private Placement _node;
 
+    /// <summary>Where a canvas that records, rather than draws, keeps what it is given.</summary>
+    private List<Mark>? _marks;
+
     internal List<Quad> Quads => _quads;
 
     internal bool HasChanged => !CollectionsMarshal.AsSpan(_quads).SequenceEqual(CollectionsMarshal.AsSpan(_previous));
@@ -35,6 +38,14 @@ public sealed class Canvas
 
     public void Fill(Rect area, Color color)
     {
+        if (_marks is not null)
+        {
+            var (width, height) = (area.Size.X, area.Size.Y);
+            var box = new Painting(width, height, pen => pen.Fill(Shape.Box(width, height), Color.White)) { Margin = 0 };
+            _marks.Add(new Mark(box, Matrix3x2.CreateTranslation(area.Centre) * _node.Matrix, _node.Tint * color));
+            return;
+        }
+
         var matrix = _node.Matrix * _toPixels;
         Corner At(float x, float y) => new(Vector2.Transform(new Vector2(x, y), matrix), new Vector2(0.5f));
         _quads.Add(new Quad(
@@ -54,12 +65,30 @@ public sealed class Canvas
         return Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(window / 2);
     }
 
+    /// <summary>What the nodes under <paramref name="root"/> would draw, in its space and in their order.</summary>
+    internal static List<Mark> Record(Node root)
+    {
+        var canvas = new Canvas { _marks = [], _toPixels = Matrix3x2.Identity };
+        foreach (var child in root.Children)
+        {
+            Placement.Collect(child, canvas._placements);
+            canvas.DrawAll();
+        }
+
+        return canvas._marks;
+    }
+
     internal void Compose(Stage stage, Vector2 window)
     {
         (_quads, _previous) = (_previous, _quads);
         _quads.Clear();
         _toPixels = Fit(window);
         Placement.Collect(stage.Root, _placements);
+        DrawAll();
+    }
+
+    private void DrawAll()
+    {
         foreach (var placement in _placements)
         {
             if (placement.Tint.A > 0 && !placement.Clip.IsEmpty)
@@ -72,6 +101,12 @@ public sealed class Canvas
 
     private void Add(Picture picture, Matrix3x2 local, Color tint, float fill)
     {
+        if (_marks is not null)
+        {
+            _marks.Add(new Mark(picture, local * _node.Matrix, tint));
+            return;
+        }
+
         var detail = Math.Clamp(MathF.Round(_node.Detail * DetailSteps) / DetailSteps, 0.1f, 4);
         var texture = new TextureKey(picture, detail * _toPixels.M11);
         var half = picture.PixelSize(texture.PixelsPerUnit) / texture.PixelsPerUnit / 2;

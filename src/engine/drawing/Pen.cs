@@ -108,6 +108,23 @@ public sealed class Pen
         }
     }
 
+    /// <summary>Paints another picture under a transform of the scene's, in which y runs up, tinted as a quad of it would be.</summary>
+    internal void Draw(Picture picture, Matrix3x2 upright, Color tint)
+    {
+        var flip = Matrix3x2.CreateScale(1, -1);
+        var m = flip * upright * flip;
+        var matrix = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+        using var restore = new SKAutoCanvasRestore(_canvas);
+        if (tint != Color.White)
+        {
+            using var paint = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate) };
+            _canvas.SaveLayer(paint);
+        }
+
+        _canvas.Concat(in matrix);
+        picture.Paint(this);
+    }
+
     public void Image(SKImage image, float width, float height) =>
         _canvas.DrawImage(image, SKRect.Create(-width / 2, -height / 2, width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
 

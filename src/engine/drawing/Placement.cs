@@ -35,6 +35,11 @@ internal readonly record struct Placement(Node Node, Matrix3x2 Matrix, Color Tin
             into.Add(own);
         }
 
+        if (node.DrawsChildren)
+        {
+            return;
+        }
+
         if (node.Clips)
         {
             own = own with { Clip = own.Clip.Intersect(node.Bounds.Transform(own.Matrix)) };

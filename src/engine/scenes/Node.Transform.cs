@@ -85,4 +85,7 @@ public partial class Node
     protected internal virtual void Draw(Canvas canvas)
     {
     }
+
+    /// <summary>Whether the node's own look already holds its children's, so that they are neither drawn nor pressed on their own.</summary>
+    internal virtual bool DrawsChildren => false;
 }

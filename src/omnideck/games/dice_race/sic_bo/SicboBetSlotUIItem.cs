@@ -1,6 +1,6 @@
 namespace Omnideck.Games.DiceRace.SicBo;
 
-/// <summary>One area of the board: its stake, the badge that states it, and the light under its print.</summary>
+/// <summary>One area of the board: its stake, the badge that states it, and the light over its print.</summary>
 public sealed class SicboBetSlotUIItem : Control
 {
     private const float Corner = 9;
@@ -12,8 +12,10 @@ public sealed class SicboBetSlotUIItem : Control
     private static readonly Color _onBetDoubleColor = Palette.PaleGold.Faded(0.7f);
     private static readonly Color _notBetNotWinColor = Color.Hex(0x4fdcf0).Faded(0.85f);
     private static readonly Color _winColor = Color.Hex(0xffc928);
-    private static readonly Color _blackoutColor = Color.Grey(0.42f);
+    private static readonly Color _unshaded = Color.White.Faded(0);
+    private static readonly Color _blackoutShade = Color.White.Faded(0.58f);
     private static readonly PanelStyle _lamp = new(Ink.Radial(Color.White.Faded(0.22f), Color.White.Faded(0.58f)), Corner) { Border = Color.White, BorderWidth = 4 };
+    private static readonly PanelStyle _shadow = new(Color.Black, Corner);
     private static readonly PanelStyle _outline = new(Color.White.Faded(0.08f), Corner) { Border = Palette.PaleGold, BorderWidth = 3 };
     private static readonly Picture _cross = new Painting(28, 28, pen =>
     {
@@ -22,8 +24,8 @@ public sealed class SicboBetSlotUIItem : Control
         pen.Stroke("M-4.5-4.5L4.5 4.5M4.5-4.5L-4.5 4.5", Palette.Ivory, 3);
     });
 
-    private readonly Node _face = new();
     private readonly Panel _light;
+    private readonly Panel _shade;
     private readonly Panel _hover;
     private readonly Sprite _deleteIcon = new(_cross) { Layer = SortingLayer.InGameUI, Active = false };
     private readonly Pill _badge = new(new Label("", Styles.Body with { Size = 18, Weight = Weight.Bold })) { Layer = SortingLayer.InGameUI };
@@ -33,10 +35,14 @@ public sealed class SicboBetSlotUIItem : Control
     {
         (BetSlotType, Name, Size, ChipsAt) = (betSlotType, $"{betSlotType}", size, chipsAt);
         var tile = new PanelStyle(Ink.Vertical(cloth.Lighter(0.05f), cloth.Darker(0.3f)), Corner) { Border = Palette.Gold.Faded(0.75f) };
+        Face = new Node().With(new Panel(size.X, size.Y, tile));
         _light = new Panel(size.X, size.Y, _lamp) { Tint = _unlit };
+        _shade = new Panel(size.X, size.Y, _shadow) { Tint = _unshaded };
         _hover = new Panel(size.X, size.Y, _outline).Hidden();
         this.With(
-            _face.With(new Panel(size.X, size.Y, tile), _light, _hover),
+            _light,
+            _shade,
+            _hover,
             _badge.At(chipsAt.X, 16 - (size.Y / 2)),
             _deleteIcon.At(chipsAt + new Vector2(32, 2)));
     }
@@ -47,9 +53,12 @@ public sealed class SicboBetSlotUIItem : Control
 
     public Vector2 ChipsAt { get; }
 
+    /// <summary>The cloth and print of the area, which the board paints with all the others, at the area's place.</summary>
+    public Node Face { get; }
+
     public override string Caption => Name;
 
-    public void Print(params IEnumerable<Node> marks) => _face.With(marks);
+    public void Print(params IEnumerable<Node> marks) => Face.With(marks);
 
     public void OnBet(long money) => UpdateMoneyText(BetMoney = BetMoney.Plus(money));
 
@@ -73,7 +82,7 @@ public sealed class SicboBetSlotUIItem : Control
     public void DoBlackoutEffect()
     {
         _light.TintTo(_unlit, LightTime);
-        _face.TintTo(_blackoutColor, LightTime);
+        _shade.TintTo(_blackoutShade, LightTime);
     }
 
     /// <summary>Forgets the stake and lets the light go out.</summary>
@@ -82,7 +91,7 @@ public sealed class SicboBetSlotUIItem : Control
         UpdateMoneyText(BetMoney = 0);
         _deleteIcon.Active = false;
         _light.TintTo(_light.Tint.Faded(0), ResetTime);
-        _face.TintTo(Color.White, ResetTime);
+        _shade.TintTo(_unshaded, ResetTime);
     }
 
     protected override void OnClick() => Run.Bus.Broadcast(MessengerDefine.OnSicboSlotBetClick, this);

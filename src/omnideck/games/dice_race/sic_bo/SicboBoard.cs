@@ -2,7 +2,7 @@ using static Omnideck.Games.DiceRace.SicBo.SicboBetSlotType;
 
 namespace Omnideck.Games.DiceRace.SicBo;
 
-/// <summary>The printed board: the 52 areas in four rows, and the ribbons that state their odds.</summary>
+/// <summary>The printed board: the 52 areas in four rows, and the ribbons that state their odds. All of its print is painted as one.</summary>
 public sealed class SicboBoard : Node
 {
     private const float Width = 1540;
@@ -21,9 +21,12 @@ public sealed class SicboBoard : Node
     private static readonly PanelStyle _ribbon = new(Ink.Vertical(Palette.PaleGold, Palette.DeepGold), 7);
     private static readonly string[] _faceNames = ["ONE", "TWO", "THREE", "FOUR", "FIVE", "SIX"];
 
+    private readonly Printed _print = new();
+
     public SicboBoard()
     {
         Layer = SortingLayer.Backdrop;
+        Add(_print);
         PrintHead();
         PrintTotals(Top - HeadHeight);
         PrintPairs(Top - HeadHeight - RowHeight);
@@ -111,10 +114,14 @@ public sealed class SicboBoard : Node
     private SicboBetSlotUIItem RowArea(SicboBetSlotType slot, int index, int count, float top, Color cloth) =>
         Area(slot, (index - ((count - 1) / 2f)) * Width / count, top, new(Width / count, RowHeight), cloth, new(0, -25));
 
-    private SicboBetSlotUIItem Area(SicboBetSlotType slot, float x, float top, Vector2 size, Color cloth, Vector2 chipsAt) =>
-        Add(new SicboBetSlotUIItem(slot, size - new Vector2(Joint), cloth, chipsAt)).At(x, top - (size.Y / 2));
+    private SicboBetSlotUIItem Area(SicboBetSlotType slot, float x, float top, Vector2 size, Color cloth, Vector2 chipsAt)
+    {
+        var area = Add(new SicboBetSlotUIItem(slot, size - new Vector2(Joint), cloth, chipsAt)).At(x, top - (size.Y / 2));
+        _print.Add(area.Face).At(area.Position);
+        return area;
+    }
 
-    private void Ribbon(string text, float x, float top, float width) => Add(new Panel(width - Joint, RibbonHeight - Joint, _ribbon))
+    private void Ribbon(string text, float x, float top, float width) => _print.Add(new Panel(width - Joint, RibbonHeight - Joint, _ribbon))
         .At(x, top - (RibbonHeight / 2))
         .Add(new Label(text, new TextStyle(19, Color.Hex(0x3a2503), Weight.ExtraBold) { Spacing = 1 }) { MaxWidth = width - 14 });
 }
