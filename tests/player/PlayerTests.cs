@@ -17,6 +17,23 @@ public sealed class PlayerTests : TableTest
         Assert.Equal((balance, highest), (user.Money, user.HighestMoney));
     }
 
+    // Players' files already hold these keys, odd names and all, and the games named "TexasHoldem" share theirs.
+    [Theory]
+    [InlineData(GameType.LET_IT_RIDE, "Let'emRide")]
+    [InlineData(GameType.BAN_LUCK, "Ban-Luck")]
+    [InlineData(GameType.ULTIMATE_TEXAS_HOLDEM, "Ultimate Texas Holdem")]
+    [InlineData(GameType.TEXAS_HOLDEM, "Texas Hold'em")]
+    [InlineData(GameType.THREE_CARD_HOLDEM, "TexasHoldem")]
+    [InlineData(GameType.BONUS_SIX, "TexasHoldem")]
+    [InlineData((GameType)27, "TexasHoldem")]
+    public void AGamesHandLogIsKeptUnderItsStoredName(GameType game, string storedName)
+    {
+        Open();
+        UserController.GetInstance().LogHighestHand(Card.Parse("7s 7h 7d Kc 2h"), 307, game);
+
+        Assert.Equal((307, 27), (MyPlayerDataSaver.GetInt(storedName + "PokerHighestHandRank", 0), MyPlayerDataSaver.GetInt(storedName + "PokerHighestHandCard1", 0)));
+    }
+
     [Theory]
     [InlineData("""{ "UserMoney": 9000, "UserLastBet": 7 }""", 9000, 7)]
     [InlineData("""{ "UserMoney": "12x", "UserLastBet": "0", "UserRefillMoneyCount": "3", "Other": {} }""", 2345, 42)]
