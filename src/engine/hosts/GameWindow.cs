@@ -10,6 +10,10 @@ public sealed unsafe class GameWindow : IDisposable
 {
     private const int IconPixels = 128;
     private const int MinimisedNapMs = 100;
+    private const int Width = 1280;
+    private const int Height = 720;
+    private const int MinimumWidth = 320;
+    private const int MinimumHeight = 180;
 
     /// <summary>After a longer hold-up the game carries on from where it was instead of racing to catch up.</summary>
     private const int MostStepsAtOnce = 12;
@@ -37,17 +41,31 @@ public sealed unsafe class GameWindow : IDisposable
             throw new StartupException("There is no display to open a window on.");
         }
 
-        _window = SDL_CreateWindow(title, 1280, 720, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        var (width, height) = FirstSize();
+        _window = SDL_CreateWindow(title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         if (_window is null)
         {
             throw new StartupException($"Cannot open a window: {SDL_GetError()}");
         }
 
-        SDL_SetWindowMinimumSize(_window, 320, 180);
+        SDL_SetWindowMinimumSize(_window, MinimumWidth, MinimumHeight);
         SetIcon(icon);
         _renderer = new WindowRenderer(_window, waitsForDisplay);
         _speaker = new Speaker(run.Mixer, run.Log);
         run.Links.Opened += link => SDL_OpenURL(link.AbsoluteUri);
+    }
+
+    /// <summary>1280 × 720, or on a smaller screen the largest window of that shape that it shows whole.</summary>
+    private static (int Width, int Height) FirstSize()
+    {
+        SDL_Rect screen;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &screen) || (screen.w >= Width && screen.h >= Height))
+        {
+            return (Width, Height);
+        }
+
+        var scale = Math.Min((float)screen.w / Width, (float)screen.h / Height);
+        return (Math.Max(MinimumWidth, (int)(Width * scale)), Math.Max(MinimumHeight, (int)(Height * scale)));
     }
 
     /// <summary>Whether the player or the system has asked the program to end.</summary>
