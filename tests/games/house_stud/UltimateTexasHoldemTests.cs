@@ -35,6 +35,18 @@ public sealed class UltimateTexasHoldemTests : TableTest
         Assert.Equal(change - 2, Open(GameType.ULTIMATE_TEXAS_HOLDEM).Stack(cards).Press($"10, OK, {presses}").BalanceChange);
 
     [Theory]
+    [InlineData($"Ks Kh {Board} 2s 4d", 90)]
+    [InlineData($"Ks Kh {Board} As 4d", 80)]
+    [InlineData($"{Hands.Straight} 2c 4d Ac 2d", 100)]
+    public void AWinShowsAllThatTheAnteBlindAndPlayBringBack(string cards, long shown)
+    {
+        // A pair against a qualifying dealer, against one who does not qualify, and a straight that the blind pays.
+        Open(GameType.ULTIMATE_TEXAS_HOLDEM).Stack(cards).Click("10, OK, No trips, Bet 3x").AwaitBanner();
+
+        Assert.Equal(shown, StatController.UltimateTexasHoldem.GetBiggestWin());
+    }
+
+    [Theory]
     [InlineData(2345, 10)]
     [InlineData(23, 3)]
     public void TripsStaysWithinTheAnteAndTheChipsLeft(long balance, long most)

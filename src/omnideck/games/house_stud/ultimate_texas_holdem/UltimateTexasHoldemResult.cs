@@ -15,4 +15,7 @@ public sealed record UltimateTexasHoldemResult(CardHand UserHand, CardHand Deale
     public long PlayWin { get; init; }
 
     public long TripBetWin { get; init; }
+
+    /// <summary>All that the ante, the blind and the play bet bring back, stakes included: what the banner of a win shows.</summary>
+    public long MainBetsBack { get; init; }
 }

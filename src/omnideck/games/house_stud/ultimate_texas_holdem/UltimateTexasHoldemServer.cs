@@ -96,7 +96,8 @@ public sealed class UltimateTexasHoldemServer(Purse purse) : BaseGameServer
             _ => 0,
         };
         var tripsStakeBack = result.TripBetWin > 0 ? _tripBetMoney : 0;
-        purse.Credit(MoneyMath.Total([mainStakesBack, tripsStakeBack, result.AnteWin, result.BlindWin, result.PlayWin, result.TripBetWin]));
+        result = result with { MainBetsBack = MoneyMath.Total([mainStakesBack, result.AnteWin, result.BlindWin, result.PlayWin]) };
+        purse.Credit(MoneyMath.Total([result.MainBetsBack, tripsStakeBack, result.TripBetWin]));
         return result;
     }
 }
