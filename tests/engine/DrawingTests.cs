@@ -11,6 +11,16 @@ public sealed class DrawingTests : EngineTest
         pen.Fill(Shape.Box(200, 400, 0, -100), _red);
     });
 
+    [Theory]
+    [InlineData(1280, 720, 1280, 720)]
+    [InlineData(2560, 1440, 1280, 720)]
+    [InlineData(800, 450, 800, 450)]
+    [InlineData(1024, 768, 1024, 576)]
+    [InlineData(1280, 600, 1066, 600)]
+    [InlineData(200, 100, 320, 180)]
+    public void TheWindowOpensWholeOnTheScreenInTheStagesShape(int screenWidth, int screenHeight, int width, int height) =>
+        Assert.Equal((width, height), GameWindow.FirstSize(screenWidth, screenHeight));
+
     [Fact]
     public void ATurnedPictureIsNarrowedButNeverMirrored()
     {

@@ -41,7 +41,8 @@ public sealed unsafe class GameWindow : IDisposable
             throw new StartupException("There is no display to open a window on.");
         }
 
-        var (width, height) = FirstSize();
+        SDL_Rect screen;
+        var (width, height) = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &screen) ? FirstSize(screen.w, screen.h) : (Width, Height);
         _window = SDL_CreateWindow(title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         if (_window is null)
         {
@@ -56,15 +57,9 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>1280 × 720, or on a smaller screen the largest window of that shape that it shows whole.</summary>
-    private static (int Width, int Height) FirstSize()
+    public static (int Width, int Height) FirstSize(int screenWidth, int screenHeight)
     {
-        SDL_Rect screen;
-        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &screen) || (screen.w >= Width && screen.h >= Height))
-        {
-            return (Width, Height);
-        }
-
-        var scale = Math.Min((float)screen.w / Width, (float)screen.h / Height);
+        var scale = Math.Min(1, Math.Min((float)screenWidth / Width, (float)screenHeight / Height));
         return (Math.Max(MinimumWidth, (int)(Width * scale)), Math.Max(MinimumHeight, (int)(Height * scale)));
     }
 
