@@ -25,6 +25,17 @@ public sealed class StatisticsTests : TableTest
     }
 
     [Fact]
+    public void AHandsNameWrapsBeforeItReachesItsCards()
+    {
+        Open();
+        var row = StatInfoItem.ShowCards("a name too long to stand beside five cards in a narrow column", [0, 1, 2, 3, 4], width: 630);
+
+        var name = row.Children.OfType<Label>().Single();
+        var cardsStart = row.Children.OfType<Sprite>().Min(card => card.Position.X - (card.Size.X * card.Scale.X / 2));
+        Assert.InRange(name.Position.X + name.Size.X, name.Position.X, cardsStart);
+    }
+
+    [Fact]
     public void TheSlicesShareOutExactlyTheTotal()
     {
         Open();

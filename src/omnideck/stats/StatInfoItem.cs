@@ -8,12 +8,15 @@ public sealed class StatInfoItem : Panel
     private const float Padding = 20;
     private const float CountTime = 1;
     private const float CardScale = 0.6f;
+    private const float CardGap = 6;
 
     private static readonly TextStyle _figure = Styles.Body with { Align = Align.Right, Weight = Weight.Bold };
     private static readonly PanelStyle _shareBar = new(Palette.Gold.Faded(0.16f), 8);
 
-    private StatInfoItem(string statName, float width, float height)
-        : base(width, height, Styles.Stripe) => Add(new Label(statName, Styles.Body with { Align = Align.Left })).At(Padding - (width / 2), 0);
+    /// <param name="nameRoom">How wide the name may be before it wraps.</param>
+    private StatInfoItem(string statName, float width, float height, float nameRoom = float.PositiveInfinity)
+        : base(width, height, Styles.Stripe) =>
+        Add(new Label(statName, Styles.Body with { Align = Align.Left }) { MaxWidth = nameRoom, Wraps = true }).At(Padding - (width / 2), 0);
 
     private float Right => (Size.X / 2) - Padding;
 
@@ -44,8 +47,8 @@ public sealed class StatInfoItem : Panel
 
     public static StatInfoItem ShowCards(string statName, int[] cardIDs, float width)
     {
-        var row = new StatInfoItem(statName, width, HandHeight);
-        var step = (CardArt.Width * CardScale) + 6;
+        var step = (CardArt.Width * CardScale) + CardGap;
+        var row = new StatInfoItem(statName, width, HandHeight, nameRoom: width - (2 * Padding) - (cardIDs.Length * step) - CardGap);
         return row.With(cardIDs.Select((id, place) =>
             new Sprite(id < 0 ? CardBack.All[0] : new CardFace(id)).Scaled(CardScale).At(row.Right - ((cardIDs.Length - place - 0.5f) * step), 0)));
     }
