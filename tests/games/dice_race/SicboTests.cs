@@ -1,4 +1,6 @@
+using Omnideck.Engine.Hosts;
 using Omnideck.Games.DiceRace.SicBo;
+using SkiaSharp;
 
 namespace Omnideck.Tests.Games.DiceRace;
 
@@ -108,6 +110,33 @@ public sealed class SicboTests : TableTest
 
         var stats = StatController.Sicbo;
         Assert.Equal((MoneyMath.Cap, 1, GameSetting.OneTrillion << 17, MoneyMath.Cap), (table.Balance, stats.GetRound(), stats.GetBiggestBet(), stats.GetBiggestWin()));
+    }
+
+    [Fact]
+    public void AnAreaLightsUnderItsPrintAndDarkensOverIt()
+    {
+        var table = Open(GameType.SICBO).Wait(1);
+        var area = table.All<SicboBetSlotUIItem>().Single(area => area.BetSlotType == SicboBetSlotType.DOUBLE_5);
+
+        // Between the pips of the upper five, and the bare cloth below the lower one.
+        var (die, cloth) = (area.WorldPosition + new Vector2(0, 74), area.WorldPosition + new Vector2(30, -70));
+        var unlit = Pixels(table, die, cloth);
+        area.DoHightLightNotBetNotWinEffect();
+        var lit = Pixels(table.Wait(0.5f), die, cloth);
+        area.DoBlackoutEffect();
+        var dark = Pixels(table.Wait(0.5f), die, cloth);
+
+        Assert.Equal(unlit[0], lit[0]);
+        Assert.NotEqual(unlit[1], lit[1]);
+        Assert.All(dark.Zip(unlit), pair => Assert.True(Brightness(pair.First) < Brightness(pair.Second) / 2, $"{pair.Second} only became {pair.First}"));
+
+        static SKColor[] Pixels(Driver table, params Vector2[] points)
+        {
+            using var frame = Snapshot.Take(table.Run, 1600, 900);
+            return [.. points.Select(point => frame.GetPixel(800 + (int)point.X, 450 - (int)point.Y))];
+        }
+
+        static int Brightness(SKColor color) => color.Red + color.Green + color.Blue;
     }
 
     /// <summary>The pay table, read from an area's name; 0 where it loses.</summary>

@@ -1,8 +1,12 @@
 namespace Omnideck.Games.DiceRace.SicBo;
 
-/// <summary>One area of the board: its stake, the badge that states it, and the light over its print.</summary>
+/// <summary>One area of the board: its stake, the badge that states it, the light under its print and the shade over it.</summary>
 public sealed class SicboBetSlotUIItem : Control
 {
+    /// <summary>The drawing order of the board's print, which lies between the lights and the shades of all areas.</summary>
+    public const int PrintOrder = 1;
+
+    private const int ShadeOrder = PrintOrder + 1;
     private const float Corner = 9;
     private const float LightTime = 0.15f;
     private const float ResetTime = 0.5f;
@@ -35,9 +39,9 @@ public sealed class SicboBetSlotUIItem : Control
     {
         (BetSlotType, Name, Size, ChipsAt) = (betSlotType, $"{betSlotType}", size, chipsAt);
         var tile = new PanelStyle(Ink.Vertical(cloth.Lighter(0.05f), cloth.Darker(0.3f)), Corner) { Border = Palette.Gold.Faded(0.75f) };
-        Face = new Node().With(new Panel(size.X, size.Y, tile));
+        Cloth = new Panel(size.X, size.Y, tile);
         _light = new Panel(size.X, size.Y, _lamp) { Tint = _unlit };
-        _shade = new Panel(size.X, size.Y, _shadow) { Tint = _unshaded };
+        _shade = new Panel(size.X, size.Y, _shadow) { Tint = _unshaded, Order = ShadeOrder };
         _hover = new Panel(size.X, size.Y, _outline).Hidden();
         this.With(
             _light,
@@ -53,8 +57,11 @@ public sealed class SicboBetSlotUIItem : Control
 
     public Vector2 ChipsAt { get; }
 
-    /// <summary>The cloth and print of the area, which the board paints with all the others, at the area's place.</summary>
-    public Node Face { get; }
+    /// <summary>The cloth of the area, which the board paints with all the others, at the area's place, under the light.</summary>
+    public Node Cloth { get; }
+
+    /// <summary>The print of the area, which the board paints with all the others, at the area's place, over the light.</summary>
+    public Node Face { get; } = new();
 
     public override string Caption => Name;
 

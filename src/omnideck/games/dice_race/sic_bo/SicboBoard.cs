@@ -2,7 +2,10 @@ using static Omnideck.Games.DiceRace.SicBo.SicboBetSlotType;
 
 namespace Omnideck.Games.DiceRace.SicBo;
 
-/// <summary>The printed board: the 52 areas in four rows, and the ribbons that state their odds. All of its print is painted as one.</summary>
+/// <summary>
+/// The printed board: the 52 areas in four rows, and the ribbons that state their odds.
+/// Its cloth is painted as one picture and its print as another, so that an area's light lies between them.
+/// </summary>
 public sealed class SicboBoard : Node
 {
     private const float Width = 1540;
@@ -21,12 +24,13 @@ public sealed class SicboBoard : Node
     private static readonly PanelStyle _ribbon = new(Ink.Vertical(Palette.PaleGold, Palette.DeepGold), 7);
     private static readonly string[] _faceNames = ["ONE", "TWO", "THREE", "FOUR", "FIVE", "SIX"];
 
-    private readonly Printed _print = new();
+    private readonly Printed _cloth = new();
+    private readonly Printed _print = new() { Order = SicboBetSlotUIItem.PrintOrder };
 
     public SicboBoard()
     {
         Layer = SortingLayer.Backdrop;
-        Add(_print);
+        this.With(_cloth, _print);
         PrintHead();
         PrintTotals(Top - HeadHeight);
         PrintPairs(Top - HeadHeight - RowHeight);
@@ -117,6 +121,7 @@ public sealed class SicboBoard : Node
     private SicboBetSlotUIItem Area(SicboBetSlotType slot, float x, float top, Vector2 size, Color cloth, Vector2 chipsAt)
     {
         var area = Add(new SicboBetSlotUIItem(slot, size - new Vector2(Joint), cloth, chipsAt)).At(x, top - (size.Y / 2));
+        _cloth.Add(area.Cloth).At(area.Position);
         _print.Add(area.Face).At(area.Position);
         return area;
     }
