@@ -47,7 +47,9 @@ public sealed class StatPage(GameType game, float width, bool isIsolate)
             ? Number("Hands: ", reporter.GetRound())
             : StatInfoItem.SetInfo("Hands: ", reporter.GetRound(), AllHands(reporter), width);
         yield return Share("Wins: ", reporter.GetWin());
-        yield return Share("Losses: ", reporter.GetLose());
+
+        // A race counts a loss for each bet that lost, so its losses are no share of its races.
+        yield return game == HORSE_RACE ? Number("Lost bets: ", reporter.GetLose()) : Share("Losses: ", reporter.GetLose());
         if (ShowsDraws)
         {
             yield return Share(game == BACCARAT ? "Tie: " : "Push: ", reporter.GetDraw());

@@ -47,6 +47,15 @@ public sealed class HorseRaceTests : TableTest
     }
 
     [Fact]
+    public void TheStatisticsPageCountsLostBetsApartFromTheRaces()
+    {
+        var table = Race(Start, 'h').Press($"Deal, Bet, {ThreeBets}, OK");
+
+        var page = string.Join('|', table.Click("Statistics").Wait(2).Texts);
+        Assert.Contains("Wins: |1/1|100.0%|Lost bets: |2|Push: |0/1|0.0%", page);
+    }
+
+    [Fact]
     public void AShortBalanceDoesNotInheritTheLastMultiBet()
     {
         var table = Race(Start, 'h').Press("Deal, Bet, Multi bet, Spades amount=995, OK");
