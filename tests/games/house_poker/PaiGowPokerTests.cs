@@ -46,6 +46,16 @@ public sealed class PaiGowPokerTests : TableTest
     }
 
     [Fact]
+    public void TheClockStandsWhileAPanelCoversTheTable()
+    {
+        var table = Deal(AcesBehind).Click("Rules").Wait(PaiGowPokerGameController.RoundTime + 1);
+        Assert.Equal(0, table.Rounds);
+        Assert.Equal(-100, table.Click("Close").Wait(PaiGowPokerGameController.RoundTime - 1).BalanceChange);
+        Assert.Contains("Finish", table.Choices);
+        Assert.Equal(0, table.WaitUntil(() => table.Rounds == 1).BalanceChange);
+    }
+
+    [Fact]
     public void TheClockAndFinishWaitForTheDealToEnd()
     {
         var table = Deal(AcesBehind).Wait(0.3f);

@@ -1,9 +1,13 @@
 namespace Omnideck.Games.HousePoker.PaiGow;
 
-/// <summary>The time that is left for setting the hands.</summary>
-public sealed class CountdownBar : Panel
+/// <summary>The time that is left for setting the hands. It stands still while a panel covers the table, so that reading the rules costs none.</summary>
+public sealed class CountdownBar : Panel, IPerFrame
 {
     private readonly TimeBar _bar = new(646);
+    private float _seconds;
+    private float _left;
+    private Action? _timeIsUp;
+    private Node? _panels;
 
     public CountdownBar()
         : base(690, 72, Styles.Tray)
@@ -14,13 +18,32 @@ public sealed class CountdownBar : Panel
 
     public void CountDown(float seconds, Action timeIsUp)
     {
-        Active = true;
-        _bar.CountDown(seconds).Then(timeIsUp);
+        (Active, _seconds, _left, _timeIsUp) = (true, seconds, seconds, timeIsUp);
+        _bar.Share = 1;
     }
 
-    public void Dismiss()
+    public void Dismiss() => (Active, _timeIsUp) = (false, null);
+
+    public void Update()
     {
-        _bar.Stop();
-        Active = false;
+        if (_timeIsUp is not { } timeIsUp || IsCovered())
+        {
+            return;
+        }
+
+        _left = Math.Max(0, _left - Run.Clock.Delta);
+        _bar.Share = _left / _seconds;
+        if (_left == 0)
+        {
+            _timeIsUp = null;
+            timeIsUp();
+        }
+    }
+
+    /// <summary>Whether one of the panels that all tables share, such as the rules, is open.</summary>
+    private bool IsCovered()
+    {
+        _panels ??= Run.Stage.Root.Find(GameSetting.FUNCTION_CANVAS_NAME);
+        return _panels?.Children.OfType<ModalPanel>().Any(panel => panel.IsOpen) == true;
     }
 }
