@@ -31,6 +31,15 @@ public sealed class VideoPokerCardController(Func<int, IEnumerable<VideoPokerCar
 
     public void Reset() => Array.ForEach(_hands, hand => hand.Reset());
 
+    /// <summary>Hides the hands beside the player's, without stopping them, while a pay table lies over them.</summary>
+    public void ShowOtherHands(bool isShown)
+    {
+        foreach (var hand in _hands.Skip(1))
+        {
+            hand.Alpha = isShown ? 1 : 0;
+        }
+    }
+
     public Wait AnimStartGame(IReadOnlyList<int> listOriginCard) => Fill(0, listOriginCard);
 
     public void SetTouchAtHand(bool canTouch)

@@ -44,6 +44,7 @@ public sealed partial class VideoPokerClient : BaseGameScene
     {
         Add(_holdHint.At(0, ActionBar.Corner.Y).Hidden());
         SpeedPanel.Changed += OnSpeedPanelValueChanged;
+        PayTables.SeePaysChanged += isOn => Cards.ShowOtherHands(!isOn);
         OnSpeedPanelValueChanged();
         ShowBet();
         InitCredits();

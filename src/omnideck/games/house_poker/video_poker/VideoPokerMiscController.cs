@@ -10,9 +10,16 @@ public sealed class VideoPokerMiscController : Node, IIncidental
     public VideoPokerMiscController(VideoPokerPayoutPanelController full, VideoPokerPayoutPanelController narrow, Vector2 seePaysAt)
     {
         (_full, _narrow, Layer) = (full, narrow, SortingLayer.InGameUI);
-        _seePays.Changed += isOn => (_full.Active, _narrow.Active) = (isOn, !isOn);
+        _seePays.Changed += isOn =>
+        {
+            (_full.Active, _narrow.Active) = (isOn, !isOn);
+            SeePaysChanged?.Invoke(isOn);
+        };
         this.With(narrow, full, _seePays.At(seePaysAt));
     }
+
+    /// <summary>Raised when "See pays" lays the full table over the other hands, or takes it away.</summary>
+    public event Action<bool>? SeePaysChanged;
 
     public void UpdatePayTable(VideoPokerBet bet)
     {
