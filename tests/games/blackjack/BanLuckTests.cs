@@ -62,12 +62,16 @@ public sealed class BanLuckTests : TableTest
         Assert.Equal(-5, table.Wait(1).BalanceChange);
     }
 
-    [Fact]
-    public void ThePaceIsKeptForTheNextVisit()
+    [Theory]
+    [InlineData("OK, Faster", "Speed: x5")]
+    [InlineData("OK, Slower, Slower", "Speed: x3")]
+    [InlineData("OK, Slower, Slower, Faster", "Speed: x4")]
+    public void EachPressMovesThePaceOneStepItsWayAndItIsKeptForTheNextVisit(string presses, string pace)
     {
-        var table = Open(GameType.BAN_LUCK).Click("OK, Slower, Slower");
+        var table = Open(GameType.BAN_LUCK).Click(presses);
+        Assert.Contains(pace, table.Texts);
         MySceneManager.LoadSceneFromGameType(GameType.BAN_LUCK);
-        Assert.Contains("Speed: x2", table.Wait(1).Click("OK").Texts);
+        Assert.Contains(pace, table.Wait(1).Click("OK").Texts);
     }
 
     [Fact]

@@ -4,10 +4,9 @@ namespace Omnideck.Games.Blackjack.BanLuck;
 public sealed class BanLuckPace : Node, IIncidental
 {
     private const int Slowest = 1;
-    private const int Fastest = 3;
 
-    /// <summary>The pace until the player first chooses one.</summary>
-    private const int Brisk = 5;
+    /// <summary>Also the pace until the player first chooses one, so that no press of Faster slows the table down.</summary>
+    private const int Fastest = 5;
 
     private readonly Pill _label = new("");
 
@@ -15,8 +14,8 @@ public sealed class BanLuckPace : Node, IIncidental
     {
         (Layer, Active) = (SortingLayer.InGameUI, false);
         this.With(Step("Slower", -1).At(-128, 0), _label, Step("Faster", 1).At(128, 0));
-        var stored = MyPlayerDataSaver.GetInt(PlayerPrefKey.BanLuckComputerSpeed, Brisk);
-        Show(stored is >= Slowest and <= Fastest ? stored : Brisk);
+        var stored = MyPlayerDataSaver.GetInt(PlayerPrefKey.BanLuckComputerSpeed, Fastest);
+        Show(stored is >= Slowest and <= Fastest ? stored : Fastest);
     }
 
     /// <summary>What the computer players' waits are divided by.</summary>
