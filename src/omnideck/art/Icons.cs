@@ -33,6 +33,9 @@ public static class Icons
     public static Picture Spark { get; } = new Painting(16, 16, pen =>
         pen.Fill(Shape.Circle(8), Ink.Radial(Palette.PaleGold, Palette.Glow.Faded(0.4f), Palette.Glow.Faded(0))));
 
+    /// <summary>Marks the chosen entry of a list.</summary>
+    public static Picture Tick { get; } = new Painting(22, 18, pen => pen.Stroke("M-8 0L-3 6L9-7", Palette.GoldLeaf, 3.5f));
+
     public static Picture Star { get; } = new Painting(30, 30, pen => pen.Fill(Shape.Star(4, 15, 4.5f), Palette.GoldLeaf));
 
     public static Picture Wheel { get; } = new Painting(96, 96, pen =>

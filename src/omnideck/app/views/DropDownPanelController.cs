@@ -39,7 +39,14 @@ public sealed class DropDownPanelController : Node
     public int CurrentIndex
     {
         get;
-        set => (field, _current.Text, _list.Active) = (value, _listItem[value].Caption, false);
+        set
+        {
+            (field, _current.Text, _list.Active) = (value, _listItem[value].Caption, false);
+            foreach (var (index, item) in _listItem.Index())
+            {
+                item.IsCurrent = index == value;
+            }
+        }
     }
 
     /// <summary>Enables the entries below an index, and dims the others.</summary>
@@ -72,10 +79,20 @@ public sealed class DropDownPanelController : Node
         ValueChanged?.Invoke(_listItem[index].IsAvailable);
     }
 
-    /// <summary>An entry. A dimmed one can still be tapped, so that its owner can say why it is not to be had.</summary>
-    private sealed class DropDownItem(string text, float width, float height)
-        : Button(new Node { Size = new Vector2(width, height) }.With(new Panel(width, height - 4, Styles.Stripe), new Label(text, Styles.Body)))
+    /// <summary>An entry, ticked while it is the current one. A dimmed one can still be tapped, so that its owner can say why it is not to be had.</summary>
+    private sealed class DropDownItem : Button
     {
+        private readonly Sprite _tick;
+
+        public DropDownItem(string text, float width, float height)
+            : base(new Node { Size = new Vector2(width, height) }.With(new Panel(width, height - 4, Styles.Stripe), new Label(text, Styles.Body))) =>
+            _tick = Face.Add(new Sprite(Icons.Tick) { Active = false }).At(26 - (width / 2), 0);
+
+        public bool IsCurrent
+        {
+            set => _tick.Active = value;
+        }
+
         public bool IsAvailable
         {
             get;
