@@ -8,6 +8,7 @@ public abstract class BaseGameScene : Node
     private const float ScreenViewDelay = 3;
 
     private readonly UserMoneyPanel _userMoneyPanel = new(Styles.Amount with { Align = Align.Right });
+    private readonly Node _sharedPanels;
 
     protected BaseGameScene(GameType game, FeltArt felt)
     {
@@ -16,14 +17,18 @@ public abstract class BaseGameScene : Node
         Buttons = new ActionBar(Purse);
         _userMoneyPanel.SetMoney(Purse.Shown);
         Attach(new EveryFrame(KeepChipLabel));
+        _sharedPanels = new Node { Name = GameSetting.FUNCTION_CANVAS_NAME, Layer = SortingLayer.TopUI, Order = ModalPanel.SortingOrder, IgnoresTimeScale = true };
         this.With(
             new Sprite(felt) { Layer = SortingLayer.Backdrop },
             Buttons,
             new TopBarController(game, _userMoneyPanel),
-            new Node { Name = GameSetting.FUNCTION_CANVAS_NAME, Layer = SortingLayer.TopUI, Order = ModalPanel.SortingOrder, IgnoresTimeScale = true });
+            _sharedPanels);
     }
 
     public GameType Game { get; }
+
+    /// <summary>Whether a panel that all tables share, such as the rules or the statistics, lies over the table.</summary>
+    public bool IsCovered => _sharedPanels.Children.OfType<ModalPanel>().Any(panel => panel.IsOpen);
 
     public int RoundsPlayed { get; private set; }
 

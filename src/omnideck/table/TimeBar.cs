@@ -14,8 +14,6 @@ public sealed class TimeBar : Panel
     /// <summary>Over when the time is up.</summary>
     public Tween CountDown(float seconds) => _left.Scaled(1).ScaleTo(Vector2.UnitY, seconds).Eased(Ease.Linear);
 
-    public void Stop() => _left.StopTweens();
-
     /// <summary>How much of the time is left, for a bar whose owner keeps the time itself.</summary>
     public float Share
     {

@@ -7,7 +7,6 @@ public sealed class CountdownBar : Panel, IPerFrame
     private float _seconds;
     private float _left;
     private Action? _timeIsUp;
-    private Node? _panels;
 
     public CountdownBar()
         : base(690, 72, Styles.Tray)
@@ -26,7 +25,7 @@ public sealed class CountdownBar : Panel, IPerFrame
 
     public void Update()
     {
-        if (_timeIsUp is not { } timeIsUp || IsCovered())
+        if (_timeIsUp is not { } timeIsUp || this.Lineage().OfType<BaseGameScene>().FirstOrDefault()?.IsCovered == true)
         {
             return;
         }
@@ -38,12 +37,5 @@ public sealed class CountdownBar : Panel, IPerFrame
             _timeIsUp = null;
             timeIsUp();
         }
-    }
-
-    /// <summary>Whether one of the panels that all tables share, such as the rules, is open.</summary>
-    private bool IsCovered()
-    {
-        _panels ??= Run.Stage.Root.Find(GameSetting.FUNCTION_CANVAS_NAME);
-        return _panels?.Children.OfType<ModalPanel>().Any(panel => panel.IsOpen) == true;
     }
 }
