@@ -30,6 +30,9 @@ public abstract class BaseGameScene : Node
     /// <summary>Whether a panel that all tables share, such as the rules or the statistics, lies over the table.</summary>
     public bool IsCovered => _sharedPanels.Children.OfType<ModalPanel>().Any(panel => panel.IsOpen);
 
+    /// <summary>The game time of this step that counts against a player's clock at the table of <paramref name="node"/>: none while a shared panel covers it.</summary>
+    public static float ClockDelta(Node node) => node.Lineage().OfType<BaseGameScene>().FirstOrDefault()?.IsCovered == true ? 0 : node.Run.Clock.Delta;
+
     public int RoundsPlayed { get; private set; }
 
     /// <summary>True between rounds while no bet is placed: then <see cref="ShownChips"/> must be the stored balance.</summary>

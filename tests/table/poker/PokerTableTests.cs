@@ -95,6 +95,19 @@ public sealed class PokerTableTests : PokerTest
     }
 
     [Fact]
+    public void TheTurnsClockStandsWhileTheRulesCoverTheTable()
+    {
+        var table = Open(STUD5).Click("Seconds a turn=10, Start");
+        table.Reach("Check");
+        table.Wait(5).Click("Rules").Wait(30).Click("Close").Wait(4);
+        Assert.Equal(Stud5Action.NONE, ServerOf(table).User.LastAction);
+        Assert.Contains("Check", table.Choices);
+
+        table.Wait(2);
+        Assert.Equal(Stud5Action.CHECK, ServerOf(table).User.LastAction);
+    }
+
+    [Fact]
     public void RunningOutOfTimeFoldsToABetAndRestartLeavesNothingOfTheHand()
     {
         var table = Open(TEXAS_HOLDEM).Click("Start");

@@ -59,13 +59,16 @@ public abstract partial class PokerGameController
         _move = Server.RequestAction(turn.Seat, action, money);
     }
 
-    /// <summary>When the time runs out, the user checks if that is free and otherwise folds.</summary>
+    /// <summary>When the time runs out, the user checks if that is free and otherwise folds. Time under a shared panel, such as the rules, does not count.</summary>
     private IEnumerable<Wait> AwaitUser(PokerTurn turn)
     {
-        var deadline = Run.Clock.Time + Server.Options.TurnDuration;
         SoundManager.PlayMyTurnSound();
         ShowButton(turn);
-        yield return Wait.Until(() => _move is not null || Run.Clock.Time >= deadline);
+        for (float left = Server.Options.TurnDuration; _move is null && left > 0; left -= ClockDelta(this))
+        {
+            yield return Wait.Frame;
+        }
+
         Act(turn.Actions.Contains(CHECK) ? CHECK : FOLD);
     }
 

@@ -25,12 +25,12 @@ public sealed class CountdownBar : Panel, IPerFrame
 
     public void Update()
     {
-        if (_timeIsUp is not { } timeIsUp || this.Lineage().OfType<BaseGameScene>().FirstOrDefault()?.IsCovered == true)
+        if (_timeIsUp is not { } timeIsUp)
         {
             return;
         }
 
-        _left = Math.Max(0, _left - Run.Clock.Delta);
+        _left = Math.Max(0, _left - BaseGameScene.ClockDelta(this));
         _bar.Share = _left / _seconds;
         if (_left == 0)
         {

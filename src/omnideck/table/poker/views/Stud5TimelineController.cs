@@ -28,12 +28,12 @@ public sealed class Stud5TimelineController : Node
 
     public void Dismiss() => Active = false;
 
+    /// <summary>Like the turn it shows, it stands still while a shared panel covers the table.</summary>
     private IEnumerable<Wait> CountDown(float curTime, float timeLimit)
     {
-        var start = Run.Clock.Time - (timeLimit - curTime);
-        for (var gone = 0f; gone < 1;)
+        for (var (left, gone) = (curTime, 0f); gone < 1; left -= BaseGameScene.ClockDelta(this))
         {
-            gone = Math.Min(1, (float)(Run.Clock.Time - start) / timeLimit);
+            gone = Math.Clamp(1 - (left / timeLimit), 0, 1);
             (_timeline.Fill, _timeline.Tint) = (gone, new Color(Math.Min(1, 2 * gone), Math.Min(1, 2 * (1 - gone)), 0));
             _trail.Position = Radius * new Vector2(MathF.Sin(gone * MathF.Tau), MathF.Cos(gone * MathF.Tau));
             yield return Wait.Frame;
