@@ -1,6 +1,6 @@
 namespace Omnideck.Table;
 
-/// <summary>A bar that runs down while the player has to decide.</summary>
+/// <summary>A bar that runs down while the player has to decide. Time under a shared panel, such as the rules, does not count.</summary>
 public sealed class TimeBar : Panel
 {
     private const float Thickness = 12;
@@ -12,11 +12,22 @@ public sealed class TimeBar : Panel
         _left = Add(new Panel(width, Thickness, new PanelStyle(Palette.GoldLeaf, 4)) { Pivot = new Vector2(0, 0.5f) }.At(-width / 2, 0));
 
     /// <summary>Over when the time is up.</summary>
-    public Tween CountDown(float seconds) => _left.Scaled(1).ScaleTo(Vector2.UnitY, seconds).Eased(Ease.Linear);
-
-    /// <summary>How much of the time is left, for a bar whose owner keeps the time itself.</summary>
-    public float Share
+    public Wait CountDown(float seconds)
     {
-        set => _left.Scale = new Vector2(value, 1);
+        StopRoutines();
+        return StartRoutine(RunDown(seconds));
+    }
+
+    public void Stop() => StopRoutines();
+
+    private IEnumerable<Wait> RunDown(float seconds)
+    {
+        for (var left = seconds; left > 0; left -= BaseGameScene.ClockDelta(this))
+        {
+            _left.Scale = new Vector2(left / seconds, 1);
+            yield return Wait.Frame;
+        }
+
+        _left.Scale = Vector2.UnitY;
     }
 }

@@ -1,12 +1,9 @@
 namespace Omnideck.Games.HousePoker.PaiGow;
 
-/// <summary>The time that is left for setting the hands. It stands still while a panel covers the table, so that reading the rules costs none.</summary>
-public sealed class CountdownBar : Panel, IPerFrame
+/// <summary>The time that is left for setting the hands.</summary>
+public sealed class CountdownBar : Panel
 {
     private readonly TimeBar _bar = new(646);
-    private float _seconds;
-    private float _left;
-    private Action? _timeIsUp;
 
     public CountdownBar()
         : base(690, 72, Styles.Tray)
@@ -17,25 +14,21 @@ public sealed class CountdownBar : Panel, IPerFrame
 
     public void CountDown(float seconds, Action timeIsUp)
     {
-        (Active, _seconds, _left, _timeIsUp) = (true, seconds, seconds, timeIsUp);
-        _bar.Share = 1;
+        Active = true;
+        StopRoutines();
+        StartRoutine(RunDown(seconds, timeIsUp));
     }
 
-    public void Dismiss() => (Active, _timeIsUp) = (false, null);
-
-    public void Update()
+    public void Dismiss()
     {
-        if (_timeIsUp is not { } timeIsUp)
-        {
-            return;
-        }
+        StopRoutines();
+        _bar.Stop();
+        Active = false;
+    }
 
-        _left = Math.Max(0, _left - BaseGameScene.ClockDelta(this));
-        _bar.Share = _left / _seconds;
-        if (_left == 0)
-        {
-            _timeIsUp = null;
-            timeIsUp();
-        }
+    private IEnumerable<Wait> RunDown(float seconds, Action timeIsUp)
+    {
+        yield return _bar.CountDown(seconds);
+        timeIsUp();
     }
 }
