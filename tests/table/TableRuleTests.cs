@@ -17,6 +17,15 @@ public sealed class TableRuleTests : TableTest
         Assert.Equal(-32, table.BalanceChange);
     }
 
+    /// <summary>A quarter second of felt, then nine chips a tenth and 0.15 s apart: the picker is live after 1.7 s.</summary>
+    [Fact]
+    public void ThePickerComesInChipByChipAndGoesLiveWithTheLast()
+    {
+        var table = Open();
+        Assert.DoesNotContain("1", table.Wait(1.65f).Choices);
+        Assert.Contains("1", table.Wait(0.1f).Choices);
+    }
+
     [Fact]
     public void ALaterOfferCancelsADelayedOne()
     {

@@ -24,10 +24,10 @@ public class ChipBetPanelController : Node
         UpdateChipBetAvailStatus(UserController.GetInstance().Money);
         foreach (var (index, item) in Items.Index())
         {
-            item.Scaled(0).ScaleTo(1, FadeTime).Eased(Ease.OutBack).Delayed(IntroDelay + (index * IntroGap / 2));
+            item.Scaled(0).ScaleTo(1, FadeTime).Eased(Ease.OutBack).Delayed(IntroDelay + (index * IntroGap));
         }
 
-        return After(IntroDelay + (Items.Count * IntroGap / 2));
+        return After(IntroDelay + (Items.Count * IntroGap));
     }
 
     public void Show() => SetOpen(true);
