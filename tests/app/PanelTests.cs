@@ -49,6 +49,26 @@ public sealed class PanelTests : TableTest
     }
 
     [Fact]
+    public void TheChangeLogShowsAtTheNewestTableToo()
+    {
+        var table = Open(new DriverOptions(GameType.QUINTARA) { IsNewPlayer = true }).Wait(1);
+
+        Assert.Single(table.SwitchTo(GameType.HIGH_CARD_FLUSH).Wait(1).All<ChangeLogPanel>());
+    }
+
+    /// <summary>The steps of a table's start run on when it is left at once, and what they show goes to the next table.</summary>
+    [Fact]
+    public void AVisitLeftBeforeItsStartEndsStillCounts()
+    {
+        var table = Open(new DriverOptions(GameType.BACCARAT) { IsNewPlayer = true });
+        var opened = table.Run.Clock.RealTime;
+        var left = table.Click("Games, Quintara").WaitUntil(() => table.Scene?.Game == GameType.QUINTARA).Run.Clock.RealTime;
+        Assert.InRange(left - opened, 0, 0.7);
+        table.Wait(1);
+        Assert.True(UserController.GetInstance().DidPlayOtherGame);
+    }
+
+    [Fact]
     public void TheSwitcherReachesEveryGame()
     {
         var table = Open();

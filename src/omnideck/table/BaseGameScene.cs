@@ -58,9 +58,7 @@ public abstract class BaseGameScene : Node
         AdsManager.GetInstancce().Init(this);
         SoundManager.GetInstance();
         AddCommonListeners();
-        AfterRealTime(NewsDelay, ShowNews);
-        AfterRealTime(StartSoundDelay, Greet);
-        AfterRealTime(ScreenViewDelay, AnalManager.GetInstance().LogScreen);
+        ScheduleVisitSteps(Game);
         StartRoutine(AnimFirstStart());
     }
 
@@ -103,42 +101,49 @@ public abstract class BaseGameScene : Node
         Run.Bus.Broadcast(MessengerDefine.RequestGetMoneyAfterWatchAds);
     }
 
-    private void ShowNews()
+    /// <summary>
+    /// The three steps of a visit are owned by the run, not the table: a visit shorter than they take still has them.
+    /// They know only which game was opened, and whatever they show goes to the table of the moment.
+    /// </summary>
+    private static void ScheduleVisitSteps(GameType game)
+    {
+        var run = Run.Current.Stage.Root;
+        run.AfterRealTime(NewsDelay, () => ShowNews(game));
+        run.AfterRealTime(StartSoundDelay, () => Greet(game));
+        run.AfterRealTime(ScreenViewDelay, AnalManager.GetInstance().LogScreen);
+    }
+
+    private static void ShowNews(GameType game)
     {
         if (Utility.IsOmnideckApp())
         {
-            // The change log only invites the player to the newest table, which has a welcome of its own.
-            if (Game != GameSetting.NewestGame)
-            {
-                ChangeLogManager.CheckAndShow();
-            }
-
-            CheckPlayNewGame();
+            ChangeLogManager.CheckAndShow();
+            CheckPlayNewGame(game);
         }
     }
 
-    private void Greet()
+    private static void Greet(GameType game)
     {
         SoundManager.PlayStartGameSound();
-        if (Utility.IsOmnideckApp() && Game != GameType.QUINTARA)
+        if (Utility.IsOmnideckApp() && game != GameType.QUINTARA)
         {
             UserController.GetInstance().SetDidPlayOtherGame();
         }
     }
 
     /// <summary>The award is marked as given and credited together, so that quitting at the dialog neither repeats nor loses it.</summary>
-    private void CheckPlayNewGame()
+    private static void CheckPlayNewGame(GameType game)
     {
         var user = UserController.GetInstance();
-        if (Game != GameSetting.NewestGame || user.DidReceiveNewGameAward)
+        if (game != GameSetting.NewestGame || user.DidReceiveNewGameAward)
         {
             return;
         }
 
         user.DidReceiveNewGameAward = true;
         user.Money += GameSetting.CHIP_AWARD_PLAY_NEW_GAME;
-        Run.Bus.Broadcast(MessengerDefine.OnReceiveNewGamePlayed);
-        Run.Bus.Broadcast(MessengerDefine.OnUserMoneyChange);
+        Run.Current.Bus.Broadcast(MessengerDefine.OnReceiveNewGamePlayed);
+        Run.Current.Bus.Broadcast(MessengerDefine.OnUserMoneyChange);
         DialogManager.Show(
             Utility.Localize("You've received {0} chips for playing new game", GameSetting.CHIP_AWARD_PLAY_NEW_GAME),
             GameSetting.DEFAULT_TIME_AUTO_HIDE_DIALOG);
