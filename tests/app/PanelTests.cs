@@ -69,6 +69,22 @@ public sealed class PanelTests : TableTest
     }
 
     [Fact]
+    public void TheGamesButtonsCaptionPulsesBetweenBlackAndWhiteAlone()
+    {
+        var table = Open();
+        var (games, rules) = (table.All<TextButton>().First(button => button.Name == "Games").Label, table.All<TextButton>().First(button => button.Name == "Rules").Label);
+        List<float> brightness = [];
+        table.Stepped += _ => brightness.Add(games.Tint.R);
+        table.Wait(6);
+
+        // Each cycle: a second to black, a second back, a second of white.
+        Assert.Equal(0, brightness.Min(), 0.02);
+        Assert.Equal(1, brightness.Max(), 0.02);
+        Assert.InRange(brightness.Count(value => value >= 0.99f), 2 * 55, 2 * 65);
+        Assert.Equal(Color.White, rules.Tint);
+    }
+
+    [Fact]
     public void TheSwitcherReachesEveryGame()
     {
         var table = Open();

@@ -32,7 +32,32 @@ public sealed class MoreGameGuidePanel : Node
 /// <summary>Makes its node pulse: a second to black, a second back to white, a second's rest.</summary>
 public sealed class MoreGameEffect : Component, IPerFrame
 {
-    public void Update() => Node.Tint = Color.Grey(Math.Min(1, Math.Abs(1 - (float)(Run.Clock.RealTime % 3))));
+    private const float Rest = 1;
+
+    private float _brightness = 1;
+    private float _speed = -1;
+    private float _rest;
+
+    public void Update()
+    {
+        if (_rest > 0)
+        {
+            _rest -= Clock.StepSeconds;
+            return;
+        }
+
+        _brightness += _speed * Clock.StepSeconds;
+        if (_brightness > 1)
+        {
+            (_speed, _rest) = (-1, Rest);
+        }
+        else if (_brightness < 0)
+        {
+            _speed = 1;
+        }
+
+        Node.Tint = Color.Grey(Math.Clamp(_brightness, 0, 1));
+    }
 
     protected override void OnDisable() => Node.Tint = Color.White;
 }

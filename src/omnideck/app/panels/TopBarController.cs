@@ -39,7 +39,9 @@ public sealed class TopBarController : Node, IIncidental
     {
         if (Utility.IsOmnideckApp())
         {
-            yield return Menu("Games", 120, () => Utility.SharedPanel<ChangeGamePanelController>().Show());
+            var games = Menu("Games", 120, () => Utility.SharedPanel<ChangeGamePanelController>().Show());
+            games.Label.Attach(new MoreGameEffect());
+            yield return games;
             yield return Menu("Statistics", 136, () => Utility.SharedPanel<StatPanelController>().Show());
         }
         else
