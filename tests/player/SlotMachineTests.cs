@@ -41,6 +41,27 @@ public sealed class SlotMachineTests : TableTest
     }
 
     [Fact]
+    public void TheMarqueeBlinksUntilTheFirstSpinAndThenKeepsTheChasesLastBulbs()
+    {
+        var table = Open().Click("Slots").Wait(1);
+        var lights = Assert.Single(table.All<SlotMachineLights>());
+        List<int> blink = [];
+        for (var look = 0; look < 4; look++)
+        {
+            blink.Add(lights.Lit.Count(isOn => isOn));
+            table.Wait(0.5f);
+        }
+
+        Assert.Equal([0, lights.Lit.Count()], blink.Distinct().Order());
+
+        Array.ForEach(_twoWins, Luck.Current.Symbols.Enqueue);
+        table.Click("Spin").WaitUntil(() => table.Texts.Contains("+50.000")).Wait(3);
+        var afterSpin = lights.Lit.ToList();
+        Assert.Equal(4, afterSpin.Count(isOn => isOn));
+        Assert.Equal(afterSpin, table.Click("Close").Wait(1).Click("Slots").Wait(2).All<SlotMachineLights>().Single().Lit);
+    }
+
+    [Fact]
     public void OnlyADownwardDragPullsAndNothingInterruptsASpin()
     {
         var table = Open().Click("Slots").Wait(1);

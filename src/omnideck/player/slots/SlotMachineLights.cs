@@ -12,15 +12,28 @@ public sealed class SlotMachineLights : Node
 
     private readonly SlotMachineLightPub[] _listLight = [.. SlotCabinetArt.Sockets().Select(place => new SlotMachineLightPub().At(place))];
 
+    private bool _hasSpun;
+
     public SlotMachineLights() => this.With(_listLight);
 
+    /// <summary>Whether a bulb is lit, in the marquee's order.</summary>
+    public IEnumerable<bool> Lit => _listLight.Select(light => light.IsOn);
+
+    /// <summary>Ends the blink for good: after a spin the marquee keeps the chase's last four bulbs.</summary>
     public void Chase()
     {
+        _hasSpun = true;
         StopRoutines();
         StartRoutine(AnimLightSpin());
     }
 
-    protected override void OnEnable() => StartRoutine(AnimLightIdle());
+    protected override void OnEnable()
+    {
+        if (!_hasSpun)
+        {
+            StartRoutine(AnimLightIdle());
+        }
+    }
 
     private IEnumerable<Wait> AnimLightIdle()
     {
@@ -47,8 +60,6 @@ public sealed class SlotMachineLights : Node
 
             yield return Wait.Frame;
         }
-
-        StartRoutine(AnimLightIdle());
     }
 
     private void Light(int first, int count)
