@@ -109,6 +109,19 @@ public sealed class PlayerTests : TableTest
         Assert.False(ServerDataManager.IsFinish(added));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("Host=127.0.0.1;Port=1")]
+    public void AReadThatFindsNothingOrFailsLogsEachWordOfItsPath(string endpoint)
+    {
+        var log = new StringWriter();
+        var table = Open(new DriverOptions(GameType.QUINTARA) { Log = log, Settings = new BuildSettings { DatabaseEndpoint = endpoint } });
+        var read = ServerDataManager.RequestGetData("User", "Info", "UID-404");
+        table.WaitUntil(() => ServerDataManager.IsFinish(read));
+
+        Assert.Contains($"User{Environment.NewLine}Info{Environment.NewLine}UID-404{Environment.NewLine}", log.ToString());
+    }
+
     [Fact]
     public void ARoundIsLoggedAndTheLogStaysBounded()
     {

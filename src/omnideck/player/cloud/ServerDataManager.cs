@@ -26,11 +26,19 @@ public sealed class ServerDataManager
     public static long RequestGetData(params string[] listKey)
     {
         var log = Run.Current.Log;
-        return Park(Connector.Database.Read(Connector.GetRef(listKey)), value =>
-        {
-            Array.ForEach(value is null ? listKey : [], log.Debug);
-            return value;
-        });
+        var read = Connector.Database.Read(Connector.GetRef(listKey));
+
+        // A read that failed and one that found no node leave the same trace: the words of the path.
+        read.ContinueWith(
+            done =>
+            {
+                if (!done.IsCompletedSuccessfully || done.Result is null)
+                {
+                    Array.ForEach(listKey, log.Debug);
+                }
+            },
+            TaskContinuationOptions.ExecuteSynchronously);
+        return Park(read, value => value);
     }
 
     public static long KeyExist(params string[] listKey) => Park(Connector.Database.Read(Connector.GetRef(listKey)), value => value is not null);
