@@ -79,7 +79,29 @@ public sealed class StatisticsTests : TableTest
         table.Run.Pointer.Move(new Vector2(200, 0));
         table.Run.Pointer.Wheel(-99);
         Assert.Contains("2.5T", table.Wait(3).Texts);
-        Assert.Equal(["1", "1", "1", "2.5T"], table.All<MoneyRunAnimation>().Select(label => label.Text));
+        Assert.Equal(["1", "1", "1", "2.5T", "0", "0", "0", "0", "0"], table.All<MoneyRunAnimation>().Select(label => label.Text));
+    }
+
+    [Fact]
+    public void TheBiggestWinsGiveEveryGameABarOneAt0TooUnlessAllAre0()
+    {
+        var table = Open();
+        StatisticBiggestWinChart Chart()
+        {
+            table.Click("Statistics, All Game").Wait(3);
+            table.Run.Pointer.Move(new Vector2(200, 0));
+            table.Run.Pointer.Wheel(-99);
+            return table.Wait(3).All<StatisticBiggestWinChart>().Single();
+        }
+
+        Assert.False(Chart().HaveData);
+        table.Click("Close").Wait(1);
+        StatController.Blackjack.ReportBiggestWin(300);
+        StatController.Baccarat.ReportBiggestWin(600);
+
+        var chart = Chart();
+        Assert.Equal(["600", "300", "0", "0", "0", "0"], chart.FindAll<MoneyRunAnimation>().Select(label => label.Text));
+        Assert.Equal(["Baccarat", "Blackjack"], chart.FindAll<Label>().Select(label => label.Text).Where(text => text is "Baccarat" or "Blackjack"));
     }
 
     [Fact]

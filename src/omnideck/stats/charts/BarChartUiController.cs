@@ -19,10 +19,29 @@ public abstract class BarChartUiController(float width) : Chart(width)
 
     protected void UpdateChartData(string caption, IEnumerable<BarCharDataModel> listModel)
     {
-        var shown = listModel.Where(model => model.Value > 0).OrderByDescending(model => model.Value).Take(CountItemShow).ToList();
+        // Every game gets its bar, one at 0 too, unless there is nothing at all to show.
+        var shown = SortList([.. listModel]).Take(CountItemShow).ToList();
+        shown = shown is [{ Value: > 0 }, ..] ? shown : [];
         Clear(caption, shown.Count > 0);
         Plot.With(shown.Select((model, index) =>
             new BarChartUiBarItem(model, (double)model.Value / shown[0].Value, Palette.Chart[index]).At(-190, (((shown.Count - 1) / 2f) - index) * RowStep)));
+    }
+
+    /// <summary>Largest first, by exchanges, so that equal amounts may change places.</summary>
+    private static List<BarCharDataModel> SortList(List<BarCharDataModel> listValue)
+    {
+        for (var i = 0; i < listValue.Count; i++)
+        {
+            for (var j = i + 1; j < listValue.Count; j++)
+            {
+                if (listValue[i].Value < listValue[j].Value)
+                {
+                    (listValue[i], listValue[j]) = (listValue[j], listValue[i]);
+                }
+            }
+        }
+
+        return listValue;
     }
 }
 
