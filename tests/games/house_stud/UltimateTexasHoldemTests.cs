@@ -35,14 +35,16 @@ public sealed class UltimateTexasHoldemTests : TableTest
         Assert.Equal(change - 2, Open(GameType.ULTIMATE_TEXAS_HOLDEM).Stack(cards).Press($"10, OK, {presses}").BalanceChange);
 
     [Theory]
-    [InlineData($"Ks Kh {Board} 2s 4d", 90)]
-    [InlineData($"Ks Kh {Board} As 4d", 80)]
-    [InlineData($"{Hands.Straight} 2c 4d Ac 2d", 100)]
-    public void AWinShowsAllThatTheAnteBlindAndPlayBringBack(string cards, long shown)
+    [InlineData($"Ks Kh {Board} 2s 4d", "10, OK, No trips, Bet 3x", 40)]
+    [InlineData($"Ks Kh {Board} As 4d", "10, OK, No trips, Bet 3x", 30)]
+    [InlineData($"{Hands.Straight} 2c 4d Ac 2d", "10, OK, No trips, Bet 3x", 40)]
+    [InlineData($"{Hands.Flush} 2c 4d Ac 2d", "1, 1, 1, OK, Trips=2, Bet trips, Bet 4x", 15)]
+    public void AWinShowsWhatTheAnteAndPlayWonAlone(string cards, string presses, long shown)
     {
-        // A pair against a qualifying dealer, against one who does not qualify, and a straight that the blind pays.
-        Open(GameType.ULTIMATE_TEXAS_HOLDEM).Stack(cards).Click("10, OK, No trips, Bet 3x").AwaitBanner();
+        // A pair against a qualifying dealer and against one who does not qualify, then a straight and a flush that the blind pays on its own.
+        var table = Open(GameType.ULTIMATE_TEXAS_HOLDEM).Stack(cards).Click(presses).AwaitBanner();
 
+        Assert.Contains($"+{shown}", table.Texts);
         Assert.Equal(shown, StatController.UltimateTexasHoldem.GetBiggestWin());
     }
 

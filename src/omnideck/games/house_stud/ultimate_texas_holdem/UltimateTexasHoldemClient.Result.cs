@@ -61,7 +61,7 @@ public sealed partial class UltimateTexasHoldemClient
         {
             case CardHandComparerResult.Win:
                 Chips.AddChipWin((Chips.Ante, result.AnteWin), (Chips.Play, result.PlayWin));
-                Banner.ShowWin(Game, result.MainBetsBack);
+                Banner.ShowWin(Game, result.ShownWin);
                 break;
             case CardHandComparerResult.Lose:
                 Banner.ShowLose(Game);

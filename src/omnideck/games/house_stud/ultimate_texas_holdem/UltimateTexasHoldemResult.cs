@@ -16,6 +16,9 @@ public sealed record UltimateTexasHoldemResult(CardHand UserHand, CardHand Deale
 
     public long TripBetWin { get; init; }
 
-    /// <summary>All that the ante, the blind and the play bet bring back, stakes included: what the banner of a win shows.</summary>
+    /// <summary>All that the ante, the blind and the play bet bring back, stakes included.</summary>
     public long MainBetsBack { get; init; }
+
+    /// <summary>What the banner of a win shows: the winnings of the ante and the play bet. The blind and trips have labels of their own.</summary>
+    public long ShownWin => AnteWin.Plus(PlayWin);
 }
