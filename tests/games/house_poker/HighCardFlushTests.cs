@@ -20,6 +20,16 @@ public sealed class HighCardFlushTests : TableTest
         Assert.Equal(change, Deal(user, dealer, "No flush bet").Press(press).BalanceChange);
 
     [Theory]
+    [InlineData("Ac Kc Qc 6s 7s 8d 2d", 60)]
+    [InlineData("8c 7c 2c 6s 7s 8d 2d", 40)]
+    public void TheBiggestWinIsAllThatCameBackWhetherTheDealerQualifiesOrNot(string dealer, long biggest)
+    {
+        Deal(FourHearts, dealer, "No flush bet").Press("Raise 2x");
+
+        Assert.Equal((biggest, 1), (StatController.HighCardFlush.GetBiggestWin(), StatController.HighCardFlush.GetWin()));
+    }
+
+    [Theory]
     [InlineData(ThreeHearts, -1, 1)]
     [InlineData(FourHearts, 2, 2)]
     [InlineData("Kh 8h 2h 3h 4h 5d 6c", 5, 3)]

@@ -68,7 +68,7 @@ public sealed class HighCardFlushClient : SideBetTableScene
         }
 
         Stats.ReportWin();
-        Stats.ReportBiggestWin(Ante);
+        Stats.ReportBiggestWin(credited);
         yield return ShowNotQualified();
         yield return Chips.PayEvenMoney(Chips.Antes);
         EndHand(isWin: true);
