@@ -36,6 +36,17 @@ public sealed class QuintaraTests : TableTest
     }
 
     [Fact]
+    public void TheJackpotIsAwardedBeforeThePlayersHandIsNamedAndLit()
+    {
+        var table = Open().Stack("2h 9h 3c 4d Jh 5h Kh").Click("10, Deal");
+        table.WaitUntil(() => table.All<DialogItem>().Any(dialog => dialog.TakesInput));
+        Assert.Empty(table.All<HandRankItem>());
+
+        table.Click("OK").WaitUntil(() => table.Choices.Contains("Bet"));
+        Assert.Equal("flush", Assert.Single(table.All<HandRankItem>()).Label.Text);
+    }
+
+    [Fact]
     public void ARoundIsRecordedOnceWithItsBestHand()
     {
         Open().Stack($"{Straight} {Loser}").Press("10, Deal, Bet, Bet, Bet").Press("Last bet, Deal, Fold");

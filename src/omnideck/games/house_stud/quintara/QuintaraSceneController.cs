@@ -43,8 +43,8 @@ public sealed class QuintaraSceneController : HouseStudScene<ChipController>
         OweJackpot(_server.GetJackpotType());
         Trail.MoveToPos(Chips.SpotOf(_server.Round));
         yield return Cards.AnimateDeal(deal.UserCards, deal.DealerCards, deal.CommunityCards, _server.BoardShown);
-        Cards.ShowHighestCardPlayer(hand);
         yield return AnimWinJackpot();
+        Cards.ShowHighestCardPlayer(hand);
         Buttons.Offer(Choice.Fold(_server.RequestFold), Bet());
     }
 
