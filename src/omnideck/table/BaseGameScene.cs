@@ -9,6 +9,7 @@ public abstract class BaseGameScene : Node
 
     private readonly UserMoneyPanel _userMoneyPanel = new(Styles.Amount with { Align = Align.Right });
     private readonly Node _sharedPanels;
+    private Action? _untoldStatistics;
 
     protected BaseGameScene(GameType game, FeltArt felt)
     {
@@ -62,7 +63,30 @@ public abstract class BaseGameScene : Node
         StartRoutine(AnimFirstStart());
     }
 
-    protected override void OnDestroy() => AnalManager.GetInstance().LogSessionEnd();
+    protected override void OnDestroy()
+    {
+        TellStatistics();
+        AnalManager.GetInstance().LogSessionEnd();
+    }
+
+    /// <summary>Writes the statistics of the decided round that the table has not told yet, if there are any.</summary>
+    /// <returns>Whether there were.</returns>
+    public bool TellStatistics()
+    {
+        (var untold, _untoldStatistics) = (_untoldStatistics, null);
+        untold?.Invoke();
+        return untold is not null;
+    }
+
+    /// <summary>
+    /// Notes the statistics of a round the moment it is decided. They are written when the table tells the result,
+    /// or when it is left first, so that a round is counted once and never before the player has seen how it ended.
+    /// </summary>
+    protected void ExpectStatistics(Action record)
+    {
+        TellStatistics();
+        _untoldStatistics = record;
+    }
 
     /// <summary>Chips have arrived from outside the round: a refill, a reward or a slot win.</summary>
     protected virtual void OnUserMoneyChange() => Purse.Refresh();
@@ -70,6 +94,7 @@ public abstract class BaseGameScene : Node
     /// <summary>Every round ends here, however it ends.</summary>
     protected void EndRound()
     {
+        TellStatistics();
         RoundsPlayed++;
         Purse.Reveal();
         AnalManager.GetInstance().LogRoundEnd();

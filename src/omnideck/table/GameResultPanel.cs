@@ -42,30 +42,19 @@ public sealed class GameResultPanel : Node
     public void ShowWin(GameType gameType, long winMoney, float timeDelayFade = 2.5f)
     {
         Celebrate(winMoney, timeDelayFade);
-        var reporter = ReporterOf(gameType);
-        reporter?.ReportBiggestWin(winMoney);
-        if (gameType != HIGH_LOW)
-        {
-            Record(reporter, reporter => reporter.ReportWin());
-        }
+        Tell(() => CountWin(gameType, winMoney));
     }
 
     public void ShowLose(GameType gameType)
     {
         Raise(_lose.At(0, AmountRise), AudioName.LOSE).MoveYTo(0, ShowTime);
-        if (gameType is not (HIGH_LOW or HORSE_RACE))
-        {
-            Record(ReporterOf(gameType), reporter => reporter.ReportLose());
-        }
+        Tell(() => CountLose(gameType));
     }
 
     public void ShowDraw(GameType gameType)
     {
         Raise(_draw, AudioName.DRAW);
-        if (gameType is not (BAN_LUCK or BACCARAT or PAI_GOW_POKER or HIGH_LOW or HORSE_RACE or LET_IT_RIDE or BONUS_SIX))
-        {
-            Record(ReporterOf(gameType), reporter => reporter.ReportDraw());
-        }
+        Tell(() => CountDraw(gameType));
     }
 
     /// <summary>Shows the banner that fits what came back for the stakes: a win above them, a draw above nothing, else a loss.</summary>
@@ -85,6 +74,23 @@ public sealed class GameResultPanel : Node
         }
     }
 
+    /// <param name="winMoney">What the banner of a win shows.</param>
+    public void Show(GameType gameType, CardHandComparerResult result, long winMoney)
+    {
+        switch (result)
+        {
+            case CardHandComparerResult.Win:
+                ShowWin(gameType, winMoney);
+                break;
+            case CardHandComparerResult.Lose:
+                ShowLose(gameType);
+                break;
+            default:
+                ShowDraw(gameType);
+                break;
+        }
+    }
+
     /// <summary>A tie counts as a draw, even when a tie bet has won on it.</summary>
     public void ShowBaccaratTie(long winMoney, bool isTieWin)
     {
@@ -97,8 +103,70 @@ public sealed class GameResultPanel : Node
             Raise(_draw, AudioName.WIN);
         }
 
-        Record(StatController.Baccarat, reporter => reporter.ReportDraw());
+        Tell(CountBaccaratTie);
     }
+
+    /// <summary>What a win banner adds to the game's statistics.</summary>
+    public static void CountWin(GameType gameType, long winMoney)
+    {
+        var reporter = ReporterOf(gameType);
+        reporter?.ReportBiggestWin(winMoney);
+        if (gameType != HIGH_LOW)
+        {
+            Record(reporter, reporter => reporter.ReportWin());
+        }
+    }
+
+    public static void CountLose(GameType gameType)
+    {
+        if (gameType is not (HIGH_LOW or HORSE_RACE))
+        {
+            Record(ReporterOf(gameType), reporter => reporter.ReportLose());
+        }
+    }
+
+    public static void CountDraw(GameType gameType)
+    {
+        if (gameType is not (BAN_LUCK or BACCARAT or PAI_GOW_POKER or HIGH_LOW or HORSE_RACE or LET_IT_RIDE or BONUS_SIX))
+        {
+            Record(ReporterOf(gameType), reporter => reporter.ReportDraw());
+        }
+    }
+
+    /// <summary>What the banner that <see cref="ShowResult"/> picks adds to the statistics.</summary>
+    public static void CountResult(GameType gameType, long credited, long staked)
+    {
+        if (credited > staked)
+        {
+            CountWin(gameType, credited);
+        }
+        else if (credited > 0)
+        {
+            CountDraw(gameType);
+        }
+        else
+        {
+            CountLose(gameType);
+        }
+    }
+
+    public static void Count(GameType gameType, CardHandComparerResult result, long winMoney)
+    {
+        switch (result)
+        {
+            case CardHandComparerResult.Win:
+                CountWin(gameType, winMoney);
+                break;
+            case CardHandComparerResult.Lose:
+                CountLose(gameType);
+                break;
+            default:
+                CountDraw(gameType);
+                break;
+        }
+    }
+
+    public static void CountBaccaratTie() => Record(StatController.Baccarat, reporter => reporter.ReportDraw());
 
     public void HideAll()
     {
@@ -118,6 +186,15 @@ public sealed class GameResultPanel : Node
     /// <summary>Null for the games whose flows keep their own statistics, or none.</summary>
     private static BaseStatReporter? ReporterOf(GameType game) =>
         game is TEXAS_HOLDEM or STUD5 or OMAHA_POKER or SICBO or SPANISH21 or CARIBBEAN_BLACKJACK or VIDEO_POKER ? null : StatController.Of(game);
+
+    /// <summary>A round whose statistics the table noted when it was decided is counted as noted, and only once.</summary>
+    private void Tell(Action count)
+    {
+        if (Lineage().OfType<BaseGameScene>().FirstOrDefault()?.TellStatistics() != true)
+        {
+            count();
+        }
+    }
 
     private static void Record(BaseStatReporter? reporter, Action<BaseStatReporter> outcome)
     {

@@ -48,21 +48,20 @@ public abstract class SideBetTableScene(HouseTable table, string accept, string 
         EndHand(isWin: false, pause: 0);
     }
 
+    /// <summary>Notes how the showdown just decided will count, as <see cref="ShowShowdown"/> tells it.</summary>
+    protected void ExpectShowdown(CardHandComparerResult result, long amountWon) => ExpectStatistics(() => GameResultPanel.Count(Game, result, amountWon));
+
     /// <summary>Shows how the antes and raises fared against the dealer's hand, and ends the hand.</summary>
     protected void ShowShowdown(CardHandComparerResult result, long amountWon, IEnumerable<BetSpot> paidSpots)
     {
+        Banner.Show(Game, result, amountWon);
         switch (result)
         {
             case CardHandComparerResult.Win:
-                Banner.ShowWin(Game, amountWon);
                 Chips.PayEvenMoney(paidSpots);
                 break;
             case CardHandComparerResult.Lose:
-                Banner.ShowLose(Game);
                 Chips.MoveAllChipToDealer();
-                break;
-            default:
-                Banner.ShowDraw(Game);
                 break;
         }
 

@@ -42,6 +42,7 @@ public abstract class PayTableScene(HouseTable table) : HouseStudScene<StudChipC
     private IEnumerable<Wait> AnimEndGame(PayTableResult result)
     {
         var isLost = result.Multiplier == PayTableServer.Loses;
+        ExpectResult(result.Credited, Chips.TotalBet);
         OweJackpot(Server.GetJackpotType());
         yield return Wait.Seconds(ChipsPause);
         yield return Cards.ShowBoard();

@@ -78,14 +78,26 @@ public abstract class HouseTableScene : BaseGameScene
 
     protected void ShowResult(long credited, long staked) => Banner.ShowResult(Game, credited, staked);
 
-    /// <summary>Counts a fold as a lost round, and gives the dealer the stakes.</summary>
+    /// <summary>Notes how the round just decided will count, as <see cref="ShowResult"/> tells it.</summary>
+    protected void ExpectResult(long credited, long staked) => ExpectStatistics(() => GameResultPanel.CountResult(Game, credited, staked));
+
+    /// <summary>Counts a fold as a lost round, unless the round's count was noted before, and gives the dealer the stakes.</summary>
     protected Wait Forfeit()
     {
-        var reporter = StatController.Of(Game);
+        if (!TellStatistics())
+        {
+            CountFold(Game);
+        }
+
+        return Table.Chips.MoveAllChipToDealer();
+    }
+
+    protected static void CountFold(GameType game)
+    {
+        var reporter = StatController.Of(game);
         reporter?.ReportFold();
         reporter?.ReportLose();
         reporter?.ReportRound();
-        return Table.Chips.MoveAllChipToDealer();
     }
 
     /// <summary>Takes away the cards, captions, banner and lights, gives the player any chips still there, and shows the balance.</summary>

@@ -92,6 +92,21 @@ public class BaccaratGameController : BaseGameScene
 
     private IEnumerable<Wait> AnimStartGame(BaccaratRound round, BaccaratResult result)
     {
+        ExpectStatistics(() =>
+        {
+            if (result.IsTie)
+            {
+                GameResultPanel.CountBaccaratTie();
+            }
+            else if (result.WinMoney > 0)
+            {
+                GameResultPanel.CountWin(Game, result.WinMoney);
+            }
+            else
+            {
+                GameResultPanel.CountLose(Game);
+            }
+        });
         _drawCommandCount = _controls.DrawOption switch { DrawOption.PauseAfterDeal => 4, DrawOption.Automatic => 6, _ => 1 };
         yield return _chips.AddChipBet(round.BetMoney, round.IsTieBet);
         for (var count = 1; count <= 3; count++)

@@ -25,6 +25,11 @@ public sealed class RedDogClient : HouseTableScene
     {
         // Without a spread there is nothing to choose, so the round is settled before a card is shown.
         var result = deal.IsPair ? _server.RequestDuplicateCard() : deal.Spread == 0 ? _server.RequestPush() : null;
+        if (result is not null)
+        {
+            Expect(result);
+        }
+
         Trail.Dissmiss();
         Row.Reset();
         Row.Deal(Table.Cards, deal.Card0);
@@ -43,7 +48,17 @@ public sealed class RedDogClient : HouseTableScene
         yield return StartRoutine(AnimResult(result));
     }
 
-    private void Decide(bool willRaise) => StartRoutine(HandleConsecutiveCard(_server.RequestConsecutiveCard(willRaise), willRaise));
+    private void Decide(bool willRaise)
+    {
+        var result = _server.RequestConsecutiveCard(willRaise);
+        Expect(result);
+        StartRoutine(HandleConsecutiveCard(result, willRaise));
+    }
+
+    private void Expect(RedDogResult result) => ExpectStatistics(() => GameResultPanel.Count(Game, OutcomeOf(result), result.Win));
+
+    private static CardHandComparerResult OutcomeOf(RedDogResult result) =>
+        result.IsLost ? CardHandComparerResult.Lose : result.Win > 0 ? CardHandComparerResult.Win : CardHandComparerResult.Draw;
 
     private IEnumerable<Wait> HandleConsecutiveCard(RedDogResult result, bool raised)
     {
@@ -60,20 +75,16 @@ public sealed class RedDogClient : HouseTableScene
             yield return Wait.Seconds(ThirdCardPause);
         }
 
-        if (result.IsLost)
+        var outcome = OutcomeOf(result);
+        Banner.Show(Game, outcome, result.Win);
+        if (outcome == CardHandComparerResult.Lose)
         {
-            Banner.ShowLose(Game);
             Chips.MoveAllChipToDealer();
         }
-        else if (result.Win > 0)
+        else if (outcome == CardHandComparerResult.Win)
         {
-            Banner.ShowWin(Game, result.Win);
             Row.Highlight(isMyUser: true);
             Chips.AnimAddChipWin(result.Factor);
-        }
-        else
-        {
-            Banner.ShowDraw(Game);
         }
 
         if (result.Factor == RedDogServer.ThreeOfKindFactor)

@@ -39,10 +39,18 @@ public sealed class WarGameController : HouseTableScene
         Chips.AddChipBetTie(TieBet.IsOn ? ante : 0);
         var cards = _server.RequestStartGame(ante, TieBet.IsOn);
         BeginRound();
-        StartRoutine(cards.Lead == 0 ? AnimTie(cards, _server.RequestTie()) : AnimFirstCardsDecide(cards, _server.RequestEndGame()));
+        StartRoutine(cards.Lead == 0 ? AnimTie(cards, _server.RequestTie()) : AnimFirstCardsDecide(cards, RequestEndGame(_server.BetMoney)));
     }
 
-    private void OnClickWar() => StartRoutine(AnimWar(_server.RequestWar(), _server.RequestEndGame()));
+    /// <param name="staked">The ante and any war bet: a tie bet has been settled by the time the result is shown.</param>
+    private WarResult RequestEndGame(long staked)
+    {
+        var result = _server.RequestEndGame();
+        ExpectResult(result.WinMoney, staked);
+        return result;
+    }
+
+    private void OnClickWar() => StartRoutine(AnimWar(_server.RequestWar(), RequestEndGame(_server.BetMoney.Times(2))));
 
     private void OnClickSurrender() => StartRoutine(AnimSurrender(_server.RequestSurrender()));
 

@@ -66,12 +66,14 @@ public sealed class BlackjackSceneController : TwentyOneScene
 
     private IEnumerable<Wait> AnimGameResult(BlackjackResultResponse round, bool showsDealer)
     {
+        var (outcome, winMoney) = BannerOf(round.Results);
+        ExpectStatistics(() => GameResultPanel.Count(Game, outcome, winMoney));
         if (showsDealer)
         {
             yield return StartRoutine(AnimateDealerDrawCard(round.DealerHandRank));
         }
 
-        ShowBanner(round.Results);
+        Banner.Show(Game, outcome, winMoney);
         foreach (var result in round.Results)
         {
             Chips.PayPot(result);
@@ -87,20 +89,15 @@ public sealed class BlackjackSceneController : TwentyOneScene
     }
 
     /// <summary>After a split the banner goes by hands won against hands lost, whatever their stakes.</summary>
-    private void ShowBanner(IReadOnlyList<BlackjackPotResult> results)
+    private static (CardHandComparerResult Outcome, long WinMoney) BannerOf(IReadOnlyList<BlackjackPotResult> results)
     {
         var hands = results.ToLookup(result => result.CompareResult);
-        switch (hands[BlackjackResult.WIN].Count() - hands[BlackjackResult.LOSE].Count())
+        var won = hands[BlackjackResult.WIN].Select(result => result.Credited).Total();
+        return (hands[BlackjackResult.WIN].Count() - hands[BlackjackResult.LOSE].Count()) switch
         {
-            case > 0:
-                Banner.ShowWin(Game, hands[BlackjackResult.WIN].Select(result => result.Credited).Total());
-                break;
-            case < 0:
-                Banner.ShowLose(Game);
-                break;
-            default:
-                Banner.ShowDraw(Game);
-                break;
-        }
+            > 0 => (CardHandComparerResult.Win, won),
+            < 0 => (CardHandComparerResult.Lose, 0),
+            _ => (CardHandComparerResult.Draw, 0),
+        };
     }
 }

@@ -82,9 +82,9 @@ public abstract class PotGameClient : TwentyOneScene
 
     private IEnumerable<Wait> AnimEndGame(BlackjackResultResponse round)
     {
+        ExpectStatistics(() => Record(round.Results));
         foreach (var bust in round.Results.Where(result => result.IsBust))
         {
-            Outcomes.Record(Reporter, bust.CompareResult);
             yield return Chips.ClearPot(bust);
         }
 
@@ -93,16 +93,15 @@ public abstract class PotGameClient : TwentyOneScene
             yield return StartRoutine(AnimateDealerDrawCard(round.DealerHandRank));
         }
 
+        TellStatistics();
         var total = 0L;
         foreach (var result in InPayingOrder(round.Results.Where(result => result is { IsBust: false, IsSurrender: false })))
         {
-            Outcomes.Record(Reporter, result.CompareResult);
             Outcomes.PlaySound(result.CompareResult);
             Layout.Captions[result.Pot].ShowWinLose(result.CompareResult);
             if (result.CompareResult == BlackjackResult.WIN)
             {
                 total = total.Plus(result.Credited);
-                Reporter.ReportBiggestWin(total);
                 Layout.Notice.ShowWinPanel(result.IsSuperBonus ? "Super Bonus" : "win", total);
                 if (total > result.Credited)
                 {
@@ -120,5 +119,13 @@ public abstract class PotGameClient : TwentyOneScene
         yield return Pause(EndPause);
         yield return StartRoutine(CleanUpAndShowUIAfterGame());
         OnRoundOver(hasWon: total > 0);
+    }
+
+    /// <summary>Each hand counts as a round, and all that the won hands brought back as one win.</summary>
+    private void Record(IEnumerable<BlackjackPotResult> results)
+    {
+        var played = results.Where(result => !result.IsSurrender).ToList();
+        played.ForEach(result => Outcomes.Record(Reporter, result.CompareResult));
+        Reporter.ReportBiggestWin(played.Where(result => result is { IsBust: false, CompareResult: BlackjackResult.WIN }).Select(result => result.Credited).Total());
     }
 }

@@ -68,6 +68,7 @@ public sealed class HorseRaceClient : BaseGameScene
     {
         _server.RequestBet(bets);
         var results = _server.RequestResult(deal, bets);
+        ExpectStatistics(() => Record(results));
         yield return Wait.Seconds(PanelPause);
         foreach (var bet in bets)
         {
@@ -96,14 +97,12 @@ public sealed class HorseRaceClient : BaseGameScene
         foreach (var lost in results.Where(result => result.WinMoney == 0))
         {
             _table.Chips.MoveChipBetAtSuitToDealer(lost.SuitCard);
-            StatController.HorseRace.ReportLose();
             yield return Wait.Seconds(ChipsPause);
         }
 
         var won = results.Find(result => result.WinMoney > 0);
         if (won is null)
         {
-            StatController.HorseRace.ReportRound();
             _table.Banner.ShowLose(Game);
         }
         else
@@ -122,5 +121,20 @@ public sealed class HorseRaceClient : BaseGameScene
         _isRoundOn = false;
         EndRound();
         OfferDeal();
+    }
+
+    /// <summary>Each losing bet counts as a loss, and a race that no bet won as a round; a winning bet counts as its banner does.</summary>
+    private void Record(List<HorseRaceResult> results)
+    {
+        var lost = results.Count(result => result.WinMoney == 0);
+        Array.ForEach(new int[lost], _ => StatController.HorseRace.ReportLose());
+        if (results.Find(result => result.WinMoney > 0) is { } won)
+        {
+            GameResultPanel.CountWin(Game, won.WinMoney);
+        }
+        else
+        {
+            StatController.HorseRace.ReportRound();
+        }
     }
 }

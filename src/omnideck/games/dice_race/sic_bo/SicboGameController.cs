@@ -72,7 +72,9 @@ public sealed class SicboGameController : BaseGameScene
         MyPlayerDataSaver.SetBool(PlayerPrefKey.DidPlayNewGame, true);
         StatController.Sicbo.ReportRound();
         StatController.Sicbo.ReportBiggestBet(stakes.Values.Total());
-        StartRoutine(AnimResult(_server.RequestStartGame(stakes)));
+        var result = _server.RequestStartGame(stakes);
+        ExpectStatistics(() => StatController.Sicbo.ReportBiggestWin(result.Credited));
+        StartRoutine(AnimResult(result));
     }
 
     private IEnumerable<Wait> AnimResult(SicboResult result)
@@ -142,7 +144,7 @@ public sealed class SicboGameController : BaseGameScene
         }
 
         yield return Wait.Seconds(ReturnPause);
-        StatController.Sicbo.ReportBiggestWin(result.Credited);
+        TellStatistics();
         _table.WinLabel.AnimWinMoney(result.Credited);
         Purse.Reveal();
         yield return Wait.Seconds(WinPause);

@@ -28,7 +28,7 @@ public sealed class BonusSixClient : SideBetTableScene
     {
         Trail.MoveToPos(Chips.Raises[bet]);
         Buttons.Offer(
-            bet == SixthCard ? new Choice("Stand", () => StartRoutine(AnimEndGame(_server.RequestEndGame()))) : Fold(AnimFold()),
+            bet == SixthCard ? new Choice("Stand", () => StartRoutine(AnimEndGame(RequestEndGame()))) : Fold(AnimFold()),
             Forward(bet == SixthCard ? "Buy card" : "Bet", AnimBet(bet), Ante));
     }
 
@@ -36,7 +36,7 @@ public sealed class BonusSixClient : SideBetTableScene
     {
         var card = _server.RequestBet();
         var isLast = bet == (_server.CanBuySixCard ? SixthCard : FifthCard);
-        var credited = isLast ? _server.RequestEndGame() : 0;
+        var credited = isLast ? RequestEndGame() : 0;
         Chips.Bet(Chips.Raises[bet], Ante);
         yield return User.DealMore([card]);
         yield return User.Show();
@@ -59,6 +59,16 @@ public sealed class BonusSixClient : SideBetTableScene
         }
     }
 
+    /// <returns>All that came back.</returns>
+    private long RequestEndGame()
+    {
+        var credited = _server.RequestEndGame();
+        ExpectShowdown(Outcome(credited), credited);
+        return credited;
+    }
+
+    private static CardHandComparerResult Outcome(long credited) => credited > 0 ? CardHandComparerResult.Win : CardHandComparerResult.Lose;
+
     private IEnumerable<Wait> AnimEndGame(long credited)
     {
         var hand = _server.Hand;
@@ -66,6 +76,6 @@ public sealed class BonusSixClient : SideBetTableScene
         Trail.Dissmiss();
         yield return Wait.All(Chips.Collect(Chips.Side), Chips.Collect(Chips.Raises[SixthCard]));
         yield return Chips.CountOut(Math.Max(0, credited - (2 * Chips.TotalBet)), Ante);
-        ShowShowdown(credited > 0 ? CardHandComparerResult.Win : CardHandComparerResult.Lose, credited, Chips.Spots);
+        ShowShowdown(Outcome(credited), credited, Chips.Spots);
     }
 }

@@ -58,6 +58,16 @@ public sealed class HighCardFlushClient : SideBetTableScene
     private IEnumerable<Wait> AnimRaise(int count)
     {
         var (isDealerQualified, result, credited) = _server.RequestRaise(count);
+        if (isDealerQualified)
+        {
+            ExpectShowdown(result, credited);
+        }
+        else
+        {
+            // No banner tells a win over a dealer who does not qualify, but it counts as one.
+            ExpectStatistics(() => GameResultPanel.CountWin(Game, credited));
+        }
+
         yield return Chips.BetOnEach(Chips.Raises.Take(count), Ante);
         yield return StartRoutine(AnimShowHand(Dealer, _server.DealerHand));
         yield return Wait.Seconds(_server.DealerHand.HighestFlush.Count == Length ? SameLengthPause : 0);
@@ -67,8 +77,7 @@ public sealed class HighCardFlushClient : SideBetTableScene
             yield break;
         }
 
-        Stats.ReportWin();
-        Stats.ReportBiggestWin(credited);
+        TellStatistics();
         yield return ShowNotQualified();
         yield return Chips.PayEvenMoney(Chips.Antes);
         EndHand(isWin: true);

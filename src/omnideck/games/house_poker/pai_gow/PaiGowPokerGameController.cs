@@ -104,6 +104,8 @@ public sealed class PaiGowPokerGameController : BaseGameScene
         Countdown.Dismiss();
         Cards.StopSetting();
         var (dealer, credited) = _server.RequestEndGame(Cards.UserSplit);
+        var staked = _server.Wager;
+        ExpectStatistics(() => GameResultPanel.CountResult(Game, credited, staked));
         StartRoutine(AnimEndGame(dealer, credited));
     }
 

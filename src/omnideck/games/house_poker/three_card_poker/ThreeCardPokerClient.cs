@@ -41,6 +41,7 @@ public sealed class ThreeCardPokerClient : SideBetTableScene
     {
         StatController.ThreeCardPoker.ReportFold();
         var result = _server.RequestPlay(isPlay: false);
+        ExpectResult(result.Credited, Chips.TotalBet);
         yield return User.Light([]);
         StartRoutine(AnimEndGame(result));
     }
@@ -48,6 +49,7 @@ public sealed class ThreeCardPokerClient : SideBetTableScene
     private IEnumerable<Wait> AnimPlay()
     {
         var result = _server.RequestPlay(isPlay: true);
+        ExpectResult(result.Credited, Chips.TotalBet + (Ante * Chips.Raises.Count));
         OweJackpot(_server.GetJackpotType());
         yield return Chips.BetOnEach(Chips.Raises, Ante);
         yield return Dealer.Show();

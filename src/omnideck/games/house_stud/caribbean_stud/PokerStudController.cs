@@ -57,6 +57,7 @@ public sealed class PokerStudController : HouseStudScene<PokerStudChipController
 
     private IEnumerable<Wait> AnimateResult(PokerStudResultResponse result)
     {
+        ExpectResult(result.Credited, Chips.TotalBet + _server.Bet);
         yield return Chips.AddChipFlop(_server.Bet);
         yield return StartRoutine(AnimShowdown(result.UserHand, result.DealerHand));
         yield return Wait.Seconds(DealerHandPause);

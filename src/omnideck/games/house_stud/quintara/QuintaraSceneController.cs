@@ -59,6 +59,7 @@ public sealed class QuintaraSceneController : HouseStudScene<ChipController>
 
     private IEnumerable<Wait> AnimGameResult(QuintaraGameResultModel result)
     {
+        ExpectResult(result.Credited, Chips.TotalBet);
         yield return Wait.Seconds(ShowdownPause);
         yield return StartRoutine(AnimShowdown(result.UserHand, result.DealerHand));
         yield return Wait.Seconds(DealerHandPause);

@@ -15,6 +15,19 @@ public sealed partial class UltimateTexasHoldemClient
     private IEnumerable<Wait> HandleEndGame(UltimateTexasHoldemResult result)
     {
         OweJackpot(_server.GetJackpotType());
+        ExpectStatistics(() =>
+        {
+            if (result.IsFold)
+            {
+                CountFold(Game);
+            }
+            else
+            {
+                GameResultPanel.Count(Game, result.Outcome, result.ShownWin);
+            }
+
+            StatController.UltimateTexasHoldem.ReportHand(CardHandRanker.FindHandTypeFromHand(result.UserHand));
+        });
         if (!result.IsFold || Chips.Trips.Amount > 0)
         {
             yield return Wait.Seconds(ChipsPause);
@@ -38,7 +51,6 @@ public sealed partial class UltimateTexasHoldemClient
         }
 
         yield return result.IsFold ? Forfeit() : StartRoutine(AnimMainBets(result));
-        StatController.UltimateTexasHoldem.ReportHand(CardHandRanker.FindHandTypeFromHand(result.UserHand));
         yield return ClearTable(isWin: result.Outcome == CardHandComparerResult.Win);
         NextRound();
     }
@@ -57,18 +69,14 @@ public sealed partial class UltimateTexasHoldemClient
             yield return StartRoutine(AnimSideBetWin(Chips.Blind, "Blind Win +{0}", result.BlindWin));
         }
 
+        Banner.Show(Game, result.Outcome, result.ShownWin);
         switch (result.Outcome)
         {
             case CardHandComparerResult.Win:
                 Chips.AddChipWin((Chips.Ante, result.AnteWin), (Chips.Play, result.PlayWin));
-                Banner.ShowWin(Game, result.ShownWin);
                 break;
             case CardHandComparerResult.Lose:
-                Banner.ShowLose(Game);
                 yield return result.IsDealerQualifed ? Chips.MoveAllChipToDealerExceptTripBet() : Wait.All(Chips.Collect(Chips.Blind), Chips.Collect(Chips.Play));
-                break;
-            default:
-                Banner.ShowDraw(Game);
                 break;
         }
 
