@@ -48,11 +48,12 @@ public sealed class HighCardFlushClient : SideBetTableScene
     private Choice Raise(int count) =>
         Forward($"Raise {count}x", AnimRaise(count), Ante * count) with { Kind = count == _server.MaxRaise ? ButtonKind.Forward : ButtonKind.Plain };
 
+    /// <summary>Counts the fold as it is pressed, not as it is offered.</summary>
     private IEnumerable<Wait> AnimCountAndFold()
     {
         Stats.ReportFold();
         Stats.ReportLose();
-        return AnimFold();
+        yield return StartRoutine(AnimFold());
     }
 
     private IEnumerable<Wait> AnimRaise(int count)
