@@ -58,38 +58,11 @@ public sealed class GameResultPanel : Node
     }
 
     /// <summary>Shows the banner that fits what came back for the stakes: a win above them, a draw above nothing, else a loss.</summary>
-    public void ShowResult(GameType gameType, long credited, long staked)
-    {
-        if (credited > staked)
-        {
-            ShowWin(gameType, credited);
-        }
-        else if (credited > 0)
-        {
-            ShowDraw(gameType);
-        }
-        else
-        {
-            ShowLose(gameType);
-        }
-    }
+    public void ShowResult(GameType gameType, long credited, long staked) => Show(gameType, OutcomeOf(credited, staked), credited);
 
     /// <param name="winMoney">What the banner of a win shows.</param>
-    public void Show(GameType gameType, CardHandComparerResult result, long winMoney)
-    {
-        switch (result)
-        {
-            case CardHandComparerResult.Win:
-                ShowWin(gameType, winMoney);
-                break;
-            case CardHandComparerResult.Lose:
-                ShowLose(gameType);
-                break;
-            default:
-                ShowDraw(gameType);
-                break;
-        }
-    }
+    public void Show(GameType gameType, CardHandComparerResult result, long winMoney) =>
+        Pick(result, () => ShowWin(gameType, winMoney), () => ShowLose(gameType), () => ShowDraw(gameType));
 
     /// <summary>A tie counts as a draw, even when a tie bet has won on it.</summary>
     public void ShowBaccaratTie(long winMoney, bool isTieWin)
@@ -134,37 +107,10 @@ public sealed class GameResultPanel : Node
     }
 
     /// <summary>What the banner that <see cref="ShowResult"/> picks adds to the statistics.</summary>
-    public static void CountResult(GameType gameType, long credited, long staked)
-    {
-        if (credited > staked)
-        {
-            CountWin(gameType, credited);
-        }
-        else if (credited > 0)
-        {
-            CountDraw(gameType);
-        }
-        else
-        {
-            CountLose(gameType);
-        }
-    }
+    public static void CountResult(GameType gameType, long credited, long staked) => Count(gameType, OutcomeOf(credited, staked), credited);
 
-    public static void Count(GameType gameType, CardHandComparerResult result, long winMoney)
-    {
-        switch (result)
-        {
-            case CardHandComparerResult.Win:
-                CountWin(gameType, winMoney);
-                break;
-            case CardHandComparerResult.Lose:
-                CountLose(gameType);
-                break;
-            default:
-                CountDraw(gameType);
-                break;
-        }
-    }
+    public static void Count(GameType gameType, CardHandComparerResult result, long winMoney) =>
+        Pick(result, () => CountWin(gameType, winMoney), () => CountLose(gameType), () => CountDraw(gameType));
 
     public static void CountBaccaratTie() => Record(StatController.Baccarat, reporter => reporter.ReportDraw());
 
@@ -186,6 +132,12 @@ public sealed class GameResultPanel : Node
     /// <summary>Null for the games whose flows keep their own statistics, or none.</summary>
     private static BaseStatReporter? ReporterOf(GameType game) =>
         game is TEXAS_HOLDEM or STUD5 or OMAHA_POKER or SICBO or SPANISH21 or CARIBBEAN_BLACKJACK or VIDEO_POKER ? null : StatController.Of(game);
+
+    private static CardHandComparerResult OutcomeOf(long credited, long staked) =>
+        credited > staked ? CardHandComparerResult.Win : credited > 0 ? CardHandComparerResult.Draw : CardHandComparerResult.Lose;
+
+    private static void Pick(CardHandComparerResult result, Action win, Action lose, Action draw) =>
+        (result switch { CardHandComparerResult.Win => win, CardHandComparerResult.Lose => lose, _ => draw })();
 
     /// <summary>A round whose statistics the table noted when it was decided is counted as noted, and only once.</summary>
     private void Tell(Action count)
