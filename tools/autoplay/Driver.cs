@@ -20,6 +20,9 @@ public sealed record DriverOptions(GameType Game)
 
     public BuildSettings Settings { get; init; } = new();
 
+    /// <summary>Where the debug log goes, as with --verbose; without it, only trouble is written, to standard error.</summary>
+    public TextWriter? Log { get; init; }
+
     /// <summary>Sets stored settings before the first scene.</summary>
     public Action? Prepare { get; init; }
 }
@@ -37,7 +40,7 @@ public sealed partial class Driver : IDisposable
     {
         _options = options;
         var folder = options.DataFolder ?? Directory.CreateTempSubdirectory("omnideck-").FullName;
-        Run = new Run(new RunOptions(folder) { Seed = options.Seed, StartDate = _startDate });
+        Run = new Run(new RunOptions(folder) { Seed = options.Seed, StartDate = _startDate, Errors = options.Log ?? Console.Error, Verbose = options.Log is not null });
         PrepareSettings();
         Shell.Start(Run, options.Settings, new Edition(options.IsSingleEdition ? options.Game : GameType.OMNIDECK, GameCatalog.Games), options.Game);
         StartBalance = Balance;
