@@ -172,6 +172,22 @@ public sealed class PokerTableTests : PokerTest
         Assert.Equal(new PokerOptions(3, 10, 45), ServerOf(Open(options).Click("Start")).Options);
     }
 
+    [Fact]
+    public void OmahaListsTheComputersLevelsBeginningOnAutoAndStoresAChoiceForHoldem()
+    {
+        var omaha = Open(new DriverOptions(OMAHA_POKER) { DataFolder = Folder }).Wait(1);
+        Assert.Contains("Auto", omaha.Texts);
+        Assert.Contains("Pretty stupid", omaha.Click("Opponents up, Opponents up").Texts);
+        Assert.Equal(2, MyPlayerDataSaver.GetInt(PlayerPrefKey.TexasHoldemAiLevel, 0));
+        Assert.Equal(0, ServerOf(omaha.Click("Start")).Options.AiLevel);
+        omaha.Dispose();
+
+        var again = Open(new DriverOptions(OMAHA_POKER) { DataFolder = Folder }).Wait(1);
+        Assert.Contains("Auto", again.Texts);
+        again.Dispose();
+        Assert.Contains("Pretty stupid", Open(new DriverOptions(TEXAS_HOLDEM) { DataFolder = Folder, IsSingleEdition = true }).Wait(1).Texts);
+    }
+
     [Theory]
     [InlineData("One Down, Three Up, One Down - Hong Kong Poker", "Card 2", "Ks", 3)]
     [InlineData("One Down, Four Up - Mexican Stud", "", "As", 4)]
