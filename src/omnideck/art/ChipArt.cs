@@ -15,6 +15,7 @@ public sealed record ChipArt(string Value, Color Body, Color Marks, bool IsStack
         [5] = Chip("5", 0xd22f3f),
         [10] = Chip("10", 0x2f6fd6),
         [25] = Chip("25", 0x1f9a58),
+        [50] = Chip("50", 0xc9457e),
         [100] = Chip("100", 0x2a2d36),
         [GameSetting.OneThousand] = Chip("1K", 0xe8ae26),
         [GameSetting.OneMillion] = Chip("1M", 0x8448d0),

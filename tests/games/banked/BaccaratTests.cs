@@ -52,6 +52,20 @@ public sealed class BaccaratTests : TableTest
         change,
         Open(new DriverOptions(GameType.BACCARAT) { IsSingleEdition = isSingleEdition }).Stack(cards).Press($"Wager=10, {tieBet}, Deal").BalanceChange);
 
+    // A loss clears the table while the dealer's sweep is under way, and the banner fades for half a second after.
+    [Theory]
+    [InlineData(Loser, 0.75f + 0.5f)]
+    [InlineData(Tie, 1.45f + 0.5f)]
+    public void ALossClearsTheTableSoonerThanADraw(string cards, float seconds)
+    {
+        var table = Open(new DriverOptions(GameType.BACCARAT) { Prepare = () => MyPlayerDataSaver.SetInt(PlayerPrefKey.BaccaratDrawOption, (int)DrawOption.Automatic) });
+        var banner = table.All<GameResultPanel>().Single();
+        var shown = table.Stack(cards).Click("Wager=10, Deal").WaitUntil(() => banner.IsShowing).Run.Clock.Frame;
+
+        var stood = (table.WaitUntil(() => !banner.IsShowing).Run.Clock.Frame - shown) / (float)Clock.StepsPerSecond;
+        Assert.InRange(stood, seconds, seconds + 0.1f);
+    }
+
     [Theory]
     [InlineData("Pause after each card", 5)]
     [InlineData("Pause after the deal", 2)]

@@ -43,6 +43,22 @@ public sealed class BanLuckTests : TableTest
     }
 
     [Fact]
+    public void APlateShowsStakeHandAndCardCountAndOnlyTheirTitlesAtRest()
+    {
+        var table = Open(GameType.BAN_LUCK).Stack($"{Seats} Qh 8h 9h");
+        var seat = table.All<BanLuckComputerSeat>().First();
+        string Plate() => string.Join('|', seat.Plate.FindAll<Label>().Select(label => label.Text));
+
+        Assert.Equal("Velmy|Bet: |Point |Card: ", Plate());
+        table.Click($"{Start}").WaitUntil(() => table.Choices.Contains("Hit"));
+        Assert.Equal("Velmy|Bet: 1|Point |Card: 2", Plate());
+        table.Click("Reveal 1").WaitUntil(() => Plate().Contains("Point: 16", StringComparison.Ordinal));
+        Assert.Equal("Velmy|Bet: 1|Point: 16|Card: 2", Plate());
+        table.Press("Reveal all");
+        Assert.Equal("Velmy|Bet: |Point |Card: ", Plate());
+    }
+
+    [Fact]
     public void StakesAreOneToTwoWagersAndTheBiggestWonIsRecorded()
     {
         var table = Open(GameType.BAN_LUCK, balance: 1200).Stack($"{Seats} Ac Ad").Click("Wager=100, OK");

@@ -88,6 +88,23 @@ public sealed class HorseRaceTests : TableTest
         Assert.Equal(1, table.Press("Resume").Rounds);
     }
 
-    private Driver Race(string start, char winner) =>
-        Open(GameType.HORSE_RACE, 1000).Stack(start).Stack(string.Join(' ', "6789TJQK".Select(rank => $"{rank}{winner}")));
+    [Fact]
+    public void EachCardReachesItsLaneBeforeTheHorseGallopsAndTheLogCountsThem()
+    {
+        var log = new StringWriter();
+        var table = Race(Start, 's', log).Click("Deal, Bet, OK");
+        var runner = table.All<Runner>().Single(runner => runner.Suit == CardSuit.Spades);
+        var first = table.WaitUntil(() => runner.Steps == 1).Run.Clock.Frame;
+        var last = table.WaitUntil(() => runner.Steps == 8).Run.Clock.Frame;
+
+        // A card flies to the docker, is read, flies to its lane and is galloped after: 2.1 seconds at the normal speed, and a step or two.
+        Assert.InRange((last - first) / (float)Clock.StepsPerSecond, 7 * 2.1f, 7 * 2.15f);
+        table.Wait(2).Click("Speed");
+        string[] lines = [.. log.ToString().Split(Environment.NewLine)];
+        Assert.Equal(["change speed to 1", "change speed to 0.6"], lines.Where(line => line.StartsWith("change speed to ", StringComparison.Ordinal)));
+        Assert.Equal([.. Enumerable.Range(1, 8).Select(count => $"Count card of Suit Spades {count}")], lines.Where(line => line.StartsWith("Count card of Suit ", StringComparison.Ordinal)));
+    }
+
+    private Driver Race(string start, char winner, TextWriter? log = null) =>
+        Open(new DriverOptions(GameType.HORSE_RACE) { Balance = 1000, Log = log }).Stack(start).Stack(string.Join(' ', "6789TJQK".Select(rank => $"{rank}{winner}")));
 }

@@ -83,6 +83,14 @@ public sealed class SicboTests : TableTest
     }
 
     [Fact]
+    public void TheBoardsChipsHaveAFifty()
+    {
+        var table = Open(new DriverOptions(GameType.SICBO) { Prepare = () => SicboLastBet.Store(new Dictionary<SicboBetSlotType, long> { [SicboBetSlotType.BIG] = 99 }) });
+
+        Assert.Equal([50, 25, 10, 10, 1, 1, 1], table.Click("Last bet").Wait(1).All<ChipItem>().Select(chip => chip.Money));
+    }
+
+    [Fact]
     public void AnEmptyBoardIsNotThrownFor()
     {
         var table = Open(new DriverOptions(GameType.SICBO) { Prepare = () => MyPlayerDataSaver.SetLong("SicboLastBet0", 0) });

@@ -1,3 +1,5 @@
+using Omnideck.Games.HousePoker;
+
 namespace Omnideck.Tests.Games.HousePoker;
 
 public sealed class Boston5Tests : TableTest
@@ -30,6 +32,21 @@ public sealed class Boston5Tests : TableTest
     [InlineData("5h 9s 7h", -1)]
     public void TheThreeCardBonusIsKeptOnAFold(string user, int odds) =>
         Assert.Equal((10 * odds) - 30, Open(GameType.BOSTON_5).Stack($"{KingHigh} {user}").Press("10, OK, Bonus, Fold").BalanceChange);
+
+    [Fact]
+    public void ABonusIsNamedInPlainDigitsAndCountedOutClearOfTheSpotsNames()
+    {
+        var table = Open(GameType.BOSTON_5, balance: 1_000_000).Stack($"{Royal} 2s 2h 2d 2c 5h").Click("1K, OK, No bonus, Raise");
+        table.WaitUntil(() => table.All<WinLabel>().Any()).Wait(0.6f);
+
+        Assert.Equal("100000", table.All<WinLabel>().Single().Label.Text);
+        var names = table.All<BetSpot>().SelectMany(spot => spot.FindAll<Label>()).Where(name => name.ActiveInHierarchy && name.Style == Styles.Print).Select(WorldRect).ToList();
+        Node[] payout = [.. table.All<ChipItem>(), table.All<WinLabel>().Single()];
+        Assert.Equal(6, names.Count);
+        Assert.All(payout, item => Assert.All(names, name => Assert.True(WorldRect(item).Intersect(name).IsEmpty, $"{item} covers a name")));
+
+        static Rect WorldRect(Node node) => new(node.WorldPosition + (node.Bounds.Min * node.WorldScale), node.WorldPosition + (node.Bounds.Max * node.WorldScale));
+    }
 
     [Fact]
     public void TheLastTwoCardsShowTheirFacesAtTheRaise()

@@ -1,3 +1,4 @@
+using Omnideck.Games.Omaha;
 using Omnideck.Table.Poker;
 using Omnideck.Table.Poker.Computers;
 using Omnideck.Table.Poker.Views;
@@ -170,6 +171,84 @@ public sealed class PokerTableTests : PokerTest
         Open(options).Wait(1).Click("Pot limit, High-low, Stake down, Players=3, Seconds a turn=45").Dispose();
 
         Assert.Equal(new PokerOptions(3, 10, 45), ServerOf(Open(options).Click("Start")).Options);
+    }
+
+    [Fact]
+    public void AUserWhoFoldsAtOmahaSeesHisCardsNormalAndMarkedAgainAtTheNextRound()
+    {
+        var table = Open(OMAHA_POKER).Click("Players=3, Start");
+        var cards = table.All<PokerCardController>().Single();
+        var server = ServerOf(table);
+        table.WaitUntil(() => server.Turn is { Seat: 0 } && table.Choices.Contains("Fold")).Click("Fold").Wait(2);
+        Assert.All(cards.GetListCardOfSeat(0), card => Assert.NotEqual(Color.White, card.Tint));
+
+        table.WaitUntil(() =>
+        {
+            server.Players.Skip(1).ToList().ForEach(player => player.ComCharacterInfo = new(Stud5AiCharacterType.Reckless, IQ: 0));
+            return cards.Board.Count == 3;
+        }).Wait(1);
+        Assert.All(cards.GetListCardOfSeat(0), card => Assert.Equal(Color.White, card.Tint));
+        Assert.Contains(table.All<Sprite>(), mark => mark.Picture == OmahaCard2D.HighMark);
+    }
+
+    [Fact]
+    public void HoldemSpotlightsOnlyTheWinnerOfTheFirstPotAndPaysTheSidePotsAsWell()
+    {
+        // The first computer, who has the fewest chips, wins the pot that all reach with his aces; the user's kings win what lies beyond it.
+        var table = Open(TEXAS_HOLDEM, balance: 300).Stack("Kh Kd Ah Ad 7c 2s Ac Kc 9h 4d 3s").Click("Players=3, Start");
+        var server = ServerOf(table);
+        void KeepComputersIn() => server.Players.Skip(1).ToList().ForEach(player => player.ComCharacterInfo = new(Stud5AiCharacterType.Reckless, IQ: 0));
+        table.WaitUntil(() =>
+        {
+            KeepComputersIn();
+            return server.Turn is { Seat: 0 } && table.Choices.Contains("All in");
+        }).Click("All in");
+        var first = table.All<Stud5Seat>().Single(seat => seat.FindAll<Label>().Any(label => label.Text == server.Players[1].Name));
+        HashSet<Stud5Seat> lit = [];
+        table.WaitUntil(() =>
+        {
+            KeepComputersIn();
+            lit.UnionWith(table.All<Stud5Seat>().Where(seat => seat.Order == PokerLayout.SpotlightOrder));
+            return table.Rounds > 0;
+        });
+
+        Assert.Equal([1, 0], server.Results.Select(result => result.WinPlayerID));
+        Assert.Equal([first], lit);
+    }
+
+    [Fact]
+    public void EachOmahaShareIsNamedOnlyOnceItsWinnerHasBeenFramed()
+    {
+        var table = Open(OMAHA_POKER).Stack("2s 3h 10c Jc  Ks Kh As 8s  4c 7d 6h Kd Qs").Click("Players=2, Start");
+        var user = table.All<Stud5Seat>().Single(seat => seat.FindAll<Label>().Any(label => label.Text == "You"));
+        bool IsLowNamed() => table.Texts.Any(text => text.StartsWith("Low Hand", StringComparison.Ordinal));
+        var isLowNamedEarly = false;
+        StayIn(table, until: () =>
+        {
+            isLowNamedEarly |= IsLowNamed() && user.Order != PokerLayout.SpotlightOrder;
+            return user.Order == PokerLayout.SpotlightOrder;
+        });
+        var framed = table.Run.Clock.Frame;
+
+        var named = table.WaitUntil(IsLowNamed).Run.Clock.Frame;
+        Assert.False(isLowNamedEarly);
+        Assert.InRange((named - framed) / (float)Clock.StepsPerSecond, 0.5f + 1.55f - 0.05f, 0.5f + 1.55f + 0.05f);
+    }
+
+    [Fact]
+    public void OmahaListsTheComputersLevelsBeginningOnAutoAndStoresAChoiceForHoldem()
+    {
+        var omaha = Open(new DriverOptions(OMAHA_POKER) { DataFolder = Folder }).Wait(1);
+        Assert.Contains("Auto", omaha.Texts);
+        Assert.Contains("Pretty stupid", omaha.Click("Opponents up, Opponents up").Texts);
+        Assert.Equal(2, MyPlayerDataSaver.GetInt(PlayerPrefKey.TexasHoldemAiLevel, 0));
+        Assert.Equal(0, ServerOf(omaha.Click("Start")).Options.AiLevel);
+        omaha.Dispose();
+
+        var again = Open(new DriverOptions(OMAHA_POKER) { DataFolder = Folder }).Wait(1);
+        Assert.Contains("Auto", again.Texts);
+        again.Dispose();
+        Assert.Contains("Pretty stupid", Open(new DriverOptions(TEXAS_HOLDEM) { DataFolder = Folder, IsSingleEdition = true }).Wait(1).Texts);
     }
 
     [Theory]

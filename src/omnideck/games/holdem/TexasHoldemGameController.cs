@@ -15,6 +15,9 @@ public sealed class TexasHoldemGameController : BoardGameController
 
     protected override IEnumerable<string> Stakes => [.. base.Stakes, "NO LIMIT"];
 
+    /// <summary>The winner of the first pot is shown; the side pots are simply paid.</summary>
+    protected override bool PresentsEveryResult => false;
+
     protected override IEnumerable<Wait> AnimWinPlayer(PotResult result) =>
         AnimSpotlight(result.WinPlayerID, CardHandRanker.GetHighestCards(Server.Players[result.WinPlayerID].Hand));
 }

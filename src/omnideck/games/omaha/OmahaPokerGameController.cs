@@ -7,6 +7,13 @@ public sealed class OmahaPokerGameController : BoardGameController
 {
     private const int FirstAvatar = 6;
 
+    // A share of the pot at the normal speed: the winner lights up, the five cards are framed, the hand is named, and it stands.
+    private const float BeforeFraming = 0.5f;
+    private const float BeforeNaming = 1.55f;
+    private const float HighNamed = 0.55f;
+    private const float LowNamed = 1.25f;
+    private const float AfterResult = 0.35f;
+
     private readonly OmahaPokerCardController _cards;
     private readonly OmahaPokerHighLowPanel _highLowPanel = new();
 
@@ -42,28 +49,43 @@ public sealed class OmahaPokerGameController : BoardGameController
         }
     }
 
+    /// <summary>Each share of the pot is shown with the hand that won it, and then named.</summary>
     protected override IEnumerable<Wait> AnimWinPlayer(PotResult result)
     {
+        // A low named for an earlier share gives way to the high hands named at the showdown.
         foreach (var player in Server.PlayingPlayers)
         {
             Seats[player.ID].ShowHandRank(player.Hand.HandRank);
         }
 
+        yield return Wait.Frame;
         var winner = Server.Players[result.WinPlayerID];
-        if (!result.IsLow || winner.LowHand is not { } low)
-        {
-            return AnimSpotlight(winner.ID, winner.Hand.IDs);
-        }
-
-        Seats[winner.ID].ShowLowHandText(low.HandRankLow);
-        if (winner.IsUser)
+        var low = result.IsLow ? winner.LowHand : null;
+        _cards.ResetHightlightCardPlayer();
+        _cards.Spotlight(winner.ID);
+        Seats.ShowWinPlayer(winner.ID);
+        yield return Wait.Seconds(BeforeFraming * Timings.Speed);
+        _cards.ShowHighestCardPlayer(winner.ID, low?.IDs ?? winner.Hand.IDs);
+        if (low is not null && winner.IsUser)
         {
             UserController.GetInstance().LogLowestHand(low.IDs, low.HandRankLow, Game);
             StatController.OmahaPoker.ReportLowHand();
         }
 
-        return AnimSpotlight(winner.ID, low.IDs);
+        yield return Wait.Seconds(BeforeNaming * Timings.Speed);
+        if (low is not null)
+        {
+            Seats[winner.ID].ShowLowHandText(low.HandRankLow);
+        }
+        else
+        {
+            Seats[winner.ID].ShowHandRank(winner.Hand.HandRank);
+        }
+
+        yield return Wait.Seconds(((low is null ? HighNamed : LowNamed) + AfterResult) * Timings.Speed);
     }
+
+    protected override void ResetHighLightForRound() => _cards.ResetHighLight(Stud5Player.UserID);
 
     protected override void OnClearTable() => _highLowPanel.Reset();
 }

@@ -3,7 +3,7 @@ using Omnideck.Table.Poker.Views;
 
 namespace Omnideck.Games.Omaha;
 
-/// <summary>The Omaha table's settings, with its two switches.</summary>
+/// <summary>The Omaha table's settings, with its two switches and the computers' level, which its computers do not heed.</summary>
 public sealed class OmahaPokerGameSettingPanel() : PokerSettingPanel(_table)
 {
     private const float Gap = 6;
@@ -23,8 +23,11 @@ public sealed class OmahaPokerGameSettingPanel() : PokerSettingPanel(_table)
     public override PokerOptions GetOptions() =>
         base.GetOptions() with { IsPotLimit = IsOn(PlayerPrefKey.OmahaPotLimitMode), IsHighLow = IsOn(PlayerPrefKey.OmahaHighLowMode) };
 
-    protected override Node OwnOptions() =>
-        Grid.Row(Gap, [Switch("Pot limit", PlayerPrefKey.OmahaPotLimitMode), Switch("High-low", PlayerPrefKey.OmahaHighLowMode)]);
+    /// <summary>The level begins on Auto at every visit; a choice is still stored, for hold'em.</summary>
+    protected override Node OwnOptions() => Grid.Column(Gap, [
+        LevelRow(restores: false),
+        Grid.Row(Gap, [Switch("Pot limit", PlayerPrefKey.OmahaPotLimitMode), Switch("High-low", PlayerPrefKey.OmahaHighLowMode)]),
+    ]);
 
     private static bool IsOn(string key) => MyPlayerDataSaver.GetBool(key, true);
 

@@ -29,12 +29,12 @@ public partial class BaseChipController : Node
 
     public IEnumerable<ChipItem> ChipsInPlay => _listChip.Where(chip => chip is { Active: true, IsLeaving: false });
 
-    /// <summary>The chips of a stack, largest first. What is left after six chips is not shown.</summary>
-    public static IEnumerable<long> Split(long money, int mostChips = MAX_CHIP_PER_POS, long largestChip = long.MaxValue)
+    /// <summary>The chips of a stack, largest first, of the usual values unless others are given. What is left after six chips is not shown.</summary>
+    public static IEnumerable<long> Split(long money, int mostChips = MAX_CHIP_PER_POS, long largestChip = long.MaxValue, IReadOnlyList<long>? values = null)
     {
         for (var count = 0; money > 0 && count < mostChips; count++)
         {
-            var chip = Denominations.Last(denomination => denomination <= Math.Min(money, largestChip));
+            var chip = (values ?? Denominations).Last(denomination => denomination <= Math.Min(money, largestChip));
             money -= chip;
             yield return chip;
         }

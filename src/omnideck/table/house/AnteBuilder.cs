@@ -33,6 +33,10 @@ public sealed class AnteBuilder(HouseTable table, Purse purse, ActionBar buttons
             }
 
             SetAnte(Ante + amount);
+            if (table.LastBetFollowsChips)
+            {
+                _lastBet = Ante;
+            }
         }
     }
 
@@ -40,6 +44,10 @@ public sealed class AnteBuilder(HouseTable table, Purse purse, ActionBar buttons
     {
         SetAnte(0);
         OnChipBetClick(_lastBet);
+        if (Ante > 0)
+        {
+            Offer(table.LastBetPause);
+        }
     }
 
     private void OnClearBetButtonClick()
@@ -50,6 +58,7 @@ public sealed class AnteBuilder(HouseTable table, Purse purse, ActionBar buttons
         }
 
         SetAnte(0);
+        Offer(table.ClearPause);
     }
 
     private void OnDealButtonClick()
@@ -68,8 +77,24 @@ public sealed class AnteBuilder(HouseTable table, Purse purse, ActionBar buttons
     {
         (Ante, purse.Reserved) = (ante, ante.Times(table.ReserveMultiple ?? table.StakeMultiple));
         ShowWhatIsAffordable();
-        buttons.Offer(
-            new Choice("Clear", OnClearBetButtonClick) { IsEnabled = ante > 0 },
-            ante > 0 ? Choice.Forward(table.DealCaption, OnDealButtonClick, StakeOf(ante)) : Choice.Forward("Last bet", OnLastBetClick));
+        Offer(0);
+    }
+
+    /// <summary>A chip laid meanwhile brings the buttons back at once.</summary>
+    private void Offer(float pause)
+    {
+        Choice[] choices =
+        [
+            new("Clear", OnClearBetButtonClick) { IsEnabled = Ante > 0 },
+            Ante > 0 ? Choice.Forward(table.DealCaption, OnDealButtonClick, StakeOf(Ante)) : Choice.Forward("Last bet", OnLastBetClick),
+        ];
+        if (pause > 0)
+        {
+            buttons.OfferAfter(pause, choices);
+        }
+        else
+        {
+            buttons.Offer(choices);
+        }
     }
 }

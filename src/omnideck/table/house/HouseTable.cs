@@ -19,6 +19,15 @@ public sealed record HouseTable(GameType Game, Color Felt, BaseCardController Ca
     /// <summary>False where the last ante is remembered only for the visit, and the player's stored last bet is left alone.</summary>
     public bool StoresLastBet { get; init; } = true;
 
+    /// <summary>Where the last bet is whatever lies on the spot, chip by chip, and not only what was last dealt.</summary>
+    public bool LastBetFollowsChips { get; init; }
+
+    /// <summary>How long the buttons stay away after Clear, in seconds.</summary>
+    public float ClearPause { get; init; }
+
+    /// <summary>How long the buttons stay away after Last bet, in seconds.</summary>
+    public float LastBetPause { get; init; }
+
     /// <summary>The caption of the button that ends the building of the ante.</summary>
     public string DealCaption { get; init; } = "Deal";
 

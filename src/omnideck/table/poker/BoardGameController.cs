@@ -34,13 +34,16 @@ public abstract class BoardGameController : PokerGameController
 
     protected override IEnumerable<Wait> AnimDealCard()
     {
-        Cards.ResetHightLight();
+        ResetHighLightForRound();
         foreach (var id in Server.BoardAt(Server.Round).Skip(Cards.Board.Count))
         {
             Cards.DealCommunityCard(id);
             yield return Wait.Seconds(Timings.CardMove / 2);
         }
     }
+
+    /// <summary>Takes the last round's marks off the cards as the next round's are dealt.</summary>
+    protected virtual void ResetHighLightForRound() => Cards.ResetHightLight();
 
     protected override void FoldCards(int seat) => Cards.FoldCardAtSeat(seat, turnsDown: false);
 

@@ -6,6 +6,9 @@ public abstract partial class PokerGameController
     /// <summary>The pause after each winner is paid, at the normal speed.</summary>
     protected virtual float TimeDelayBetweenPotWin => 0.3f;
 
+    /// <summary>Whether each share of the pot is shown with what won it before it is paid, or only the first.</summary>
+    protected virtual bool PresentsEveryResult => true;
+
     /// <summary>Shows the antes or blinds and deals the first cards.</summary>
     protected abstract IEnumerable<Wait> AnimStartGame();
 
@@ -109,9 +112,9 @@ public abstract partial class PokerGameController
 
         // The user's cards grow over the print if they win.
         _stakesPrint.FadeTo(0, Timings.Fade);
-        foreach (var result in Server.Results)
+        foreach (var (index, result) in Server.Results.Index())
         {
-            if (!Server.IsAllFold)
+            if (!Server.IsAllFold && (index == 0 || PresentsEveryResult))
             {
                 yield return Play(AnimWinPlayer(result));
             }

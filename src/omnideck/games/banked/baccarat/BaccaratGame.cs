@@ -12,6 +12,7 @@ public static class BaccaratGame
         - If either side has 8 or 9, nobody draws. Otherwise the player draws a third card on 0 to 5.
         - If the player stands, the banker draws on 0 to 5. If the player draws, the banker follows the table below.
         - The dealing can pause after each card, pause before the third cards, or run by itself. It never changes the cards.
+        - The round is settled the moment you deal, so leaving while the cards are turned changes nothing.
 
         # The banker's third card
         | Banker has | Draws against

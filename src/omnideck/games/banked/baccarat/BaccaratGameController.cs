@@ -16,6 +16,7 @@ public class BaccaratGameController : BaseGameScene
     private const float ShowdownPause = 1;
     private const float BannerPause = 0.5f;
     private const float ResultPause = 0.95f;
+    private const float LossPause = 0.25f;
 
     private readonly BaccaratCardController _cards;
     private readonly BaccarartChipController _chips;
@@ -160,13 +161,18 @@ public class BaccaratGameController : BaseGameScene
         }
 
         yield return Wait.Seconds(BannerPause);
-        yield return result switch
+        if (result.WinMoney <= 0)
         {
-            { WinMoney: <= 0 } => _chips.MoveAllChipToDealer(),
-            { IsTie: true, IsTieWin: false } => Wait.Frame,
-            _ => _chips.AnimAddChipWin(result.IsTieWin),
-        };
-        yield return Wait.Seconds(ResultPause);
+            // The dealer's sweep carries on while the table is cleared.
+            _chips.MoveAllChipToDealer();
+            yield return Wait.Seconds(LossPause);
+        }
+        else
+        {
+            yield return result.IsTie && !result.IsTieWin ? Wait.Frame : _chips.AnimAddChipWin(result.IsTieWin);
+            yield return Wait.Seconds(ResultPause);
+        }
+
         Purse.Reveal();
         _banner.HideAll();
         yield return Wait.All(_chips.MoveAllChipToUser(isWinChip: true), _cards.Reset());

@@ -11,6 +11,7 @@ public static class RedDogGame
         - With a spread you may raise, which doubles your bet. Then the third card is dealt. One that matches either card, or lies outside them, loses.
         - Consecutive cards are a push.
         - A pair gets a third card at once. Three of a kind wins, and anything else is a push.
+        - Pairs and consecutive cards are settled the moment you deal, so leaving while they are turned changes nothing. Leaving before you choose whether to raise forfeits the bet.
 
         # What it pays
         | Hand | Bet and raise

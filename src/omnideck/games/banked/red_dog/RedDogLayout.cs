@@ -17,6 +17,9 @@ public static class RedDogLayout
                 [.. ((string[])["Spread 1", "Spread 2", "Spread 3", "Spread 4 to 11"]).Select((hand, index) => Row(hand, RedDogServer.FactorOf(index + 1)))]),
             Banner = new GameResultPanel(0, 10),
             StoresLastBet = false,
+            LastBetFollowsChips = true,
+            ClearPause = 1,
+            LastBetPause = 0.5f,
         };
         var caption = new HandRankItem(0, 94);
 

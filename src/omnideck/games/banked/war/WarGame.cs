@@ -11,6 +11,7 @@ public static class WarGame
         - On a tie, surrender and get half of your ante back, or go to war by raising one more ante.
         - In a war you each get one new card, and those two decide.
         - While you build the ante, your chip count sets aside enough for the tie bet and the raise. Only what you stake is taken.
+        - Unless the first two cards tie, the round is settled the moment you deal, so leaving while they are turned changes nothing. Leaving at a tie forfeits the ante.
 
         # What it pays
         | Result | Ante | Raise

@@ -24,7 +24,13 @@ public static class WarLayout
             StackPlaces.Rows(WarServer.TieOdds, columns: 4, 436, -110));
 
         // The label sets aside all that a round can ask for: the ante, the tie bet and the raise.
-        var table = new HouseTable(GameType.WAR, Palette.BankedFelt, cards, chips, [chips.Ante]) { ReserveMultiple = 3, Banner = new GameResultPanel(0, BannerY) };
+        var table = new HouseTable(GameType.WAR, Palette.BankedFelt, cards, chips, [chips.Ante])
+        {
+            ReserveMultiple = 3,
+            Banner = new GameResultPanel(0, BannerY),
+            ClearPause = 2,
+            LastBetPause = 1,
+        };
         var tieBet = new TieBetSwitch().At(245, -396).Hidden();
         var caption = new HandRankItem(0, 10);
 

@@ -9,9 +9,12 @@ public sealed class BanLuckComputerSeat : Node
     private const float DimTime = 0.25f;
     private const float DimGrey = 0.5f;
     private const float TextLeft = -26;
+    private const float LineHeight = 24;
+    private const float PlateHeight = 112;
 
     private readonly Label _bet = Line();
-    private readonly Label _hand = Line();
+    private readonly Label _point = Line();
+    private readonly Label _cards = Line();
     private readonly Pill _marker = new(new Label("", Styles.Caption with { Size = 18 }));
     private readonly TextButton _revealButton;
 
@@ -21,11 +24,12 @@ public sealed class BanLuckComputerSeat : Node
     {
         (PlayerName, Layer) = (GameSetting.LIST_PLAYER_NAME[comID], SortingLayer.InGameUI);
         _revealButton = new TextButton("Reveal", () => Revealed?.Invoke(comID), width: 116, height: 48) { Name = $"Reveal {comID + 1}" };
-        Plate = new Panel(272, 100, Styles.Plaque with { Fill = Palette.Night }).At(plate).With(
+        Plate = new Panel(272, PlateHeight, Styles.Plaque with { Fill = Palette.Night }).At(plate).With(
             new Sprite(new AvatarArt(comID)).Scaled(0.82f).At(-82, 0),
-            new Label(PlayerName, Styles.Caption with { Size = 22, Align = Align.Left }).At(TextLeft, 28),
-            _bet.At(TextLeft, 0),
-            _hand.At(TextLeft, -26));
+            new Label(PlayerName, Styles.Caption with { Size = 22, Align = Align.Left }).At(TextLeft, 1.5f * LineHeight),
+            _bet.At(TextLeft, LineHeight / 2),
+            _point.At(TextLeft, -LineHeight / 2),
+            _cards.At(TextLeft, -1.5f * LineHeight));
         this.With(Plate, _revealButton.At(verdict), _marker.At(verdict)).Reset();
     }
 
@@ -41,11 +45,13 @@ public sealed class BanLuckComputerSeat : Node
         set => _revealButton.Active = value;
     }
 
+    /// <summary>The three lines are left with their titles alone.</summary>
     public void Reset()
     {
         (_marker.Active, CanReveal) = (false, false);
-        ShowBet(0);
-        ShowCards(0);
+        _bet.Text = Utility.Localize("Bet: {0}", "");
+        _point.Text = $"{Utility.Localize("Point")} ";
+        _cards.Text = Utility.Localize("Card: {0}", "");
         Light(true);
     }
 
@@ -53,9 +59,9 @@ public sealed class BanLuckComputerSeat : Node
 
     public void ShowBet(long money) => _bet.Text = Utility.Localize("Bet: {0}", Utility.ConvertMoneyNormal(money));
 
-    public void ShowCards(int cardCount) => _hand.Text = Utility.Localize("Card: {0}", cardCount);
+    public void ShowCards(int cardCount) => _cards.Text = Utility.Localize("Card: {0}", cardCount);
 
-    public void ShowHandRank(BanLuckHandInfo hand) => _hand.Text = hand.HandRank switch
+    public void ShowHandRank(BanLuckHandInfo hand) => _point.Text = hand.HandRank switch
     {
         BLHandRank.Bust => "Busted",
         BLHandRank.FiveDragon => "Five Dragon",
@@ -69,8 +75,12 @@ public sealed class BanLuckComputerSeat : Node
     {
         _bet.Text = Utility.Localize("Bet: {0}", seat.BetMoney);
         ShowHandRank(seat.HandInfo);
-        var hand = seat.HandInfo.HandRank == BLHandRank.FiveDragon ? "5 Dragon" : _hand.Text;
-        _hand.Text = $"{Utility.Localize(hand)} · {Utility.Localize("Card: {0}", seat.HandInfo.Cards.Count)}";
+        if (seat.HandInfo.HandRank == BLHandRank.FiveDragon)
+        {
+            _point.Text = "5 Dragon";
+        }
+
+        ShowCards(seat.HandInfo.Cards.Count);
     }
 
     /// <param name="outcome">The banker's.</param>

@@ -52,7 +52,7 @@ public sealed class BanLuckLayout : Node
     private static Place Far(float x)
     {
         var onFelt = x * 0.93f;
-        return new Place(new(x, 318), new(onFelt, 190), new(onFelt - 64, 56), new(onFelt + 72, 56));
+        return new Place(new(x, 310), new(onFelt, 186), new(onFelt - 64, 56), new(onFelt + 72, 56));
     }
 
     private static Place Near(int side) => new(new(side * 640, -232), new(side * 490, -76), new(side * 312, -94), new(side * 312, -194));

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Omnideck.Games.DiceRace.HorseRace;
 
 /// <summary>The runners, the start cards and the race cards.</summary>
@@ -5,6 +7,9 @@ public sealed class HorseRaceCardController : BaseCard2DController
 {
     private const float StartCardGap = 0.15f;
     private const float ReadingPause = 0.5f;
+
+    /// <summary>The race card reaches its mark a little before the horse sets off after it.</summary>
+    private const float BeforeGallop = 0.6f;
 
     private readonly CardPlace _deck;
     private readonly IReadOnlyList<CardPlace> _startPlaces;
@@ -23,6 +28,12 @@ public sealed class HorseRaceCardController : BaseCard2DController
     public IReadOnlyList<CardView> StartCards => _listCardStartGame;
 
     protected override float TimeFlip => 0.3f;
+
+    public void SetSpeed(float newSpeed)
+    {
+        Run.Current.Log.Debug($"change speed to {newSpeed.ToString(CultureInfo.InvariantCulture)}");
+        Speed = newSpeed;
+    }
 
     public Wait AnimFirstStart() => StartRoutine(EachRunner(runner => runner.Enter(_deck, TimeCardMove)));
 
@@ -64,10 +75,12 @@ public sealed class HorseRaceCardController : BaseCard2DController
         var card = Deal(id, _docker, faceUp: true);
         yield return Wait.Seconds(TimeCardMove);
         yield return Wait.Seconds(ReadingPause * Speed);
-        yield return card.MoveToPos(new CardPlace(runner.NextMark, Runner.AceScale), TimeCardMove * Speed);
+        card.MoveToPos(new CardPlace(runner.NextMark, Runner.AceScale), TimeCardMove * Speed);
+        yield return Wait.Seconds(BeforeGallop * Speed);
         runner.BringToFront();
         card.FadeTo(0, TimeCardMove * Speed);
         yield return runner.Gallop(TimeCardMove * Speed);
         card.Active = false;
+        Run.Current.Log.Debug($"Count card of Suit {runner.Suit} {runner.Steps}");
     }
 }

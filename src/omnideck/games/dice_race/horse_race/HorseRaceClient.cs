@@ -25,7 +25,8 @@ public sealed class HorseRaceClient : BaseGameScene
     {
         (_table, _server, _chooseHorsePanel) = (table, new HorseRaceServer(Purse), new HorseRaceChooseHorsePanel(Purse));
         _speedPanel.Show(SpeedPanelController.NormalLevel);
-        _speedPanel.Changed += () => table.Cards.Speed = _speedPanel.TimeFactor(TimeSavedPerMark);
+        _speedPanel.Changed += () => table.Cards.SetSpeed(_speedPanel.TimeFactor(TimeSavedPerMark));
+        table.Cards.SetSpeed(_speedPanel.TimeFactor(TimeSavedPerMark));
         this.With(_speedPanel.At(-686, -400), _pauseButtons, _chooseHorsePanel);
     }
 

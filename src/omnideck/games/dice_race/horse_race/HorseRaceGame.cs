@@ -11,7 +11,7 @@ public static class HorseRaceGame
         - Place a single bet on one suit, or a multi bet on as many as you like.
         - Race cards are then turned one by one. Each moves the ace of its suit one step.
         - The first suit to get eight cards wins. A bet on it is paid and returned; every other bet is lost.
-        - You can pause the race and change its speed. If you leave it, your bets are settled all the same.
+        - The race is settled the moment your bets are placed. You can pause it and change its speed, and leaving it changes nothing.
 
         # What it pays
         | Start cards of the suit | Pays

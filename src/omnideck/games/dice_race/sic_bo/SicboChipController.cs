@@ -13,6 +13,9 @@ public sealed class SicboChipController(IReadOnlyList<SicboBetSlotUIItem> areas)
 
     private static readonly Vector2 _scatter = new(40, 8);
 
+    /// <summary>The board's chips have a 50 between the 25 and the 100, which the picker does not offer.</summary>
+    private static readonly long[] _listBetAmount = [1, 5, 10, 25, 50, 100, GameSetting.OneThousand, GameSetting.OneMillion, GameSetting.OneBillion, GameSetting.OneTrillion];
+
     private readonly Dictionary<SicboBetSlotUIItem, List<ChipItem>> _heaps = areas.ToDictionary(area => area, _ => new List<ChipItem>());
 
     // Where chips land is decoration, and must not change which dice a seed throws.
@@ -22,7 +25,7 @@ public sealed class SicboChipController(IReadOnlyList<SicboBetSlotUIItem> areas)
 
     public void AddChipToTable(long money, SicboBetSlotUIItem area)
     {
-        Throw(area, Split(money, MostChipsOfAStake), StartPos, gap: 0);
+        Throw(area, ChipsOf(money, MostChipsOfAStake), StartPos, gap: 0);
         After(RelayDelay, () => TidyUp(area));
     }
 
@@ -32,20 +35,22 @@ public sealed class SicboChipController(IReadOnlyList<SicboBetSlotUIItem> areas)
         var timePerArea = listBetSlot.Count < 3 ? 0.2f : 1f / listBetSlot.Count;
         foreach (var (index, (area, money)) in listBetSlot.Index())
         {
-            var values = Split(money, MAX_CHIP_PER_POS_LIST_MONEY).ToList();
+            var values = ChipsOf(money, MAX_CHIP_PER_POS_LIST_MONEY).ToList();
             After(index * timePerArea, () => Throw(area, values, StartPos, timePerArea / values.Count));
         }
     }
 
     public int CountChipActive() => _heaps.Values.Sum(heap => heap.Count);
 
-    public void AddChipsFromDealerToSlot(SicboBetSlotUIItem area, long money) => Throw(area, Split(money, MostChipsOfAPayment), DealerPos, PayGap);
+    public void AddChipsFromDealerToSlot(SicboBetSlotUIItem area, long money) => Throw(area, ChipsOf(money, MostChipsOfAPayment), DealerPos, PayGap);
 
     public void MoveChipInSlotToDealer(SicboBetSlotUIItem area) => MoveListChipToDealer(Release(area));
 
     public void MoveChipInSlotToUser(SicboBetSlotUIItem area, bool isChipWin) => MoveListChipToUser(Release(area), isChipWin, TimeClearChip);
 
     public void ClearChipBet() => MoveListChipToUser(areas.SelectMany(Release), isWinChip: false, TimeClearChip);
+
+    private static IEnumerable<long> ChipsOf(long money, int mostChips) => Split(money, mostChips, values: _listBetAmount);
 
     private void Throw(SicboBetSlotUIItem area, IEnumerable<long> values, Vector2 from, float gap)
     {
@@ -62,7 +67,7 @@ public sealed class SicboChipController(IReadOnlyList<SicboBetSlotUIItem> areas)
         if (_heaps[area].Count > MaxChipInEachSlot)
         {
             Release(area).ForEach(chip => chip.Hide());
-            _heaps[area].AddRange(Split(area.BetMoney, MAX_CHIP_PER_POS_LIST_MONEY).Select(value => GetChip(value).At(GetRandomChipPosInSlot(area))));
+            _heaps[area].AddRange(ChipsOf(area.BetMoney, MAX_CHIP_PER_POS_LIST_MONEY).Select(value => GetChip(value).At(GetRandomChipPosInSlot(area))));
         }
     }
 

@@ -11,7 +11,7 @@ public static class SicboGame
         - Every area that matches the dice lights up and is paid. All other bets are lost.
         - Last bet repeats the stakes of your last round, and x2 all doubles every stake on the board.
         - With x2 on, pressing a stake doubles it. With Clear on, pressing a stake takes it back. A lone stake is doubled or taken back at once.
-        - If you leave before Start, your stakes are returned.
+        - If you leave before Start, your stakes are returned. Start settles the round at once, so leaving while the dice roll changes nothing.
 
         # What it pays
         | Bet | Pays

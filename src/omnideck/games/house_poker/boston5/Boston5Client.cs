@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Omnideck.Games.HousePoker.Boston5;
 
 /// <summary>The flow of a hand of Boston 5.</summary>
@@ -61,6 +63,6 @@ public sealed class Boston5Client : SideBetTableScene
     private Wait PayBonus(long winnings, PayoutTableItem? row)
     {
         PayTable.HightlightItem(row, isWin: true, willReset: false);
-        return Chips.PayBonus(winnings, Ante, Utility.ConvertMoneyNormal(winnings));
+        return Chips.PayBonus(winnings, Ante, winnings.ToString(CultureInfo.InvariantCulture));
     }
 }

@@ -75,6 +75,12 @@ public class PokerCardController : BaseCard2DController
         _listCardOfSeat[seat].Clear();
     }
 
+    /// <summary>Makes a seat's cards and then the board's normal again, brightening what a fold has darkened.</summary>
+    public void ResetHighLight(int seat) => MakeNormal(SeenBy(seat));
+
+    /// <summary>Makes every seat's cards and then the board's normal again, folded ones too.</summary>
+    public void ResetHightlightCardPlayer() => MakeNormal(_listCardOfSeat.SelectMany(hand => hand).Concat(_listCommunityCard));
+
     /// <summary>Turns up a seat's cards for the showdown.</summary>
     public Wait UpdatePlayerCard(int seat)
     {
@@ -103,6 +109,15 @@ public class PokerCardController : BaseCard2DController
     }
 
     protected IEnumerable<CardView> SeenBy(int seat) => _listCardOfSeat[seat].Concat(_listCommunityCard);
+
+    private void MakeNormal(IEnumerable<CardView> cards)
+    {
+        foreach (var card in cards)
+        {
+            card.DoNormalEffect();
+            card.TintTo(Color.White, TintTime * Speed);
+        }
+    }
 
     private CardView DealTo(List<CardView> hand, int cardID, IReadOnlyList<CardPlace> places, bool isFaceUp)
     {

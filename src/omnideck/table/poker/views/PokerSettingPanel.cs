@@ -18,7 +18,13 @@ public abstract class PokerSettingPanel : Panel
     private const float HeadHeight = 76;
     private const float FootHeight = 104;
 
+    private const string LevelCaption = "Opponents";
+
+    /// <summary>By <see cref="TexasHoldemAiLevel"/>.</summary>
+    private static readonly string[] _levelCaptions = ["Auto", "Very stupid", "Pretty stupid", "Normal", "Clever", "Cheater"];
+
     private readonly TableSettings _table;
+    private readonly Stepper _level = new(LevelCaption, Travel, level => _levelCaptions[level]);
     private readonly Stepper _stake = new("Stake", Travel);
     private readonly Stepper _playerCount = new("Players", Travel);
     private readonly Stepper _time = new("Seconds a turn", Travel);
@@ -66,6 +72,19 @@ public abstract class PokerSettingPanel : Panel
     protected abstract Node OwnOptions();
 
     protected virtual long HighestStake(long chips) => GameSetting.STUD5_MAX_STAKE;
+
+    /// <summary>The computers' level as last chosen from the list.</summary>
+    protected TexasHoldemAiLevel Level => (TexasHoldemAiLevel)_level.Value;
+
+    /// <summary>The list of the computers' levels, whose every choice is stored for the tables that share the setting.</summary>
+    /// <param name="restores">Whether the list begins on the stored level; else it begins on Auto.</param>
+    protected Panel LevelRow(bool restores)
+    {
+        var stored = (TexasHoldemAiLevel)(restores ? MyPlayerDataSaver.GetInt(PlayerPrefKey.TexasHoldemAiLevel, 0) : 0);
+        _level.Set(0, _levelCaptions.Length - 1, (int)(Enum.IsDefined(stored) ? stored : TexasHoldemAiLevel.NORMAL));
+        _level.Chosen += () => MyPlayerDataSaver.SetInt(PlayerPrefKey.TexasHoldemAiLevel, (int)_level.Value);
+        return Controls.SettingRow(LevelCaption, _level, RowWidth);
+    }
 
     protected override void Awake()
     {
