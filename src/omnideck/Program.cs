@@ -24,7 +24,15 @@ command.SetAction(arguments =>
     }
 
     using var window = new GameWindow(run, edition.Title, ChipArt.Icon);
-    window.Play();
+    try
+    {
+        window.Play();
+    }
+    finally
+    {
+        // The scene ends and the save is made while the window, the sound device and the signal handlers still stand.
+        run.Dispose();
+    }
 });
 
 return CommandLine.Run(command, args);
