@@ -41,8 +41,4 @@ public sealed class SharedJackpotTests : CloudTest
         late.Wait(2);
         Assert.Equal(5_000_000_000, Stored("Jackpot/Current/Overall"));
     }
-
-    private static void AwaitJackpot(Driver table, string shown) => Assert.True(
-        SpinWait.SpinUntil(() => table.Wait(0.05f).Texts.Contains(shown), TimeSpan.FromSeconds(20)),
-        $"The jackpot never showed {shown}.");
 }
