@@ -43,6 +43,9 @@ public sealed class ServerDataManager
     /// <summary>Subtracts atomically, for callers that need no result. A node that holds no integer is left alone.</summary>
     public static void ReduceBy(long value, params string[] listKey) => Connector.Database.Add(Connector.GetRef(listKey), -value, absentIsZero: false);
 
+    /// <summary>Brings an integer within bounds atomically, for callers that need no result. A node that holds no integer is left alone.</summary>
+    public static void Clamp(long least, long most, params string[] listKey) => Connector.Database.Clamp(Connector.GetRef(listKey), least, most);
+
     /// <summary>Adds atomically and parks the sum; the request fails if the node holds no integer.</summary>
     public static long IncreaseBy(long value, string[] listKey, bool absentIsZero = false) =>
         Park(Connector.Database.Add(Connector.GetRef(listKey), value, absentIsZero), sum => sum ?? throw new InvalidDataException("The node holds no integer."));
