@@ -56,6 +56,10 @@ public sealed class ServerDataManager
 
     public static Wait Finished(long transID) => Wait.Until(() => IsFinish(transID));
 
+    /// <summary>What to report of a request that did not succeed, before its result is fetched: see <see cref="CloudAnswer.Failure"/>.</summary>
+    public static ErrorCode FailureOf(long transID, ErrorCode unanswered) =>
+        Instance._transactions.GetValueOrDefault(transID) is { } request ? CloudAnswer.Failure(request, unanswered) : unanswered;
+
     /// <summary>Tells a failed request from an absent node, which both fetch as the default.</summary>
     public static DataTransactionResult ResultOf(long transID) =>
         Instance._transactions.GetValueOrDefault(transID) is { IsCompletedSuccessfully: true } ? DataTransactionResult.SUCCESS : DataTransactionResult.FAILED;
