@@ -71,11 +71,17 @@ public sealed class PostgresCloudDatabaseTests : CloudDatabaseContract, IDisposa
 
     [SkippableTheory]
     [InlineData("nul \0 byte")]
+    [InlineData("lone surrogate")]
     [InlineData("600 ideographs")]
     public async Task TextTheServerRefusesFailsOnlyItsOwnChange(string name)
     {
-        // A key longer than an index entry may be, even once compressed.
-        name = name == "600 ideographs" ? string.Concat(Enumerable.Range(0, 600).Select(number => (char)(0x4E00 + (number * 37)))) : name;
+        // Made here, since a theory's data would not keep a lone surrogate; the ideographs make a key longer than an index entry may be, even once compressed.
+        name = name switch
+        {
+            "lone surrogate" => "lone \ud800 surrogate",
+            "600 ideographs" => string.Concat(Enumerable.Range(0, 600).Select(number => (char)(0x4E00 + (number * 37)))),
+            _ => name,
+        };
         var reports = new List<string>();
         using var database = new PostgresCloudDatabase(_server.Endpoint, Root, Seed, reports.Add);
         List<object?> heard = [];
