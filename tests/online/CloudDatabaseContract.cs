@@ -104,14 +104,119 @@ public abstract class CloudDatabaseContract
         Assert.Equal([10L, 12L], heard);
     }
 
+    [SkippableFact]
+    public async Task AFailedChangeLeavesNothingAndTroublesNoWatcher()
+    {
+        using var database = Connect();
+        List<object?> heard = [];
+        database.Watch(Root.Child("Pool"), heard.Add, error => heard.Add(error));
+
+        // The cloud tree holds no fractions, so the second part of each change is refused after the first was made.
+        await Assert.ThrowsAsync<CloudDatabaseException>(() => database.Write(Root, new Dictionary<string, object> { ["Pool"] = 11L, ["Name"] = 0.5 }));
+        await Assert.ThrowsAsync<CloudDatabaseException>(() => database.Together(tree =>
+        {
+            tree.Add(Root.Child("Pool"), 1, absentIsZero: false);
+            tree.Write(Root.Child("Name"), 0.5);
+            return true;
+        }));
+        await database.Idle;
+        Assert.Equal(Seed, await database.Read(Root));
+
+        await database.Together(tree => tree.Add(Root.Child("Pool"), 2, absentIsZero: false));
+        await database.Idle;
+        Assert.Equal([10L, 12L], heard);
+    }
+
+    [SkippableFact]
+    public async Task AClampMovesOnlyWhatLiesOutsideItsBounds()
+    {
+        using var database = Connect();
+        async Task<object?> Clamped(string word, long least, long most)
+        {
+            await database.Clamp(Root.Child(word), least, most);
+            return await database.Read(Root.Child(word));
+        }
+
+        Assert.Equal(
+            [5000L, 5000L, 4000L, "seed", null],
+            [await Clamped("Pool", 5000, long.MaxValue), await Clamped("Pool", 0, 5000), await Clamped("Pool", long.MinValue, 4000), await Clamped("Name", 0, 1), await Clamped("None", 0, 1)]);
+    }
+
+    [SkippableFact]
+    public async Task ClampsBesideConcurrentAddsLoseNoChip()
+    {
+        var clients = Enumerable.Range(0, 4).Select(_ => Connect()).ToList();
+        await clients[0].Clamp(Root.Child("Pool"), 5000, long.MaxValue);
+
+        // As devices do that each saw the pool run low, and refill it while the others' bets come in.
+        var refills = Enumerable.Range(0, 100).Select(_ => clients[0].Clamp(Root.Child("Pool"), 5000, long.MaxValue));
+        var bets = clients.Skip(1).SelectMany(client => Enumerable.Range(0, 500).Select(_ => client.Add(Root.Child("Pool"), 2, absentIsZero: false)));
+        await Task.WhenAll([.. refills, .. bets]);
+
+        Assert.Equal(8000L, await clients[0].Read(Root.Child("Pool")));
+        clients.ForEach(client => client.Dispose());
+    }
+
     protected abstract ICloudDatabase Connect();
 }
 
 public sealed class SqliteCloudDatabaseTests : CloudDatabaseContract, IDisposable
 {
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("omnideck-test-");
+    private readonly List<string> _reports = [];
+
+    private string File => Path.Combine(_folder.FullName, "cloud.db");
 
     public void Dispose() => _folder.Delete(recursive: true);
 
-    protected override ICloudDatabase Connect() => new SqliteCloudDatabase(Path.Combine(_folder.FullName, "cloud.db"), Root, Seed);
+    [Theory]
+    [InlineData("not a database")]
+    [InlineData("a damaged page")]
+    public async Task ADamagedFileIsSetAsideForANewOne(string damage)
+    {
+        if (damage == "a damaged page")
+        {
+            using (var database = Connect())
+            {
+                await database.Write(Root.Child("Names"), Enumerable.Range(0, 500).ToDictionary(number => $"n{number}", object (number) => $"{number}"));
+            }
+
+            using var file = System.IO.File.OpenWrite(File);
+            file.Position = 3 * 4096;
+            file.Write(new byte[4096].Select(_ => (byte)'x').ToArray());
+        }
+        else
+        {
+            await System.IO.File.WriteAllTextAsync(File, new string('x', 9000));
+        }
+
+        var damaged = await System.IO.File.ReadAllBytesAsync(File);
+        using (var database = Connect())
+        {
+            Assert.Equal(Seed, await database.Read(Root));
+        }
+
+        Assert.Equal(damaged, await System.IO.File.ReadAllBytesAsync(File + ".damaged-1"));
+        Assert.Equal([$"{File} is damaged and was set aside as cloud.db.damaged-1; starting afresh."], _reports);
+    }
+
+    [Fact]
+    public async Task AFileThatCannotBeOpenedIsToldOnceAndLeftAlone()
+    {
+        Directory.CreateDirectory(File);
+        using var database = Connect();
+        List<string> heard = [];
+        database.Watch(Root, _ => heard.Add("value"), heard.Add);
+
+        var errors = await Task.WhenAll(Enumerable.Range(0, 3).Select(_ => Assert.ThrowsAsync<CloudDatabaseException>(() => database.Read(Root))));
+        await Task.Delay(100);
+        var late = await Assert.ThrowsAsync<CloudDatabaseException>(() => database.Add(Root.Child("Pool"), 1, absentIsZero: false));
+
+        Assert.All([.. errors, late], error => Assert.False(error.IsOutOfReach));
+        Assert.StartsWith("The cloud database cannot be read: SQLite Error 14", Assert.Single(_reports));
+        Assert.Single(heard);
+        Assert.Equal(["cloud.db"], _folder.GetFileSystemInfos().Select(entry => entry.Name));
+    }
+
+    protected override ICloudDatabase Connect() => new SqliteCloudDatabase(File, Root, Seed, _reports.Add);
 }

@@ -48,17 +48,58 @@ public sealed class PostgresCloudDatabaseTests : CloudDatabaseContract, IDisposa
     }
 
     [Theory]
-    [InlineData("postgres://me:hunter2@localhost/db?sslmode=require")]
-    [InlineData("Host=127.0.0.1;Password=pass;hunter2=x")]
-    [InlineData("Host=127.0.0.1;Port=hunter2")]
-    [InlineData("Host=127.0.0.1;Port=1;Password=hunter2")]
-    public async Task NoErrorQuotesTheEndpoint(string endpoint)
+    [InlineData("postgres://me:hunter2@localhost/db?sslmode=require", false)]
+    [InlineData("Host=127.0.0.1;Password=pass;hunter2=x", false)]
+    [InlineData("Host=127.0.0.1;Port=hunter2", false)]
+    [InlineData("Host=127.0.0.1;Port=1;Password=hunter2", true)]
+    public async Task AnEndpointThatFailsIsToldOnceAndNeverQuoted(string endpoint, bool isOutOfReach)
     {
-        using var database = new PostgresCloudDatabase(endpoint, Root, Seed);
+        var reports = Channel.CreateUnbounded<string>();
+        using var database = new PostgresCloudDatabase(endpoint, Root, Seed, message => reports.Writer.TryWrite(message));
 
-        var error = await Assert.ThrowsAnyAsync<Exception>(() => database.Read(Root));
+        var errors = await Task.WhenAll(Enumerable.Range(0, 3).Select(_ => Assert.ThrowsAsync<CloudDatabaseException>(() => database.Read(Root))));
 
-        Assert.DoesNotContain("hunter2", error.ToString());
+        // Meanwhile the listener has tried again too.
+        await Task.Delay(TimeSpan.FromSeconds(1.5));
+        Assert.All(errors, error => Assert.Equal(isOutOfReach, error.IsOutOfReach));
+        Assert.All(errors, error => Assert.DoesNotContain("hunter2", error.ToString()));
+        Assert.True(reports.Reader.TryRead(out var report));
+        Assert.StartsWith($"The cloud database cannot be {(isOutOfReach ? "reached" : "read")}: ", report);
+        Assert.DoesNotContain("hunter2", report);
+        Assert.False(reports.Reader.TryRead(out _));
+    }
+
+    [SkippableTheory]
+    [InlineData("nul \0 byte")]
+    [InlineData("lone surrogate")]
+    [InlineData("600 ideographs")]
+    public async Task TextTheServerRefusesFailsOnlyItsOwnChange(string name)
+    {
+        // Made here, since a theory's data would not keep a lone surrogate; the ideographs make a key longer than an index entry may be, even once compressed.
+        name = name switch
+        {
+            "lone surrogate" => "lone \ud800 surrogate",
+            "600 ideographs" => string.Concat(Enumerable.Range(0, 600).Select(number => (char)(0x4E00 + (number * 37)))),
+            _ => name,
+        };
+        var reports = new List<string>();
+        using var database = new PostgresCloudDatabase(_server.Endpoint, Root, Seed, reports.Add);
+        List<object?> heard = [];
+        database.Watch(Root.Child("Pool"), heard.Add, error => heard.Add(error));
+
+        var refused = database.Together(tree =>
+        {
+            tree.Add(Root.Child("Pool"), 1, absentIsZero: false);
+            tree.Write(Root.Child("Names", CloudPath.Encode(name)), name);
+            return true;
+        });
+
+        await Assert.ThrowsAsync<CloudDatabaseException>(() => refused);
+        await database.Add(Root.Child("Pool"), 2, absentIsZero: false);
+        await database.Idle;
+        Assert.Equal([10L, 12L], heard);
+        Assert.Null(await database.Read(Root.Child("Names")));
+        Assert.Empty(reports);
     }
 
     protected override ICloudDatabase Connect() => new PostgresCloudDatabase(_server.Endpoint, Root, Seed);

@@ -1,7 +1,9 @@
 using System.Text;
+using Microsoft.Data.Sqlite;
 using Omnideck.Online;
 using Omnideck.Online.Cloud;
 using Omnideck.Player.Accounts;
+using Omnideck.Tests.Online;
 
 namespace Omnideck.Tests.Player;
 
@@ -141,6 +143,55 @@ public sealed class AccountTests : CloudTest
 
         Assert.All(requests, request => Assert.Equal(ErrorCode.NotConnected, Ask(table, request).ErrorCode));
         Assert.Equal(ErrorCode.TimeOut, Ask(table, done => Server.CheckUserValid("a", "b", "c", done)).ErrorCode);
+    }
+
+    [Theory]
+    [InlineData("a folder where the file should be", "The database cannot be read, so accounts are unavailable")]
+    [InlineData("Host=127.0.0.1;Port=hunter2", "The database cannot be read, so accounts are unavailable")]
+    [InlineData(DeadEndpoint, "Connection failed, please check your internet connection")]
+    public void TheFormSaysWhyTheDatabaseFailed(string database, string message)
+    {
+        var isLocal = !database.StartsWith("Host=", StringComparison.Ordinal);
+        if (isLocal)
+        {
+            Directory.CreateDirectory(Path.Combine(Folder, "cloud.db"));
+        }
+
+        var table = OpenOn(isLocal ? "" : database, Folder);
+
+        Assert.Equal(message, Dialog(table.Click($"Settings, Create, {Form}, Create account")));
+    }
+
+    [SkippableTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnAccountThatCannotBeWrittenWholeLeavesNoTrace(bool isShared)
+    {
+        using var server = new TestPostgres();
+        var table = isShared ? OpenOn(server.Endpoint) : OpenOn("", Folder);
+        Assert.NotNull(Stored("Jackpot"));
+
+        // The shared server takes no NUL in a text; the local file is told to refuse the last write, the display name's lookup.
+        using var refusal = isShared ? null : new SqliteConnection($"Data Source={Path.Combine(Folder, "cloud.db")};Pooling=False");
+        refusal?.Open();
+        Execute(refusal, "CREATE TRIGGER refuse BEFORE INSERT ON cloud_node WHEN NEW.path LIKE '%/Mapper/NickName/%' BEGIN SELECT RAISE(ABORT, 'refused'); END");
+
+        var refused = Ask(table, done => Server.CreateUserWithUserNamePassword("ann", "old", "ann@example.com", isShared ? "\0" : "Ánh", 1, 2, "3", 4, done));
+
+        Assert.False(refused.IsSuccess);
+        Assert.Equal([null, null, null], [Stored("User/Count"), Stored("User/Info"), Stored("User/Mapper")]);
+        Execute(refusal, "DROP TRIGGER refuse");
+        Create(table, "ann", "ann@example.com", "Ánh");
+
+        static void Execute(SqliteConnection? connection, string sql)
+        {
+            using var command = connection?.CreateCommand();
+            if (command is not null)
+            {
+                command.CommandText = sql;
+                command.ExecuteNonQuery();
+            }
+        }
     }
 
     [Fact]

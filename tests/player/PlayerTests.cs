@@ -1,6 +1,6 @@
 namespace Omnideck.Tests.Player;
 
-public sealed class PlayerTests : TableTest
+public sealed class PlayerTests : CloudTest
 {
     private DriverOptions InFolder => new(GameType.QUINTARA) { DataFolder = Folder };
 
@@ -88,11 +88,15 @@ public sealed class PlayerTests : TableTest
     }
 
     [Fact]
-    public void ADamagedDatabaseDoesNotStopPlayAndTheJackpotPaysItsFloor()
+    public void ADamagedDatabaseIsSetAsideAndANewJackpotPays()
     {
-        File.WriteAllText(Path.Combine(Folder, "cloud.db"), new string('x', 9000));
+        var (cloud, damage) = (Path.Combine(Folder, "cloud.db"), new string('x', 9000));
+        File.WriteAllText(cloud, damage);
+        var table = Open(InFolder);
+        AwaitJackpot(table, "10.000");
 
-        Assert.Equal(5000 - 12, Open(InFolder).Stack("Ah Kh 3c 4d Qh Jh 10h").Press("10, Deal, Fold").BalanceChange);
+        Assert.Equal(10_002 - 12, table.Stack("Ah Kh 3c 4d Qh Jh 10h").Press("10, Deal, Fold").BalanceChange);
+        Assert.Equal(damage, File.ReadAllText($"{cloud}.damaged-1"));
     }
 
     [Fact]

@@ -7,6 +7,13 @@ public sealed class SharedJackpotTests : CloudTest
     private const string Hand = "10, Deal, Fold";
     private const string Cards = "9s 4d Kc Kd 2c 7d Qh 5s Jc";
 
+    /// <summary>Waits until the table's requests have been carried out.</summary>
+    private static void Settle(Driver table)
+    {
+        table.Run.MakeCurrent();
+        Assert.True(ServerDataManager.Connector.Database.Idle.Wait(TimeSpan.FromSeconds(20)));
+    }
+
     [SkippableFact]
     public void TwoProgramsSeeEachOthersBets()
     {
@@ -18,6 +25,63 @@ public sealed class SharedJackpotTests : CloudTest
         AwaitJackpot(other, "10.002");
         other.Stack(Cards).Press(Hand);
         AwaitJackpot(one, "10.004");
+    }
+
+    [SkippableFact]
+    public void ARefillOfTheFloorKeepsTheBetsMadeAfterAnotherDevicesRefill()
+    {
+        using var server = new TestPostgres();
+        var (one, other) = (OpenOn(server.Endpoint), OpenOn(server.Endpoint));
+        AwaitJackpot(one, "10.000");
+        Store("Jackpot/Current/Overall", 4000);
+
+        // Both saw the pool run low. One refills it first, and its bets come in before the other's refill.
+        AwaitJackpot(one, "4000");
+        AwaitJackpot(other, "4000");
+        one.Wait(1);
+        Enumerable.Range(0, 4).ToList().ForEach(_ => one.Stack(Cards).Press(Hand));
+        Settle(one);
+        other.Wait(1);
+        Settle(other);
+
+        Assert.Equal([5008L, 5008L], [Stored("Jackpot/Current/Overall"), Stored("Jackpot/Current/Quintara")]);
+    }
+
+    [SkippableFact]
+    public void ACutToTheCeilingKeepsAnAwardPaidSinceTheHighValue()
+    {
+        using var server = new TestPostgres();
+        OpenOn(server.Endpoint);
+        Store("Jackpot/Config/Max", 20_000);
+        var (one, other) = (OpenOn(server.Endpoint), OpenOn(server.Endpoint));
+        AwaitJackpot(one, "10.000");
+        AwaitJackpot(other, "10.000");
+
+        // One has heard of the high value and not yet handled it when the other cuts the pool and pays a flush from it.
+        using var heard = new ManualResetEventSlim();
+        one.Run.MakeCurrent();
+        var database = ServerDataManager.Connector.Database;
+        using (database.Watch(ServerDataManager.Connector.GetRef("Jackpot", "Current", "Overall"), value => _ = value is 25_000L && Set(heard), _ => { }))
+        {
+            Store("Jackpot/Current/Overall", 25_000);
+            Assert.True(heard.Wait(TimeSpan.FromSeconds(20)));
+            database.Idle.Wait();
+        }
+
+        AwaitJackpot(other, "20.000");
+        Assert.Equal(200 - 12, other.Stack("Ah 2h 3c 4d 9h Jh 6h").Press(Hand).BalanceChange);
+        Settle(other);
+        one.Wait(1);
+        Settle(one);
+
+        // The flush's own bet went over the ceiling and was cut too.
+        Assert.Equal(20_000L - 200, Stored("Jackpot/Current/Overall"));
+
+        static bool Set(ManualResetEventSlim signal)
+        {
+            signal.Set();
+            return true;
+        }
     }
 
     [SkippableFact]
@@ -41,8 +105,4 @@ public sealed class SharedJackpotTests : CloudTest
         late.Wait(2);
         Assert.Equal(5_000_000_000, Stored("Jackpot/Current/Overall"));
     }
-
-    private static void AwaitJackpot(Driver table, string shown) => Assert.True(
-        SpinWait.SpinUntil(() => table.Wait(0.05f).Texts.Contains(shown), TimeSpan.FromSeconds(20)),
-        $"The jackpot never showed {shown}.");
 }

@@ -2,7 +2,7 @@ namespace Omnideck.Online.Cloud;
 
 /// <summary>
 /// A tree of values: <see cref="long"/>, <see cref="string"/>, <see cref="bool"/>, and dictionaries of them by word.
-/// No call blocks; requests are carried out in the order given, and one that fails faults its task.
+/// No call blocks; requests are carried out in the order given, and one that fails faults its task with a <see cref="CloudDatabaseException"/>.
 /// </summary>
 public interface ICloudDatabase : IDisposable
 {
@@ -17,6 +17,18 @@ public interface ICloudDatabase : IDisposable
 
     /// <summary>Adds to an integer atomically and gives the sum; null, with nothing changed, if the node holds no integer.</summary>
     Task<long?> Add(CloudPath path, long amount, bool absentIsZero);
+
+    /// <summary>
+    /// Brings an integer within <paramref name="least"/> and <paramref name="most"/> atomically, so that a change made meanwhile
+    /// elsewhere is kept whenever it already lies within them. A node that holds no integer is left alone.
+    /// </summary>
+    Task Clamp(CloudPath path, long least, long most);
+
+    /// <summary>
+    /// Makes the changes of <paramref name="changes"/> all together or, when one of them fails, none of them.
+    /// It runs on the database's own thread and must not wait for anything.
+    /// </summary>
+    Task<T> Together<T>(Func<ICloudChanges, T> changes);
 
     /// <summary>
     /// Reports the node's value now and after each change, on the database's own thread, until disposed of.

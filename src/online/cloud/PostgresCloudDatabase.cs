@@ -21,8 +21,8 @@ public sealed class PostgresCloudDatabase : SqlCloudDatabase
     private readonly CancellationTokenSource _closing = new();
 
     /// <param name="endpoint">A connection string. It may hold a password, so no message ever quotes it.</param>
-    public PostgresCloudDatabase(string endpoint, CloudPath root, IReadOnlyDictionary<string, object> seed)
-        : base(root, seed)
+    public PostgresCloudDatabase(string endpoint, CloudPath root, IReadOnlyDictionary<string, object> seed, Action<string>? report = null)
+        : base(root, seed, report)
     {
         _endpoint = endpoint;
         Task.Run(() => KeepListening(_closing.Token));
@@ -44,6 +44,9 @@ public sealed class PostgresCloudDatabase : SqlCloudDatabase
             CREATE TABLE IF NOT EXISTS cloud_node (path text COLLATE "C" PRIMARY KEY, whole bigint, words text, flag boolean)
             """));
     });
+
+    /// <summary>A server that is away, or busy for now; a refusal of the server's own, such as a wrong password, is not.</summary>
+    private protected override bool IsOutOfReach(Exception error) => error is NpgsqlException { IsTransient: true } or TimeoutException;
 
     private NpgsqlConnection NewConnection()
     {

@@ -15,13 +15,17 @@ public abstract class SqlCloudDatabase : ICloudDatabase
     private readonly ConcurrentDictionary<Watcher, bool> _watchers = [];
     private readonly CloudPath _root;
     private readonly IReadOnlyDictionary<string, object> _seed;
+    private readonly Action<string>? _report;
     private SqlTree? _tree;
-    private (long Time, Exception Error)? _lastRefusal;
+    private (long Time, CloudDatabaseException Error)? _lastRefusal;
     private bool _isRefreshDue;
     private bool _isClosed;
+    private bool _isLost;
 
     /// <summary>The root is given <paramref name="seed"/> if the database has nothing under it yet.</summary>
-    private protected SqlCloudDatabase(CloudPath root, IReadOnlyDictionary<string, object> seed) => (_root, _seed) = (root, seed);
+    /// <param name="report">Told, on the database's own thread, why the database cannot be used: once, until it works again.</param>
+    private protected SqlCloudDatabase(CloudPath root, IReadOnlyDictionary<string, object> seed, Action<string>? report) =>
+        (_root, _seed, _report) = (root, seed, report);
 
     public Task Idle { get; private set; } = Task.CompletedTask;
 
@@ -34,6 +38,14 @@ public abstract class SqlCloudDatabase : ICloudDatabase
     });
 
     public Task<long?> Add(CloudPath path, long amount, bool absentIsZero) => Change(path, tree => tree.Add(path, amount, absentIsZero));
+
+    public Task Clamp(CloudPath path, long least, long most) => Change(path, tree =>
+    {
+        tree.Clamp(path, least, most);
+        return true;
+    });
+
+    public Task<T> Together<T>(Func<ICloudChanges, T> changes) => Change(path: null, changes);
 
     public IDisposable Watch(CloudPath path, Action<object?> changed, Action<string> failed)
     {
@@ -56,6 +68,14 @@ public abstract class SqlCloudDatabase : ICloudDatabase
     /// <summary>Opens a connection and makes sure that the table exists.</summary>
     private protected abstract SqlTree Connect();
 
+    /// <summary>Whether the failure lies in the line to the database rather than in the database, its file or its settings.</summary>
+    private protected abstract bool IsOutOfReach(Exception error);
+
+    /// <summary>Whether the connection can serve the next request after this one failed on it.</summary>
+    private protected virtual bool Survives(SqlTree tree, Exception error) => tree.IsOpen;
+
+    private protected void Report(string message) => _report?.Invoke(message);
+
     /// <summary>Someone else may have changed the tree. A burst of such news costs one reading.</summary>
     private protected void CatchUp()
     {
@@ -69,10 +89,11 @@ public abstract class SqlCloudDatabase : ICloudDatabase
     /// <summary>Finds out about a dead connection before a request has to, and replaces one that was lost.</summary>
     private protected void CheckConnection() => Enqueue(tree => tree.Execute("SELECT 1"));
 
-    private Task<T> Change<T>(CloudPath path, Func<SqlTree, T> change)
+    /// <param name="path">Where the change lies; null when it may lie anywhere.</param>
+    private Task<T> Change<T>(CloudPath? path, Func<SqlTree, T> change)
     {
         var answer = Enqueue(tree => tree.InTransaction(() => change(tree)));
-        if (_watchers.Any(entry => entry.Key.Path.Overlaps(path)))
+        if (_watchers.Any(entry => path is not { } changed || entry.Key.Path.Overlaps(changed)))
         {
             EnqueueRefresh();
         }
@@ -106,8 +127,15 @@ public abstract class SqlCloudDatabase : ICloudDatabase
             }
             catch (Exception error)
             {
-                Disconnect(error);
-                answer.SetException(error);
+                var fault = error as CloudDatabaseException ?? new CloudDatabaseException(error.Message, IsOutOfReach(error), error);
+
+                // A change that the database refused has been rolled back, and troubles nobody else.
+                if (!_isClosed && (_tree is not { } tree || !Survives(tree, error)))
+                {
+                    Disconnect(fault);
+                }
+
+                answer.SetException(fault);
             }
         });
         return answer.Task;
@@ -118,27 +146,44 @@ public abstract class SqlCloudDatabase : ICloudDatabase
         // Requests that queued behind a failed attempt share its fate, so that their time-outs do not add up.
         if (_lastRefusal is { } refusal && askedAt <= refusal.Time)
         {
-            throw new IOException(refusal.Error.Message, refusal.Error);
+            throw new CloudDatabaseException(refusal.Error.Message, refusal.Error.IsOutOfReach, refusal.Error);
         }
 
         try
         {
-            _tree = Connect();
-            Seed(_tree);
-            Refresh(_tree);
-            return _tree;
+            var tree = Connect();
+            try
+            {
+                Seed(tree);
+                Refresh(tree);
+            }
+            catch
+            {
+                tree.Dispose();
+                throw;
+            }
+
+            _isLost = false;
+            return _tree = tree;
         }
         catch (Exception error)
         {
-            _lastRefusal = (Stopwatch.GetTimestamp(), error);
-            throw;
+            var fault = new CloudDatabaseException(error.Message, IsOutOfReach(error), error);
+            _lastRefusal = (Stopwatch.GetTimestamp(), fault);
+            throw fault;
         }
     }
 
-    private void Disconnect(Exception error)
+    private void Disconnect(CloudDatabaseException error)
     {
         var broken = _tree;
         _tree = null;
+        if (!_isLost)
+        {
+            _isLost = true;
+            Report($"The cloud database cannot be {(error.IsOutOfReach ? "reached" : "read")}: {error.Message}");
+        }
+
         foreach (var watcher in _watchers.Keys)
         {
             watcher.Fail(error.Message);

@@ -1,10 +1,11 @@
+using System.Data;
 using System.Data.Common;
 
 namespace Omnideck.Online.Cloud;
 
 /// <summary>The cloud tree as an SQL table with one row for each leaf.</summary>
 /// <param name="beginChange">SQL that opens every transaction.</param>
-internal sealed class SqlTree(DbConnection connection, string? beginChange) : IDisposable
+internal sealed class SqlTree(DbConnection connection, string? beginChange) : ICloudChanges, IDisposable
 {
     /// <summary>A node and all below it: the separator's successor bounds the paths that start with it.</summary>
     private const string Subtree = "(path = @p0 OR (path > @p0 || '/' AND path < @p0 || '0'))";
@@ -27,6 +28,9 @@ internal sealed class SqlTree(DbConnection connection, string? beginChange) : ID
             throw;
         }
     }
+
+    /// <summary>False once the line to the database is broken; a statement that the database refused leaves it open.</summary>
+    public bool IsOpen => connection.State == ConnectionState.Open;
 
     public T InTransaction<T>(Func<T> work)
     {
@@ -99,6 +103,18 @@ internal sealed class SqlTree(DbConnection connection, string? beginChange) : ID
 
         using var command = Command("UPDATE cloud_node SET whole = whole + @p1 WHERE path = @p0 AND whole IS NOT NULL RETURNING whole", path.Text, amount);
         return command.ExecuteScalar() as long?;
+    }
+
+    public void Clamp(CloudPath path, long least, long most) => Execute(
+        "UPDATE cloud_node SET whole = CASE WHEN whole < @p1 THEN @p1 ELSE @p2 END WHERE path = @p0 AND (whole < @p1 OR whole > @p2)",
+        path.Text,
+        least,
+        most);
+
+    public object? Scalar(string sql)
+    {
+        using var command = Command(sql);
+        return command.ExecuteScalar();
     }
 
     public int Execute(string sql, params object[] values)

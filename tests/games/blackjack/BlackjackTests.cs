@@ -53,7 +53,7 @@ public sealed class BlackjackTests : TableTest
     [Fact]
     public void FourSuitedAcesPayTheFloorWhileTheCloudHasNoPool()
     {
-        File.WriteAllText(Path.Combine(Folder, "cloud.db"), new string('x', 9000));
+        Directory.CreateDirectory(Path.Combine(Folder, "cloud.db"));
         var table = Open(new DriverOptions(GameType.BLACKJACK) { DataFolder = Folder }).Stack("As As 9c 8d As As 6h");
         Assert.Equal(5000 + 10 - 2, table.Press($"{Ten}, Hit, Hit, Hit").BalanceChange);
     }

@@ -8,7 +8,6 @@ namespace Omnideck.Player.Accounts;
 /// <summary>The optional player accounts. This part: the requests that wait for the cloud, as routines for the caller to run.</summary>
 public sealed partial class LocalServer : SceneSingleton<LocalServer>
 {
-    private const long FirstNumber = 1_000_000;
     private const int GuestPrefixLength = 15;
     private const string GuestPhotoID = "1";
 
@@ -23,7 +22,7 @@ public sealed partial class LocalServer : SceneSingleton<LocalServer>
             yield return answer;
             if (!answer.TryTake(out var isTaken) || isTaken)
             {
-                callBack?.Invoke(new RequestResult(isTaken ? duplicate : ErrorCode.TimeOut));
+                callBack?.Invoke(new RequestResult(isTaken ? duplicate : answer.Failure(ErrorCode.TimeOut)));
                 yield break;
             }
         }
@@ -36,31 +35,21 @@ public sealed partial class LocalServer : SceneSingleton<LocalServer>
         string userName, string password, string email, string nickName, long money, long joinDate, string photoID, long highestMoney,
         Action<RequestResult>? callBack)
     {
-        var count = CloudAnswer.NextNumber(User, Count);
-        yield return count;
-        if (!count.TryTake(out var number))
-        {
-            callBack?.Invoke(new RequestResult(ErrorCode.NotConnected));
-            yield break;
-        }
-
-        var account = Account($"UID-{number + FirstNumber}", userName, email, nickName, money, joinDate, photoID, highestMoney);
-        foreach (var wait in Store(account, password, stale: [], callBack))
-        {
-            yield return wait;
-        }
+        var account = Account("", userName, email, nickName, money, joinDate, photoID, highestMoney);
+        return Store(account, password, () => AccountRecords.Create(account), callBack);
     }
 
     public IEnumerable<Wait> CreateGuestUser(long money, Action<RequestResult>? callBack)
     {
         var count = CloudAnswer.Long(User, Count);
         yield return count;
-        var result = new RequestResult(ErrorCode.NotConnected);
-        if (count.TryTake(out var created))
+        var isAnswered = count.TryTake(out var created);
+        var result = new RequestResult(count.Failure(ErrorCode.NotConnected));
+        if (isAnswered)
         {
             // Without a prefix the password would be the number that the guest's names show.
             var prefix = BuildSettings.Current.GuestPasswordPrefix is { Length: > 0 } given ? given : RandomNumberGenerator.GetHexString(GuestPrefixLength);
-            var n = created + FirstNumber;
+            var n = created + AccountRecords.FirstNumber;
             yield return Node.StartRoutine(CreateUserWithUserNamePassword(
                 $"UserName-Guest-{n}", $"{prefix}{n}", $"Email-Guest-{n}", $"NickName-Guest-{n}",
                 money, Utility.VietnamNow().Ticks, GuestPhotoID, money, done => result = done));
@@ -77,7 +66,10 @@ public sealed partial class LocalServer : SceneSingleton<LocalServer>
         var (before, own, result) = (new UserDataModel(), new List<string[]>(), new RequestResult());
         var account = Account(userID, userName, email, nickName, money, joinDate, photoID, highestMoney);
         IEnumerable<Wait>[] steps =
-            [GetBasicInfo(userID, before, Keep), GetSecurityInfo(userID, before, Keep), OwnLookups(userID, before, own, Keep), Store(account, password, own, Keep)];
+            [
+                GetBasicInfo(userID, before, Keep), GetSecurityInfo(userID, before, Keep), OwnLookups(userID, before, own, Keep),
+                Store(account, password, () => AccountRecords.Store(account, own), Keep),
+            ];
         foreach (var step in steps.TakeWhile(_ => result.IsSuccess))
         {
             yield return Node.StartRoutine(step);
@@ -131,7 +123,8 @@ public sealed partial class LocalServer : SceneSingleton<LocalServer>
             PhotoID = photoID,
         };
 
-    private static RequestResult Outcome(Task write, string userID) => write.IsCompletedSuccessfully ? new() { Data = userID } : new(ErrorCode.NotConnected);
+    private static RequestResult Outcome(Task write, string userID) =>
+        write.IsCompletedSuccessfully ? new() { Data = userID } : new(CloudAnswer.Failure(write, ErrorCode.NotConnected));
 
     private static IEnumerable<Wait> Read(
         string uid, string record, Action<UserDataModel, Dictionary<string, object>> fill, UserDataModel? input, Action<RequestResult>? callBack)
@@ -147,7 +140,7 @@ public sealed partial class LocalServer : SceneSingleton<LocalServer>
         var isAnswered = answer.TryTake(out var map);
         if (!isAnswered || map is null)
         {
-            callBack?.Invoke(new RequestResult(isAnswered ? ErrorCode.UserNotExist : ErrorCode.NotConnected));
+            callBack?.Invoke(new RequestResult(isAnswered ? ErrorCode.UserNotExist : answer.Failure(ErrorCode.NotConnected)));
             yield break;
         }
 
@@ -169,7 +162,7 @@ public sealed partial class LocalServer : SceneSingleton<LocalServer>
             yield return holder;
             if (!holder.TryTake(out var id))
             {
-                callBack(new RequestResult(ErrorCode.NotConnected));
+                callBack(new RequestResult(holder.Failure(ErrorCode.NotConnected)));
                 yield break;
             }
 
@@ -182,13 +175,14 @@ public sealed partial class LocalServer : SceneSingleton<LocalServer>
         callBack(new RequestResult { Data = userID });
     }
 
-    private IEnumerable<Wait> Store(UserDataModel account, string password, IEnumerable<string[]> stale, Action<RequestResult>? callBack)
+    /// <param name="write">Writes the account, its password hashed by then, and gives its id.</param>
+    private IEnumerable<Wait> Store(UserDataModel account, string password, Func<Task<string>> write, Action<RequestResult>? callBack)
     {
         var hash = Run.Background.Start(() => PasswordHash.Create(password));
         yield return Wait.Until(() => hash.IsCompleted);
         account.Password = hash.Result;
-        var write = AccountRecords.Store(account, stale);
-        yield return CloudAnswer.Within(() => write.IsCompleted);
-        callBack?.Invoke(Outcome(write, account.UserID));
+        var written = write();
+        yield return CloudAnswer.Within(() => written.IsCompleted);
+        callBack?.Invoke(written.IsCompletedSuccessfully ? new() { Data = written.Result } : new(CloudAnswer.Failure(written, ErrorCode.NotConnected)));
     }
 }

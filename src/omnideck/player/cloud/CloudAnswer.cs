@@ -1,3 +1,5 @@
+using Omnideck.Online.Cloud;
+
 namespace Omnideck.Player.Cloud;
 
 /// <summary>Waits for a cloud request, but no longer than <see cref="NetworkSetting.TimeOutRequest"/>.</summary>
@@ -5,6 +7,7 @@ namespace Omnideck.Player.Cloud;
 public sealed class CloudAnswer<T>(long transID, Func<long, bool, T> fetch) : Wait
 {
     private readonly Wait _wait = CloudAnswer.Within(() => ServerDataManager.IsFinish(transID));
+    private bool _isUnreadable;
 
     public override bool IsOver => _wait.IsOver;
 
@@ -12,9 +15,13 @@ public sealed class CloudAnswer<T>(long transID, Func<long, bool, T> fetch) : Wa
     public bool TryTake(out T value)
     {
         var succeeded = ServerDataManager.ResultOf(transID) == DataTransactionResult.SUCCESS;
+        _isUnreadable = ServerDataManager.FailureOf(transID, ErrorCode.NotConnected) == ErrorCode.DatabaseUnreadable;
         value = fetch(transID, true);
         return succeeded;
     }
+
+    /// <summary>What to report once <see cref="TryTake"/> has failed: <paramref name="unanswered"/>, unless the database cannot be read.</summary>
+    public ErrorCode Failure(ErrorCode unanswered) => _isUnreadable ? ErrorCode.DatabaseUnreadable : unanswered;
 }
 
 /// <summary>Starts the requests that give up in time.</summary>
@@ -29,9 +36,12 @@ public static class CloudAnswer
 
     public static CloudAnswer<bool> Exists(params string[] listKey) => new(ServerDataManager.KeyExist(listKey), ServerDataManager.GetBool);
 
-    /// <summary>Counts one up, from 0 if the node is absent.</summary>
-    public static CloudAnswer<long> NextNumber(params string[] listKey) =>
-        new(ServerDataManager.IncreaseBy(1, listKey, absentIsZero: true), ServerDataManager.GetLong);
+    /// <summary>
+    /// What to report of a request that did not succeed: <paramref name="unanswered"/> when it got no answer or the database is out of
+    /// reach, so that trying again later may help; <see cref="ErrorCode.DatabaseUnreadable"/> when the database cannot be used as it stands.
+    /// </summary>
+    public static ErrorCode Failure(Task request, ErrorCode unanswered) =>
+        request.Exception?.GetBaseException() is CloudDatabaseException { IsOutOfReach: false } ? ErrorCode.DatabaseUnreadable : unanswered;
 
     public static Wait Within(Func<bool> isAnswered)
     {

@@ -16,9 +16,10 @@ public sealed class CloudDataConnector : IDisposable
     public CloudDataConnector(bool isTestServer)
     {
         _rootRef = CloudPath.Root(isTestServer ? Test : Production);
+        var log = _run.Log;
         Database = BuildSettings.Current.DatabaseEndpoint is { Length: > 0 } endpoint
-            ? new PostgresCloudDatabase(endpoint, _rootRef, Seed())
-            : new SqliteCloudDatabase(Path.Combine(_run.DataFolder, "cloud.db"), _rootRef, Seed());
+            ? new PostgresCloudDatabase(endpoint, _rootRef, Seed(), log.Error)
+            : new SqliteCloudDatabase(Path.Combine(_run.DataFolder, "cloud.db"), _rootRef, Seed(), log.Error);
     }
 
     public ICloudDatabase Database { get; }
@@ -32,7 +33,8 @@ public sealed class CloudDataConnector : IDisposable
         subscription.Watch = Database.Watch(
             GetRef(words),
             value => _run.Post(() => (subscription.Watch is null ? null : callback)?.Invoke(value)),
-            error => _run.Log.Error($"The cloud database cannot be read: {error}"));
+            // The database itself has written why, once for all its watchers.
+            error => _run.Log.Debug($"A watch of the cloud database has lost it: {error}"));
         return subscription;
     }
 

@@ -11,6 +11,9 @@ public enum ErrorCode
     DuplicateNickName = -106,
     UserNotExist = -107,
     WrongPassword = -108,
+
+    /// <summary>The database was reached or opened, and cannot be used as it stands: a damaged file, or wrong settings.</summary>
+    DatabaseUnreadable = -109,
 }
 
 /// <summary>How an account request ended, and what it brought back.</summary>
@@ -27,6 +30,7 @@ public sealed record RequestResult(ErrorCode ErrorCode = ErrorCode.Success)
         ErrorCode.DuplicateNickName => "This display name is already used. Please use other",
         ErrorCode.UserNotExist => "This user not exist",
         ErrorCode.WrongPassword => "This password is wrong",
+        ErrorCode.DatabaseUnreadable => "The database cannot be read, so accounts are unavailable",
         _ => "Connection failed, please check your internet connection",
     };
 }

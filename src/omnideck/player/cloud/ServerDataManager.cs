@@ -51,6 +51,9 @@ public sealed class ServerDataManager
     /// <summary>Subtracts atomically, for callers that need no result. A node that holds no integer is left alone.</summary>
     public static void ReduceBy(long value, params string[] listKey) => Connector.Database.Add(Connector.GetRef(listKey), -value, absentIsZero: false);
 
+    /// <summary>Brings an integer within bounds atomically, for callers that need no result. A node that holds no integer is left alone.</summary>
+    public static void Clamp(long least, long most, params string[] listKey) => Connector.Database.Clamp(Connector.GetRef(listKey), least, most);
+
     /// <summary>Adds atomically and parks the sum; the request fails if the node holds no integer.</summary>
     public static long IncreaseBy(long value, string[] listKey, bool absentIsZero = false) =>
         Park(Connector.Database.Add(Connector.GetRef(listKey), value, absentIsZero), sum => sum ?? throw new InvalidDataException("The node holds no integer."));
@@ -60,6 +63,10 @@ public sealed class ServerDataManager
     public static bool IsWaitingTransaction(long transID) => !IsFinish(transID);
 
     public static Wait Finished(long transID) => Wait.Until(() => IsFinish(transID));
+
+    /// <summary>What to report of a request that did not succeed, before its result is fetched: see <see cref="CloudAnswer.Failure"/>.</summary>
+    public static ErrorCode FailureOf(long transID, ErrorCode unanswered) =>
+        Instance._transactions.GetValueOrDefault(transID) is { } request ? CloudAnswer.Failure(request, unanswered) : unanswered;
 
     /// <summary>Tells a failed request from an absent node, which both fetch as the default.</summary>
     public static DataTransactionResult ResultOf(long transID) =>

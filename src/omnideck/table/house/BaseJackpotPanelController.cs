@@ -55,11 +55,16 @@ public abstract class BaseJackpotPanelController : Button, IIncidental
         ServerDataManager.ReduceBy(value, JackpotController.CounterOf(ServerDataKey.Overall));
     }
 
-    /// <summary>The pool is everybody's, so its refill belongs to the run and happens even if the player leaves.</summary>
+    /// <summary>
+    /// The pool is everybody's, so its refill belongs to the run and happens even if the player leaves. It only ever raises a counter
+    /// that is still short, so that bets made meanwhile, and the refills of other devices that saw the same low value, are kept.
+    /// </summary>
     protected void RestoreFloor(float delay)
     {
         string[] counters = [ServerDataKey.Overall, _jackPotKey];
-        Run.Stage.Root.AfterRealTime(delay, () => Array.ForEach(counters, counter => SetCounter(counter, JackpotController.Floor)));
+        Run.Stage.Root.AfterRealTime(
+            delay,
+            () => Array.ForEach(counters, counter => ServerDataManager.Clamp(JackpotController.Floor, long.MaxValue, JackpotController.CounterOf(counter))));
     }
 
     protected static void SetCounter(string key, long value) => ServerDataManager.SetData(value, JackpotController.CounterOf(key));
@@ -90,7 +95,8 @@ public abstract class BaseJackpotPanelController : Button, IIncidental
         _valueText.Text = Utility.ConvertMoneyNormal(Math.Max(0, value));
         if (value > _maxValue)
         {
-            SetCounter(ServerDataKey.Overall, _maxValue);
+            // Only what lies above the ceiling by then is cut, not an award paid meanwhile.
+            ServerDataManager.Clamp(long.MinValue, _maxValue, JackpotController.CounterOf(ServerDataKey.Overall));
         }
         else if (value < JackpotController.Floor)
         {
