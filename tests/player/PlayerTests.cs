@@ -93,9 +93,9 @@ public sealed class PlayerTests : CloudTest
         var (cloud, damage) = (Path.Combine(Folder, "cloud.db"), new string('x', 9000));
         File.WriteAllText(cloud, damage);
         var table = Open(InFolder);
-        AwaitJackpot(table, "10.000");
+        AwaitJackpot(table, "5000");
 
-        Assert.Equal(10_002 - 12, table.Stack("Ah Kh 3c 4d Qh Jh 10h").Press("10, Deal, Fold").BalanceChange);
+        Assert.Equal(5002 - 12, table.Stack("Ah Kh 3c 4d Qh Jh 10h").Press("10, Deal, Fold").BalanceChange);
         Assert.Equal(damage, File.ReadAllText($"{cloud}.damaged-1"));
     }
 

@@ -192,12 +192,15 @@ public abstract class SqlCloudDatabase : ICloudDatabase
         broken?.Dispose();
     }
 
+    /// <summary>What a root that holds nothing yet is given.</summary>
+    private protected virtual IReadOnlyDictionary<string, object> SeedOfNewRoot => _seed;
+
     private void Seed(SqlTree tree) => tree.InTransaction(() =>
     {
         var isNew = !tree.Holds(_root);
         if (isNew)
         {
-            tree.Write(_root, _seed);
+            tree.Write(_root, SeedOfNewRoot);
         }
 
         return isNew;

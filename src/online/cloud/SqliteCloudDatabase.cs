@@ -3,7 +3,9 @@ using Microsoft.Data.Sqlite;
 namespace Omnideck.Online.Cloud;
 
 /// <summary>The cloud tree in a local file, for a player who shares it with nobody. A damaged file is set aside for a new one.</summary>
-public sealed class SqliteCloudDatabase(string file, CloudPath root, IReadOnlyDictionary<string, object> seed, Action<string>? report = null)
+/// <param name="seedAfterDamage">What the new file that takes a damaged one's place starts with; the seed if none.</param>
+public sealed class SqliteCloudDatabase(
+    string file, CloudPath root, IReadOnlyDictionary<string, object> seed, Action<string>? report = null, IReadOnlyDictionary<string, object>? seedAfterDamage = null)
     : SqlCloudDatabase(root, seed, report)
 {
     private const int LockedSeconds = 5;
@@ -12,6 +14,10 @@ public sealed class SqliteCloudDatabase(string file, CloudPath root, IReadOnlyDi
 
     /// <summary>The files beside it that belong to it: the journal of changes not yet in the file, and the index of that journal.</summary>
     private static readonly string[] _companions = ["-wal", "-shm"];
+
+    private bool _hasSetAside;
+
+    private protected override IReadOnlyDictionary<string, object> SeedOfNewRoot => _hasSetAside && seedAfterDamage is { } restart ? restart : base.SeedOfNewRoot;
 
     private protected override SqlTree Connect()
     {
@@ -70,6 +76,7 @@ public sealed class SqliteCloudDatabase(string file, CloudPath root, IReadOnlyDi
             File.Move(file + companion, aside + companion);
         }
 
+        _hasSetAside = true;
         Report($"{file} is damaged and was set aside as {Path.GetFileName(aside)}; starting afresh.");
     }
 }

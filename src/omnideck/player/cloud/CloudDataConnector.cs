@@ -19,7 +19,7 @@ public sealed class CloudDataConnector : IDisposable
         var log = _run.Log;
         Database = BuildSettings.Current.DatabaseEndpoint is { Length: > 0 } endpoint
             ? new PostgresCloudDatabase(endpoint, _rootRef, Seed(), log.Error)
-            : new SqliteCloudDatabase(Path.Combine(_run.DataFolder, "cloud.db"), _rootRef, Seed(), log.Error);
+            : new SqliteCloudDatabase(Path.Combine(_run.DataFolder, "cloud.db"), _rootRef, Seed(), log.Error, Seed(JackpotController.Floor));
     }
 
     public ICloudDatabase Database { get; }
@@ -41,17 +41,18 @@ public sealed class CloudDataConnector : IDisposable
     public void Dispose() => Database.Dispose();
 
     /// <summary>The jackpot branch of a new database. An absent counter is never added to, so each must be there.</summary>
-    private static Dictionary<string, object> JackpotSeed()
+    private static Dictionary<string, object> JackpotSeed(long first)
     {
         string[] empty = [Spanih21, Quintara, LetItRide, MisStud, CaribbeanStud, UltimateTexasHoldem, CaribbeanBlackjack];
         var counters = empty.ToDictionary(key => key, object (_) => 0L);
-        counters[Overall] = counters[Blackjack] = FirstJackpot;
+        counters[Overall] = counters[Blackjack] = first;
         return new() { [Current] = counters, [Config] = new Dictionary<string, object> { [Max] = JackpotCeiling } };
     }
 
-    private static Dictionary<string, object> Seed() => new()
+    /// <param name="firstJackpot">A new installation's pool; one that replaces a damaged file starts at the floor, having lost what it held.</param>
+    private static Dictionary<string, object> Seed(long firstJackpot = FirstJackpot) => new()
     {
-        [Jackpot] = JackpotSeed(),
+        [Jackpot] = JackpotSeed(firstJackpot),
         [User] = new Dictionary<string, object>
         {
             [Config] = new Dictionary<string, object> { [UserPhoto] = AvatarList.Branch(version: 1, ImageDownloader.BuiltInUrls) },
