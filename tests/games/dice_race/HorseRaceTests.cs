@@ -67,6 +67,21 @@ public sealed class HorseRaceTests : TableTest
     }
 
     [Fact]
+    public void OkOffersChipsToABalanceTooDeepForTheLeastBet()
+    {
+        var table = Open(GameType.HORSE_RACE, -34_567).Click("Deal, Bet").Wait(1);
+        var refills = UserController.GetInstance().TimeRefillMoney;
+        while (table.Balance < 1)
+        {
+            table.Click("OK").Wait(1).Click("OK").Wait(1);
+            Assert.DoesNotContain("Please place your bet!", table.Texts);
+        }
+
+        Assert.InRange(UserController.GetInstance().TimeRefillMoney, 1, refills - 1);
+        Assert.Equal(1, table.Press("OK").Rounds);
+    }
+
+    [Fact]
     public void OkCountsOnceAndTheWinIsSafeButSecretDuringTheRace()
     {
         var table = Race(Start, 's').Click("Deal, Bet").Wait(1);
