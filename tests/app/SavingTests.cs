@@ -14,6 +14,14 @@ public sealed class SavingTests : TableTest
         table.Press("Deal, Bet, OK").WaitUntil(IsTold);
         Assert.Contains("Your progress is not being saved", table.Texts);
         Assert.DoesNotContain("HORSE RACE", table.Texts);
+        foreach (var language in new[] { "Vietnamese", "English" })
+        {
+            table.Run.Localization.Language = language;
+            Assert.All(table.All<SaveTroubleNotice>().Single().FindAll<Label>(), label => Assert.True(
+                label.Style.Size >= 18 && label.Size.Y == label.Style.LineHeight,
+                $"In {language}, \"{label.Text}\" is shrunk to fit."));
+        }
+
         Assert.Equal(2, table.Press("Deal, Bet, OK").Rounds);
 
         Directory.Delete(blocked);
