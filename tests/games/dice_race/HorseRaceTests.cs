@@ -71,10 +71,12 @@ public sealed class HorseRaceTests : TableTest
     {
         var table = Open(GameType.HORSE_RACE, -34_567).Click("Deal, Bet").Wait(1);
         var refills = UserController.GetInstance().TimeRefillMoney;
-        while (table.Balance < 1)
+        for (var press = 0; table.Balance < 1; press++)
         {
-            table.Click("OK").Wait(1).Click("OK").Wait(1);
+            Assert.InRange(press, 0, refills);
+            table.Click("OK").Wait(0.5f);
             Assert.DoesNotContain("Please place your bet!", table.Texts);
+            table.Click("OK").Wait(0.5f);
         }
 
         Assert.InRange(UserController.GetInstance().TimeRefillMoney, 1, refills - 1);
