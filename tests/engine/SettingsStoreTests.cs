@@ -58,20 +58,34 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.Equal((1, 0), (store.Get("chips", 0), ErrorLines));
     }
 
-    [Fact]
-    public void ADiskThatRefusesIsReportedOnceAndHarmsNothing()
+    [Theory]
+    [InlineData(".new")]
+    [InlineData(".bak")]
+    public void ADiskThatRefusesIsToldOnceForAsLongAsItLastsAndHarmsNothing(string blocked)
     {
         Store(1);
-        Directory.CreateDirectory($"{FilePath}.new");
+        Store(2);
+        File.Delete($"{FilePath}{blocked}");
+        Directory.CreateDirectory($"{FilePath}{blocked}");
         using (var store = Open())
         {
-            store.Set("chips", 2);
+            Assert.False(store.CannotSave);
+            foreach (var chips in new[] { 3, 4 })
+            {
+                store.Set("chips", chips);
+                store.Save();
+                Assert.True(SpinWait.SpinUntil(() => store.CannotSave, TimeSpan.FromSeconds(10)));
+            }
+
+            Assert.Contains("\"chips\": 2", File.ReadAllText(FilePath));
+            Directory.Delete($"{FilePath}{blocked}");
+            store.Set("chips", 5);
             store.Save();
-            SpinWait.SpinUntil(() => ErrorLines > 0, TimeSpan.FromSeconds(10));
+            Assert.True(SpinWait.SpinUntil(() => !store.CannotSave, TimeSpan.FromSeconds(10)));
         }
 
-        Assert.Equal(1, ErrorLines);
-        Assert.Contains("\"chips\": 1", File.ReadAllText(FilePath));
+        Assert.Equal(2, ErrorLines);
+        Assert.Contains("\"chips\": 5", File.ReadAllText(FilePath));
     }
 
     [Fact]
@@ -80,6 +94,65 @@ public sealed class SettingsStoreTests : IDisposable
         using var first = Open();
 
         Assert.Contains("already running", Assert.Throws<StartupException>(Open).Message);
+    }
+
+    /// <summary>A folder in the file's place fails as a file does that belongs to another user, for root too.</summary>
+    [Theory]
+    [InlineData("player.json.lock", "Cannot lock the data folder")]
+    [InlineData("player.json", "Cannot read")]
+    [InlineData("player.json.bak", "Cannot read")]
+    public void AFileThatCannotBeOpenedStopsTheStartAndIsLeftAlone(string name, string complaint)
+    {
+        Store(1);
+        File.WriteAllText(FilePath, "{ damaged");
+        var blocked = Path.Combine(_folder, name);
+        File.Delete(blocked);
+        Directory.CreateDirectory(blocked);
+        var before = Listing();
+
+        var refusal = Assert.Throws<StartupException>(Open).Message;
+
+        Assert.StartsWith(complaint, refusal);
+        Assert.Contains(blocked, refusal);
+        Assert.Contains("move it out of the way", refusal);
+        Assert.Equal(before, Listing());
+        Assert.Equal(0, ErrorLines);
+        Directory.Delete(blocked);
+        using var store = Open();
+    }
+
+    [Theory]
+    [InlineData("\"-34567\"", -34567)]
+    [InlineData("5000000000", 5_000_000_000)]
+    [InlineData("-9223372036854775808", long.MinValue)]
+    [InlineData("\" 987654 \"", 987_654)]
+    [InlineData("9000", 7)]
+    [InlineData("\"9223372036854775808\"", 7, "\"9223372036854775808\"")]
+    [InlineData("9223372036854775808", 7, "9223372036854775808")]
+    [InlineData("\"12,345\"", 7, "\"12,345\"")]
+    [InlineData("12.5", 7, "1.25e1")]
+    [InlineData("true", 7, "true")]
+    public void AWholeNumberIsReadAsTextOrAsNumberAndAnythingElseKeepsTheFileAside(string stored, long read, string? complaint = null)
+    {
+        var content = $$"""{ "chips": {{stored}}, "name": "Ann" }""";
+        File.WriteAllText(FilePath, content);
+        using (var store = Open())
+        {
+            Assert.Equal(read, store.Get("chips", 7L));
+            Assert.Equal(read, store.Get("chips", 7L));
+            store.Set("name", "Bo");
+        }
+
+        var aside = $"{FilePath}.damaged-1";
+        Assert.Equal(complaint is not null, File.Exists(aside));
+        if (complaint is not null)
+        {
+            Assert.Equal(content, File.ReadAllText(aside));
+            Assert.Equal(1, ErrorLines);
+            Assert.Contains($"chips holds {complaint}", _errors.ToString());
+        }
+
+        Assert.Contains("\"Bo\"", File.ReadAllText(FilePath));
     }
 
     [Fact]
@@ -96,6 +169,8 @@ public sealed class SettingsStoreTests : IDisposable
     }
 
     private SettingsStore Open() => new(_folder, new Log(_errors, verbose: false));
+
+    private string Listing() => string.Join('|', Directory.EnumerateFileSystemEntries(_folder).Order().Select(path => $"{path}:{(File.Exists(path) ? File.ReadAllText(path) : "folder")}"));
 
     private void Store(int chips)
     {

@@ -36,6 +36,7 @@ public sealed class PlayerTests : CloudTest
 
     [Theory]
     [InlineData("""{ "UserMoney": 9000, "UserLastBet": 7 }""", 9000, 7)]
+    [InlineData("""{ "UserMoney": 5000000000, "UserLastBet": " 50 " }""", 5_000_000_000, 50)]
     [InlineData("""{ "UserMoney": "12x", "UserLastBet": "0", "UserRefillMoneyCount": "3", "Other": {} }""", 2345, 42)]
     [InlineData("""{ "UserMoney": "-99999", "UserLastBet": true, "LastTimeShowMoreGame": "-9223372036854775808" }""", 2345, 44)]
     [InlineData("""{ "UserMoney": "9223372036854775807", "UserLastBet": "9223372036854775807" }""", MoneyMath.Cap, long.MaxValue)]

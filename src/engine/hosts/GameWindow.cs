@@ -36,9 +36,14 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
         // Left to itself, the library would fall back to an invisible window where there is no display.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
         {
-            throw new StartupException("There is no display to open a window on.");
+            throw new StartupException($"There is no display to open a window on: {SDL_GetError()}");
+        }
+
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
+            throw new StartupException("There is no display to open a window on: only an invisible one could be had.");
         }
 
         SDL_Rect screen;

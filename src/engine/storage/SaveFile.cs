@@ -7,20 +7,32 @@ internal sealed class SaveFile : IDisposable
 {
     private readonly string _path;
     private readonly Log _log;
-    private readonly FileStream? _lock;
+    private readonly FileStream _lock;
     private Task _writing = Task.CompletedTask;
     private Func<byte[]>? _pending;
+    private byte[] _asRead = [];
     private bool _mustNotOverwrite;
-    private bool _hasComplained;
+    private bool _hasKeptACopy;
+    private volatile bool _isFailing;
 
+    /// <exception cref="StartupException">Another program uses the file, or it cannot be made sure that none does.</exception>
     public SaveFile(string path, Log log)
     {
         (_path, _log) = (path, log);
         var folder = Path.GetDirectoryName(path) ?? ".";
+        var lockPath = $"{path}.lock";
         try
         {
             Directory.CreateDirectory(folder);
-            _lock = new FileStream($"{path}.lock", FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (Exception error) when (IsDiskTrouble(error))
+        {
+            throw new StartupException($"Cannot make the data folder {folder}: {error.Message} Make it yours, or choose another with --data-dir, and start again.");
+        }
+
+        try
+        {
+            _lock = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException error) when (IsLockedByAnother(error))
         {
@@ -28,13 +40,18 @@ internal sealed class SaveFile : IDisposable
         }
         catch (Exception error) when (IsDiskTrouble(error))
         {
-            Complain(error);
+            // Without the lock a second window could play on the same folder, and the one closed last would undo the other's hands.
+            throw new StartupException($"Cannot lock the data folder with {lockPath}: {error.Message} {Remedy(lockPath, "Make it yours, or remove it")}, and start again.");
         }
     }
+
+    /// <summary>Whether the last attempt to save failed, or saving has been given up to spare a damaged file.</summary>
+    public bool IsFailing => _isFailing;
 
     private string Backup => $"{_path}.bak";
 
     /// <summary>Reads the file, or failing that its last good copy; null when there is neither.</summary>
+    /// <exception cref="StartupException">A file is there but cannot be read, which is no sign of damage.</exception>
     public T? Load<T>(Func<byte[], T> parse)
         where T : class
     {
@@ -44,13 +61,35 @@ internal sealed class SaveFile : IDisposable
         }
 
         var backup = TryRead(Backup, parse);
-        if (File.Exists(_path))
+        if (Path.Exists(_path))
         {
             var outcome = backup is null ? "starting afresh" : "using the last good copy";
             _log.Error($"{_path} is damaged{SetAside()}; {outcome}.");
         }
 
         return backup;
+    }
+
+    /// <summary>Keeps a copy of what was read, as a damaged file is kept, before any save can overwrite it; once a run.</summary>
+    public void KeepACopy(string reason)
+    {
+        if (_hasKeptACopy)
+        {
+            return;
+        }
+
+        _hasKeptACopy = true;
+        var aside = NextAside();
+        try
+        {
+            File.WriteAllBytes(aside, _asRead);
+            _log.Error($"{reason}; {_path} was kept as {Path.GetFileName(aside)}.");
+        }
+        catch (Exception error) when (IsDiskTrouble(error))
+        {
+            (_mustNotOverwrite, _isFailing) = (true, true);
+            _log.Error($"{reason}, and {_path} cannot be kept aside ({error.Message}), so nothing will be saved.");
+        }
     }
 
     /// <summary>Writes in the background. Of several writes that are waiting, only the newest is made.</summary>
@@ -75,22 +114,57 @@ internal sealed class SaveFile : IDisposable
     /// <summary>The sharing violation of Linux, of macOS and of Windows.</summary>
     private static bool IsLockedByAnother(IOException error) => error.HResult is 11 or 35 or unchecked((int)0x80070020);
 
-    private static T? TryRead<T>(string path, Func<byte[], T> parse)
+    private T? TryRead<T>(string path, Func<byte[], T> parse)
         where T : class
     {
+        byte[] content;
         try
         {
-            return File.Exists(path) ? parse(File.ReadAllBytes(path)) : null;
+            if (!Path.Exists(path))
+            {
+                return null;
+            }
+
+            content = File.ReadAllBytes(path);
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException || IsDiskTrouble(error))
+        catch (Exception error) when (IsDiskTrouble(error))
+        {
+            // Setting it aside and starting afresh would lose progress that is only out of reach.
+            throw new StartupException($"Cannot read {path}: {error.Message} {Remedy(path, "Give your user the right to read it")}, and start again.");
+        }
+
+        try
+        {
+            var parsed = parse(content);
+            _asRead = content;
+            return parsed;
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
             return null;
         }
     }
 
+    /// <summary>A draft cut short by a full disk would hold on to the room that the next save needs.</summary>
+    private static void Discard(string draft)
+    {
+        try
+        {
+            File.Delete(draft);
+        }
+        catch (Exception error) when (IsDiskTrouble(error))
+        {
+            // What stands in the draft's place is left as it is.
+        }
+    }
+
+    private static string Remedy(string path, string forAFile) => Directory.Exists(path) ? "It is a folder: move it out of the way" : forAFile;
+
+    private string NextAside() => Enumerable.Range(1, int.MaxValue).Select(number => $"{_path}.damaged-{number}").First(name => !Path.Exists(name));
+
     private string SetAside()
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{_path}.damaged-{number}").First(name => !Path.Exists(name));
+        var aside = NextAside();
         try
         {
             File.Move(_path, aside);
@@ -98,7 +172,7 @@ internal sealed class SaveFile : IDisposable
         }
         catch (Exception error) when (IsDiskTrouble(error))
         {
-            _mustNotOverwrite = true;
+            (_mustNotOverwrite, _isFailing) = (true, true);
             return " and cannot be moved, so nothing will be saved";
         }
     }
@@ -128,19 +202,23 @@ internal sealed class SaveFile : IDisposable
             {
                 File.Move(draft, _path);
             }
+
+            if (_isFailing)
+            {
+                _isFailing = false;
+                _log.Error("Your progress is saved again.");
+            }
         }
         catch (Exception error) when (IsDiskTrouble(error))
         {
-            Complain(error);
-        }
-    }
+            // Told once for each spell of failures; the window shows it for as long as it lasts.
+            if (!_isFailing)
+            {
+                _isFailing = true;
+                _log.Error($"Your progress cannot be saved: {error.Message}");
+            }
 
-    private void Complain(Exception error)
-    {
-        if (!_hasComplained)
-        {
-            _hasComplained = true;
-            _log.Error($"Your progress cannot be saved: {error.Message}");
+            Discard(draft);
         }
     }
 }

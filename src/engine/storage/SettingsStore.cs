@@ -9,14 +9,26 @@ public sealed class SettingsStore : IDisposable
     private readonly SortedDictionary<string, object> _values = new(StringComparer.Ordinal);
     private readonly SaveFile _file;
 
+    /// <exception cref="StartupException">The folder is in use, or its file cannot be read.</exception>
     public SettingsStore(string folder, Log log)
     {
         _file = new SaveFile(Path.Combine(folder, "player.json"), log);
-        foreach (var (key, value) in _file.Load(Parse) ?? [])
+        try
         {
-            _values[key] = value;
+            foreach (var (key, value) in _file.Load(Parse) ?? [])
+            {
+                _values[key] = value;
+            }
+        }
+        catch (StartupException)
+        {
+            _file.Dispose();
+            throw;
         }
     }
+
+    /// <summary>Whether the player's progress is not reaching the device at present.</summary>
+    public bool CannotSave => _file.IsFailing;
 
     /// <summary>The platform's per-user data folder for a program.</summary>
     public static string DefaultFolder(string program) => Path.Combine(
@@ -29,6 +41,25 @@ public sealed class SettingsStore : IDisposable
 
     public string Get(string key, string fallback) => _values.GetValueOrDefault(key) as string ?? fallback;
 
+    /// <summary>A 64-bit whole number, kept as its decimal text; one written as a JSON number is read too.</summary>
+    /// <remarks>An int is another kind and yields the default. Anything else that is no whole number is reported, and the file is kept as it was read.</remarks>
+    public long Get(string key, long fallback)
+    {
+        const NumberStyles Whole = NumberStyles.AllowLeadingWhite | NumberStyles.AllowTrailingWhite | NumberStyles.AllowLeadingSign;
+        switch (_values.GetValueOrDefault(key))
+        {
+            case null or int:
+                return fallback;
+            case string text when long.TryParse(text, Whole, CultureInfo.InvariantCulture, out var value):
+                return value;
+            case JsonElement { ValueKind: JsonValueKind.Number } number when number.TryGetInt64(out var value):
+                return value;
+            case var other:
+                _file.KeepACopy($"{key} holds {Written(other)}, which is not a whole number, so {fallback} is used");
+                return fallback;
+        }
+    }
+
     public bool Contains(string key) => _values.ContainsKey(key);
 
     public void Set(string key, int value) => _values[key] = value;
@@ -36,6 +67,8 @@ public sealed class SettingsStore : IDisposable
     public void Set(string key, float value) => _values[key] = float.IsFinite(value) ? value : 0f;
 
     public void Set(string key, string value) => _values[key] = value;
+
+    public void Set(string key, long value) => _values[key] = value.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Writes the values as they are now to the device, without holding up the frame.</summary>
     public void Save()
@@ -65,6 +98,16 @@ public sealed class SettingsStore : IDisposable
         _ => element.Clone(),
     };
 
+    private static string Written(object value) => value switch
+    {
+        string text => $"\"{JsonEncodedText.Encode(text)}\"",
+        int whole => whole.ToString(CultureInfo.InvariantCulture),
+
+        // The decimal point is what tells a float from an int in the file.
+        float fraction => fraction.ToString("0.0########e0", CultureInfo.InvariantCulture),
+        _ => ((JsonElement)value).GetRawText(),
+    };
+
     private static byte[] Serialize(KeyValuePair<string, object>[] values)
     {
         using var bytes = new MemoryStream();
@@ -74,15 +117,7 @@ public sealed class SettingsStore : IDisposable
             foreach (var (key, value) in values)
             {
                 json.WritePropertyName(key);
-                json.WriteRawValue(value switch
-                {
-                    string text => $"\"{JsonEncodedText.Encode(text)}\"",
-                    int whole => whole.ToString(CultureInfo.InvariantCulture),
-
-                    // The decimal point is what tells a float from an int in the file.
-                    float fraction => fraction.ToString("0.0########e0", CultureInfo.InvariantCulture),
-                    _ => ((JsonElement)value).GetRawText(),
-                });
+                json.WriteRawValue(Written(value));
             }
 
             json.WriteEndObject();

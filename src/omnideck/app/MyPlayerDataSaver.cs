@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Omnideck.App;
 
 /// <summary>Reads and writes the stored settings, and remembers that there is something to save.</summary>
@@ -25,8 +23,7 @@ public sealed class MyPlayerDataSaver
 
     public static bool GetBool(string key, bool defaultValue) => GetInt(key, defaultValue ? 1 : 0) == 1;
 
-    public static long GetLong(string key, long defaultValue) =>
-        long.TryParse(GetString(key, ""), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value) ? value : defaultValue;
+    public static long GetLong(string key, long defaultValue) => Store.Get(key, defaultValue);
 
     public static void SetInt(string key, int value) => Changing().Set(key, value);
 
@@ -36,7 +33,7 @@ public sealed class MyPlayerDataSaver
 
     public static void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
 
-    public static void SetLong(string key, long value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+    public static void SetLong(string key, long value) => Changing().Set(key, value);
 
     public static void Save()
     {

@@ -67,6 +67,23 @@ public sealed class HorseRaceTests : TableTest
     }
 
     [Fact]
+    public void OkOffersChipsToABalanceTooDeepForTheLeastBet()
+    {
+        var table = Open(GameType.HORSE_RACE, -34_567).Click("Deal, Bet").Wait(1);
+        var refills = UserController.GetInstance().TimeRefillMoney;
+        for (var press = 0; table.Balance < 1; press++)
+        {
+            Assert.InRange(press, 0, refills);
+            table.Click("OK").Wait(0.5f);
+            Assert.DoesNotContain("Please place your bet!", table.Texts);
+            table.Click("OK").Wait(0.5f);
+        }
+
+        Assert.InRange(UserController.GetInstance().TimeRefillMoney, 1, refills - 1);
+        Assert.Equal(1, table.Press("OK").Rounds);
+    }
+
+    [Fact]
     public void OkCountsOnceAndTheWinIsSafeButSecretDuringTheRace()
     {
         var table = Race(Start, 's').Click("Deal, Bet").Wait(1);

@@ -7,6 +7,7 @@ public sealed class TopBarController : Node, IIncidental
 
     private const float ButtonHeight = 48;
     private const float NoticeInterval = 0.5f;
+    private const float TroubleX = 24;
 
     private static readonly Picture _backdrop = new Painting(Stage.Size.X, Height, pen =>
     {
@@ -16,6 +17,8 @@ public sealed class TopBarController : Node, IIncidental
     { IsOpaque = true, Margin = 0 };
 
     private readonly Sprite _slotMachineNotice = new Sprite(Icons.Notice).Hidden();
+    private readonly SaveTroubleNotice _saveTrouble = new SaveTroubleNotice().Hidden();
+    private readonly Label _title;
     private readonly Node _slots;
     private readonly Node _chips;
 
@@ -25,7 +28,10 @@ public sealed class TopBarController : Node, IIncidental
         this.At(0, (Stage.Size.Y - Height) / 2).With(
             new Sprite(_backdrop),
             new Grid(int.MaxValue, new Vector2(10)) { Pivot = new Vector2(0, 0.5f) }.At(-780, 0).With(Menus()).Arrange(),
-            new Label(GameNames.Of(game).Title.ToUpperInvariant(), Styles.Title) { MaxWidth = 480 },
+            _title = new Label(GameNames.Of(game).Title.ToUpperInvariant(), Styles.Title) { MaxWidth = 480 },
+
+            // In the title's place, between the menus and the slot machine, it covers no control.
+            _saveTrouble.At(TroubleX, 0),
             _slots = SlotButton().At(428, 0),
             _chips = new UserMoneyPanelOnClick(chipLabel).At(668, 0));
     }
@@ -33,7 +39,7 @@ public sealed class TopBarController : Node, IIncidental
     /// <summary>For a table that shows the chips itself. The slot machine's button closes the gap.</summary>
     public void HideChipLabel() => (_chips.Active, _slots.Position) = (false, _chips.Position);
 
-    protected override void Start() => StartRoutine(WatchTickets());
+    protected override void Start() => StartRoutine(Watch());
 
     private static IEnumerable<Node> Menus()
     {
@@ -71,10 +77,12 @@ public sealed class TopBarController : Node, IIncidental
         return button;
     }
 
-    private IEnumerable<Wait> WatchTickets()
+    private IEnumerable<Wait> Watch()
     {
         while (true)
         {
+            _saveTrouble.Active = Run.Settings.CannotSave;
+            _title.Active = !_saveTrouble.Active;
             yield return Wait.Seconds(NoticeInterval);
             _slotMachineNotice.Active = SlotMachineServer.GetTicketCount() > 0;
         }

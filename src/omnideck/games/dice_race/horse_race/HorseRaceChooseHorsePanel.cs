@@ -60,7 +60,11 @@ public sealed class HorseRaceChooseHorsePanel : Panel
         var bets = GetListBet();
         if (bets.Count == 0)
         {
-            DialogManager.Show("Please place your bet!", GameSetting.DEFAULT_TIME_AUTO_HIDE_DIALOG);
+            // A balance too deep for the least bet leaves the sliders nothing to offer: what it needs is chips.
+            if (_purse.Require(HorseRaceSingleBetPanel.LeastBet))
+            {
+                DialogManager.Show("Please place your bet!", GameSetting.DEFAULT_TIME_AUTO_HIDE_DIALOG);
+            }
         }
         else if (_purse.Require(bets.Select(bet => bet.Amount).Total()))
         {

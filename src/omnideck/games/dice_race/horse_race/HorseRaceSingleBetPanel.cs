@@ -3,6 +3,8 @@ namespace Omnideck.Games.DiceRace.HorseRace;
 /// <summary>One amount on one suit.</summary>
 public sealed class HorseRaceSingleBetPanel : Node
 {
+    public const long LeastBet = 1;
+
     /// <summary>With less at the deal, the player is offered chips.</summary>
     private const long LeastChips = 3;
 
@@ -37,7 +39,7 @@ public sealed class HorseRaceSingleBetPanel : Node
         _choices[0].Button.IsOn = true;
     }
 
-    public void UpdateBetMoneySlider() => _betMoneySlider.Set(least: 1, _purse.Balance, _purse.Balance / 2);
+    public void UpdateBetMoneySlider() => _betMoneySlider.Set(LeastBet, _purse.Balance, _purse.Balance / 2);
 
     private Toggle SuitButton(CardSuit suit)
     {

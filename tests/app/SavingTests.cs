@@ -1,0 +1,32 @@
+namespace Omnideck.Tests.App;
+
+public sealed class SavingTests : TableTest
+{
+    [Fact]
+    public void TheTopBarTellsOfSavesThatFailForAsLongAsTheyDoWhilePlayGoesOn()
+    {
+        var blocked = Path.Combine(Folder, "player.json.new");
+        Directory.CreateDirectory(blocked);
+        var table = Open(new DriverOptions(GameType.HORSE_RACE) { DataFolder = Folder, Balance = 1000 });
+        bool IsTold() => table.All<SaveTroubleNotice>().Any();
+        Assert.False(IsTold());
+
+        table.Press("Deal, Bet, OK").WaitUntil(IsTold);
+        Assert.Contains("Your progress is not being saved", table.Texts);
+        Assert.DoesNotContain("HORSE RACE", table.Texts);
+        foreach (var language in new[] { "Vietnamese", "English" })
+        {
+            table.Run.Localization.Language = language;
+            Assert.All(table.All<SaveTroubleNotice>().Single().FindAll<Label>(), label => Assert.True(
+                label.Style.Size >= 18 && label.Size.Y == label.Style.LineHeight,
+                $"In {language}, \"{label.Text}\" is shrunk to fit."));
+        }
+
+        Assert.Equal(2, table.Press("Deal, Bet, OK").Rounds);
+
+        Directory.Delete(blocked);
+        table.Press("Deal, Bet, OK").WaitUntil(() => !IsTold());
+        Assert.Contains("HORSE RACE", table.Texts);
+        Assert.Contains($"\"UserMoney\": \"{table.Balance}\"", File.ReadAllText(Path.Combine(Folder, "player.json")));
+    }
+}
