@@ -51,7 +51,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         SDL_SetWindowMinimumSize(_window, MinimumWidth, MinimumHeight);
         SetIcon(icon);
-        _renderer = new WindowRenderer(_window, waitsForDisplay);
+        _renderer = WindowRenderer.For(_window, waitsForDisplay);
         _speaker = new Speaker(run.Mixer, run.Log);
         run.Links.Opened += link => SDL_OpenURL(link.AbsoluteUri);
     }
@@ -165,6 +165,10 @@ public sealed unsafe class GameWindow : IDisposable
                 break;
             case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET:
                 _renderer.ForgetTextures();
+                _mustRedraw = true;
+                break;
+            case SDL_EventType.SDL_EVENT_RENDER_TARGETS_RESET or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
+                _renderer.Invalidate();
                 _mustRedraw = true;
                 break;
             case >= SDL_EventType.SDL_EVENT_WINDOW_FIRST and <= SDL_EventType.SDL_EVENT_WINDOW_LAST:
