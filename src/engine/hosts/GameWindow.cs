@@ -63,6 +63,9 @@ public sealed unsafe class GameWindow : IDisposable
         return (Math.Max(MinimumWidth, (int)(Width * scale)), Math.Max(MinimumHeight, (int)(Height * scale)));
     }
 
+    /// <summary>Draws every frame whole, where the window otherwise draws only what changed: a reference for measuring.</summary>
+    public bool DrawsWhole { get; init; }
+
     /// <summary>Whether the player or the system has asked the program to end.</summary>
     public bool IsClosing => _isClosing;
 
@@ -109,8 +112,21 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         _mustRedraw = false;
+        if (DrawsWhole)
+        {
+            _renderer.Invalidate();
+        }
+
         _renderer.Present(_canvas.Quads);
         return true;
+    }
+
+    /// <summary>Gives the window another size, in the screen's units, as the player could.</summary>
+    public void Resize(int width, int height)
+    {
+        SDL_SetWindowPosition(_window, 0, 0);
+        SDL_SetWindowSize(_window, width, height);
+        SDL_SyncWindow(_window);
     }
 
     public void TakeEvents()
