@@ -9,14 +9,34 @@ namespace Omnideck.Engine.Hosts;
 /// Draws a frame's quads into a window. The last frame is kept in a texture of the window's size,
 /// and only the areas in which the new frame differs from it are drawn again.
 /// </summary>
+/// <remarks>
+/// Bringing the whole texture to the screen in every frame costs as much as a layer that covers the window.
+/// Where the screen's back buffer is found to keep what was last shown, only the changed areas are brought to it.
+/// </remarks>
 internal sealed unsafe class WindowRenderer : IDisposable
 {
+    /// <summary>Times in a row that the back buffer has to be seen holding the last frame before it is trusted to.</summary>
+    private const int TrustAfter = 3;
+
+    /// <summary>A trusted back buffer is looked at again once in this many frames, in case it stops keeping them.</summary>
+    private const int CheckEvery = 60;
+
+    /// <summary>The side of the square, in pixels, that is compared.</summary>
+    private const int Sample = 32;
+
     private readonly SDL_Renderer* _renderer;
     private readonly TextureCache<nint> _textures;
     private readonly List<Quad> _shown = [];
     private SDL_Texture* _frame;
     private Vector2 _frameSize;
     private bool _isStale = true;
+
+    /// <summary>How often in a row the back buffer was seen to hold the last frame; below zero once it was not.</summary>
+    private int _keptFrames;
+    private long _presents;
+
+    /// <summary>A square of the last frame, as it must be found in the back buffer if that keeps it.</summary>
+    private (SDL_Rect Area, byte[] Pixels)? _expected;
 
     public WindowRenderer(SDL_Renderer* renderer)
     {
@@ -46,8 +66,10 @@ internal sealed unsafe class WindowRenderer : IDisposable
         return new WindowRenderer(renderer);
     }
 
-    /// <summary>Has the next frame drawn whole, as when the kept one has been lost.</summary>
-    public void Invalidate() => _isStale = true;
+    /// <summary>Has the next frame drawn and shown whole, as when the kept one has been lost.</summary>
+    public void Invalidate() => (_isStale, _keptFrames, _expected) = (true, 0, null);
+
+    private bool KeepsBackBuffer => _keptFrames >= TrustAfter;
 
     /// <summary>Draws what has changed since the last frame, and shows the whole of it.</summary>
     public void Present(List<Quad> quads)
@@ -60,19 +82,47 @@ internal sealed unsafe class WindowRenderer : IDisposable
             _frame = SDL_CreateTexture(_renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, (int)size.X, (int)size.Y);
             SDL_SetTextureBlendMode(_frame, SDL_BlendMode.SDL_BLENDMODE_NONE);
             SDL_SetTextureScaleMode(_frame, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
-            (_frameSize, _isStale) = (size, true);
+            _frameSize = size;
+            Invalidate();
         }
 
         List<Rect> areas = _isStale ? [window] : Damage.Between(_shown, quads, window);
+        var showsWhole = !KeepsBackBuffer;
+        if (_expected is { } expected)
+        {
+            _expected = null;
+            _keptFrames = _keptFrames < 0 ? _keptFrames : Read(null, expected.Area).AsSpan().SequenceEqual(expected.Pixels) ? _keptFrames + 1 : -1;
+            showsWhole |= !KeepsBackBuffer;
+        }
+
+        var sample = _keptFrames >= 0 && areas.Count > 0 && (!KeepsBackBuffer || ++_presents % CheckEvery == 0) ? SampleOf(areas[0]) : (SDL_Rect?)null;
+        var before = sample is { } square ? Read(_frame, square) : null;
         SDL_SetRenderTarget(_renderer, _frame);
         foreach (var area in areas)
         {
             Draw(quads, area);
         }
 
+        if (sample is { } drawn && Read(_frame, drawn) is var after && !after.AsSpan().SequenceEqual(before))
+        {
+            _expected = (drawn, after);
+        }
+
         SDL_SetRenderTarget(_renderer, null);
         SDL_SetRenderClipRect(_renderer, null);
-        SDL_RenderTexture(_renderer, _frame, null, null);
+        if (showsWhole)
+        {
+            SDL_RenderTexture(_renderer, _frame, null, null);
+        }
+        else
+        {
+            foreach (var area in areas)
+            {
+                var pixels = new SDL_FRect { x = area.Min.X, y = area.Min.Y, w = area.Size.X, h = area.Size.Y };
+                SDL_RenderTexture(_renderer, _frame, &pixels, &pixels);
+            }
+        }
+
         SDL_RenderPresent(_renderer);
 
         // Pictures that are on screen but were not drawn again are still in use.
@@ -98,6 +148,37 @@ internal sealed unsafe class WindowRenderer : IDisposable
     {
         ForgetTextures();
         SDL_DestroyRenderer(_renderer);
+    }
+
+    private static SDL_Rect SampleOf(Rect area) =>
+        new() { x = (int)area.Min.X, y = (int)area.Min.Y, w = (int)Math.Min(Sample, area.Size.X), h = (int)Math.Min(Sample, area.Size.Y) };
+
+    /// <summary>The colours of a square of a texture, or of the back buffer, without their opacity, which a screen need not keep.</summary>
+    private byte[] Read(SDL_Texture* texture, SDL_Rect area)
+    {
+        SDL_SetRenderTarget(_renderer, texture);
+        SDL_SetRenderClipRect(_renderer, null);
+        var read = SDL_RenderReadPixels(_renderer, &area);
+        var pixels = read is null ? null : SDL_ConvertSurface(read, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+        SDL_DestroySurface(read);
+        if (pixels is null)
+        {
+            return [];
+        }
+
+        var colours = new byte[4 * area.w * area.h];
+        for (var row = 0; row < area.h; row++)
+        {
+            new ReadOnlySpan<byte>((byte*)pixels->pixels + (row * pixels->pitch), 4 * area.w).CopyTo(colours.AsSpan(4 * row * area.w));
+        }
+
+        SDL_DestroySurface(pixels);
+        for (var alpha = 3; alpha < colours.Length; alpha += 4)
+        {
+            colours[alpha] = 0;
+        }
+
+        return colours;
     }
 
     private void ForgetFrame()
