@@ -23,26 +23,38 @@ public sealed class DamageTests : TableTest
     [InlineData(GameType.HORSE_RACE)]
     public void EveryFrameOfARoundLooksAsIfDrawnWhole(GameType game)
     {
-        using var fromDamage = new HeadlessScreen(Width, Height);
+        // One screen keeps what it showed, as many do without a graphics card, and one does not, as with most cards.
+        HeadlessScreen[] fromDamage = [new(Width, Height), new(Width, Height) { ForgetsShownFrames = true }];
         using var whole = new HeadlessScreen(Width, Height) { DrawsWhole = true };
         var table = Open(game);
         var (frames, worst) = (0, (Step: 0, Pixel: -1, Off: 0));
         table.Stepped += _ =>
         {
-            var damaged = fromDamage.Draw(table.Run);
             var reference = whole.Draw(table.Run);
-            for (var i = 0; i < reference.Length && worst.Pixel < 0; i++)
+            foreach (var screen in fromDamage)
             {
-                if (Math.Abs(damaged[i] - reference[i]) > Rounding)
+                var damaged = screen.Draw(table.Run);
+                for (var i = 0; i < reference.Length && worst.Pixel < 0; i++)
                 {
-                    worst = (frames, i / 4, damaged[i] - reference[i]);
+                    if (Math.Abs(damaged[i] - reference[i]) > Rounding)
+                    {
+                        worst = (frames, i / 4, damaged[i] - reference[i]);
+                    }
                 }
             }
 
             frames++;
         };
 
-        Assert.True(new RandomPlayer(table, seed: 1, isFrantic: false).Play(1));
+        try
+        {
+            Assert.True(new RandomPlayer(table, seed: 1, isFrantic: false).Play(1));
+        }
+        finally
+        {
+            Array.ForEach(fromDamage, screen => screen.Dispose());
+        }
+
         Assert.True(worst.Pixel < 0, $"Step {worst.Step}: pixel ({worst.Pixel % Width}, {worst.Pixel / Width}) is {worst.Off} levels off.");
         Assert.InRange(frames, 100, int.MaxValue);
     }

@@ -6,6 +6,8 @@ namespace Omnideck.Engine.Hosts;
 /// <summary>A window's drawing without a window: the same renderer, in software, into memory.</summary>
 public sealed unsafe class HeadlessScreen : IDisposable
 {
+    private const uint Scribble = 0xffff00ff;
+
     private readonly SDL_Surface* _surface;
     private readonly WindowRenderer _renderer;
     private readonly Canvas _canvas = new();
@@ -26,6 +28,9 @@ public sealed unsafe class HeadlessScreen : IDisposable
     /// <summary>Draws every frame whole, where the window draws only what changed.</summary>
     public bool DrawsWhole { get; init; }
 
+    /// <summary>Scribbles over what was shown before each frame, as on a screen whose back buffer keeps nothing.</summary>
+    public bool ForgetsShownFrames { get; init; }
+
     /// <summary>Draws the current frame of a run and gives its pixels, four bytes to each, row after row.</summary>
     public ReadOnlySpan<byte> Draw(Run run)
     {
@@ -34,6 +39,11 @@ public sealed unsafe class HeadlessScreen : IDisposable
         if (DrawsWhole)
         {
             _renderer.Invalidate();
+        }
+
+        if (ForgetsShownFrames)
+        {
+            SDL_FillSurfaceRect(_surface, null, Scribble);
         }
 
         _renderer.Present(_canvas.Quads);

@@ -21,8 +21,8 @@ internal sealed unsafe class WindowRenderer : IDisposable
     /// <summary>A trusted back buffer is looked at again once in this many frames, in case it stops keeping them.</summary>
     private const int CheckEvery = 60;
 
-    /// <summary>The side of the square, in pixels, that is compared.</summary>
-    private const int Sample = 32;
+    /// <summary>The most pixels on a side of the square that is compared, in the middle of the largest change.</summary>
+    private const int Sample = 256;
 
     private readonly SDL_Renderer* _renderer;
     private readonly TextureCache<nint> _textures;
@@ -86,41 +86,34 @@ internal sealed unsafe class WindowRenderer : IDisposable
             Invalidate();
         }
 
-        List<Rect> areas = _isStale ? [window] : Damage.Between(_shown, quads, window);
-        var showsWhole = !KeepsBackBuffer;
         if (_expected is { } expected)
         {
             _expected = null;
             _keptFrames = _keptFrames < 0 ? _keptFrames : Read(null, expected.Area).AsSpan().SequenceEqual(expected.Pixels) ? _keptFrames + 1 : -1;
-            showsWhole |= !KeepsBackBuffer;
         }
 
-        var sample = _keptFrames >= 0 && areas.Count > 0 && (!KeepsBackBuffer || ++_presents % CheckEvery == 0) ? SampleOf(areas[0]) : (SDL_Rect?)null;
-        var before = sample is { } square ? Read(_frame, square) : null;
-        SDL_SetRenderTarget(_renderer, _frame);
+        List<Rect> areas = _isStale && !KeepsBackBuffer ? [window] : Damage.Between(_shown, quads, window);
+        var target = KeepsBackBuffer ? null : _frame;
+        var sample = _keptFrames >= 0 && areas.Count > 0 && (!KeepsBackBuffer || ++_presents % CheckEvery == 0)
+            ? SampleOf(areas.MaxBy(area => area.Size.X * area.Size.Y))
+            : (SDL_Rect?)null;
+        var before = sample is { } square ? Read(target, square) : null;
+        SDL_SetRenderTarget(_renderer, target);
         foreach (var area in areas)
         {
             Draw(quads, area);
         }
 
-        if (sample is { } drawn && Read(_frame, drawn) is var after && !after.AsSpan().SequenceEqual(before))
+        if (sample is { } drawn && Read(target, drawn) is var after && !after.AsSpan().SequenceEqual(before))
         {
             _expected = (drawn, after);
         }
 
-        SDL_SetRenderTarget(_renderer, null);
-        SDL_SetRenderClipRect(_renderer, null);
-        if (showsWhole)
+        if (target is not null)
         {
+            SDL_SetRenderTarget(_renderer, null);
+            SDL_SetRenderClipRect(_renderer, null);
             SDL_RenderTexture(_renderer, _frame, null, null);
-        }
-        else
-        {
-            foreach (var area in areas)
-            {
-                var pixels = new SDL_FRect { x = area.Min.X, y = area.Min.Y, w = area.Size.X, h = area.Size.Y };
-                SDL_RenderTexture(_renderer, _frame, &pixels, &pixels);
-            }
         }
 
         SDL_RenderPresent(_renderer);
@@ -134,7 +127,9 @@ internal sealed unsafe class WindowRenderer : IDisposable
         _textures.EndFrame(size);
         _shown.Clear();
         _shown.AddRange(quads);
-        _isStale = false;
+
+        // While the back buffer is drawn on, the texture falls behind, and has to be drawn whole should the back buffer stop keeping.
+        _isStale = target is null;
     }
 
     /// <summary>Has every picture painted again, as after the graphics device was lost.</summary>
@@ -150,8 +145,12 @@ internal sealed unsafe class WindowRenderer : IDisposable
         SDL_DestroyRenderer(_renderer);
     }
 
-    private static SDL_Rect SampleOf(Rect area) =>
-        new() { x = (int)area.Min.X, y = (int)area.Min.Y, w = (int)Math.Min(Sample, area.Size.X), h = (int)Math.Min(Sample, area.Size.Y) };
+    private static SDL_Rect SampleOf(Rect area)
+    {
+        var size = Vector2.Min(area.Size, new Vector2(Sample));
+        var corner = area.Min + ((area.Size - size) / 2);
+        return new() { x = (int)corner.X, y = (int)corner.Y, w = (int)size.X, h = (int)size.Y };
+    }
 
     /// <summary>The colours of a square of a texture, or of the back buffer, without their opacity, which a screen need not keep.</summary>
     private byte[] Read(SDL_Texture* texture, SDL_Rect area)
