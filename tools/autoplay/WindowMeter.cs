@@ -88,8 +88,8 @@ public sealed class WindowMeter : IDisposable
                 _window.Draw();
             }
 
-            var untilNextStep = TimeSpan.FromSeconds((double)steps / Clock.StepsPerSecond) - watch.Elapsed;
-            Thread.Sleep(untilNextStep > TimeSpan.Zero ? untilNextStep : TimeSpan.Zero);
+            var untilNextStep = (1000.0 * steps / Clock.StepsPerSecond) - watch.Elapsed.TotalMilliseconds;
+            Thread.Sleep((int)Math.Ceiling(Math.Max(0, untilNextStep)));
         }
     }
 
