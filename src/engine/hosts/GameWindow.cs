@@ -183,7 +183,13 @@ public sealed unsafe class GameWindow : IDisposable
                 _renderer.ForgetTextures();
                 _mustRedraw = true;
                 break;
-            case SDL_EventType.SDL_EVENT_RENDER_TARGETS_RESET or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
+            // The system may have dropped what the window showed, or the pixels no longer match it.
+            case SDL_EventType.SDL_EVENT_RENDER_TARGETS_RESET
+                or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
+                or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED
+                or SDL_EventType.SDL_EVENT_WINDOW_SHOWN
+                or SDL_EventType.SDL_EVENT_WINDOW_RESTORED
+                or SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
                 _renderer.Invalidate();
                 _mustRedraw = true;
                 break;
