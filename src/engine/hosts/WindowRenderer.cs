@@ -11,7 +11,8 @@ namespace Omnideck.Engine.Hosts;
 /// </summary>
 /// <remarks>
 /// Bringing the whole texture to the screen in every frame costs as much as a layer that covers the window.
-/// Where the screen's back buffer is found to keep what was last shown, only the changed areas are brought to it.
+/// Where the screen's back buffer is found to keep what was last shown, as it does without a graphics card,
+/// the changed areas are drawn straight into it instead, and the texture is drawn whole again only should it stop keeping.
 /// </remarks>
 internal sealed unsafe class WindowRenderer : IDisposable
 {
