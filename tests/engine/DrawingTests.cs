@@ -83,6 +83,28 @@ public sealed class DrawingTests : EngineTest
             Enumerable.Range(0, 4).All(channel => Math.Abs(Convert.ToInt32(a.Substring(1 + (2 * channel), 2), 16) - Convert.ToInt32(b.Substring(1 + (2 * channel), 2), 16)) <= 12);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void RaisingAPictureOverAnotherIsDrawnWhereTheyOverlapAlthoughNeitherChanged(bool forgetsShownFrames)
+    {
+        using var screen = new HeadlessScreen(800, 450) { ForgetsShownFrames = forgetsShownFrames };
+        using var whole = new HeadlessScreen(800, 450) { DrawsWhole = true };
+        var under = Scene.Add(new Sprite(_redOnTheLeft));
+        Scene.Add(new Sprite(_redOnTheLeft) { Angle = 180 }.At(100, 0));
+        var first = screen.Draw(Run).ToArray();
+        for (var frame = 0; frame < 4; frame++)
+        {
+            under.Position += new Vector2(0, frame % 2 == 0 ? 2 : -2);
+            screen.Draw(Run);
+        }
+
+        under.BringToFront();
+        var raised = screen.Draw(Run).ToArray();
+        Assert.False(raised.AsSpan().SequenceEqual(first));
+        Assert.True(raised.AsSpan().SequenceEqual(whole.Draw(Run)));
+    }
+
     private string[] Pixels(params (int X, int Y)[] points)
     {
         using var frame = Snapshot.Take(Run, 800, 450);

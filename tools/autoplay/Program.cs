@@ -13,11 +13,12 @@ var dice = new Option<string>("--dice") { Description = "The next dice, as in \"
 var press = new Option<string>("--press") { Description = "Controls to press, as in \"10, Deal, Wager=50, Card 1>Card 5\"." };
 var shots = new Option<string>("--shots") { Description = "A folder for a picture of every choice and result." };
 var window = new Option<bool>("--window") { Description = "Play in the real window, and time the drawing." };
+var rest = new Option<bool>("--rest") { Description = "With --window, leave the table at rest after the presses and measure the share of a core that it takes." };
 var single = new Option<bool>("--single") { Description = "Play the single-game edition." };
 var language = new Option<string>("--language") { Description = "English or Vietnamese. Controls keep their English names." };
 var command = new RootCommand("Plays Omnideck through its pointer input, on a throw-away data folder.")
 {
-    game, rounds, seed, balance, frantic, cards, dice, press, shots, window, single, language,
+    game, rounds, seed, balance, frantic, cards, dice, press, shots, window, rest, single, language,
 };
 
 command.SetAction(arguments =>
@@ -43,6 +44,7 @@ command.SetAction(arguments =>
             Presses = arguments.GetValue(press) ?? "",
             ShotsFolder = arguments.GetValue(shots),
             WindowStart = arguments.GetValue(window) ? started : null,
+            MeasuresRest = arguments.GetValue(rest),
         }.Play(Console.Error);
         Console.WriteLine(line.ToJsonString());
         (started, isClean) = (DateTime.Now, isClean && Trial.IsClean(line));

@@ -23,6 +23,9 @@ public sealed record Trial(DriverOptions Options)
     /// <summary>When the wait for the first table began, if the trial is played in the real window.</summary>
     public DateTime? WindowStart { get; init; }
 
+    /// <summary>In the real window, whether the table is left at rest after the presses and what it costs is measured.</summary>
+    public bool MeasuresRest { get; init; }
+
     public static bool IsClean(JsonObject line) => ((string[])["errors", "stalls", "mismatches"]).All(count => (int?)line[count] == 0);
 
     public JsonObject Play(TextWriter trouble)
@@ -31,9 +34,10 @@ public sealed record Trial(DriverOptions Options)
         using var window = WindowStart is { } started ? new WindowMeter(driver, started) : null;
         var auditor = new Auditor(driver);
         var (errors, stalls) = (0, 0);
+        JsonObject? rest = null;
         try
         {
-            if (!Play(driver))
+            if (!Play(driver, window, line => rest = line))
             {
                 stalls++;
                 trouble.WriteLine($"{Options.Game} stalled in round {driver.Rounds + 1}. On offer: {string.Join(", ", driver.Offers().Select(offer => offer.Control.Caption))}.");
@@ -63,10 +67,15 @@ public sealed record Trial(DriverOptions Options)
         }
 
         window?.Report(line);
+        foreach (var (name, value) in rest ?? [])
+        {
+            line[name] = value?.DeepClone();
+        }
+
         return line;
     }
 
-    private bool Play(Driver driver)
+    private bool Play(Driver driver, WindowMeter? window, Action<JsonObject> rested)
     {
         var photographer = ShotsFolder is null ? null : new Photographer(driver, ShotsFolder);
         driver.Stack(Cards).Roll(Dice);
@@ -88,6 +97,13 @@ public sealed record Trial(DriverOptions Options)
             {
                 driver.Press("");
             }
+        }
+
+        if (MeasuresRest && window is not null)
+        {
+            var line = new JsonObject();
+            window.MeasureRest(driver, line);
+            rested(line);
         }
 
         var isOver = new RandomPlayer(driver, Options.Seed, IsFrantic) { Thinking = photographer is null ? null : PoseTime }.Play(Rounds);

@@ -56,7 +56,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         SDL_SetWindowMinimumSize(_window, MinimumWidth, MinimumHeight);
         SetIcon(icon);
-        _renderer = new WindowRenderer(_window, waitsForDisplay);
+        _renderer = WindowRenderer.For(_window, waitsForDisplay);
         _speaker = new Speaker(run.Mixer, run.Log);
         run.Links.Opened += link => SDL_OpenURL(link.AbsoluteUri);
     }
@@ -67,6 +67,9 @@ public sealed unsafe class GameWindow : IDisposable
         var scale = Math.Min(1, Math.Min((float)screenWidth / Width, (float)screenHeight / Height));
         return (Math.Max(MinimumWidth, (int)(Width * scale)), Math.Max(MinimumHeight, (int)(Height * scale)));
     }
+
+    /// <summary>Draws every frame whole, where the window otherwise draws only what changed: a reference for measuring.</summary>
+    public bool DrawsWhole { get; init; }
 
     /// <summary>Whether the player or the system has asked the program to end.</summary>
     public bool IsClosing => _isClosing;
@@ -114,8 +117,21 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         _mustRedraw = false;
+        if (DrawsWhole)
+        {
+            _renderer.Invalidate();
+        }
+
         _renderer.Present(_canvas.Quads);
         return true;
+    }
+
+    /// <summary>Gives the window another size, in the screen's units, as the player could.</summary>
+    public void Resize(int width, int height)
+    {
+        SDL_SetWindowPosition(_window, 0, 0);
+        SDL_SetWindowSize(_window, width, height);
+        SDL_SyncWindow(_window);
     }
 
     public void TakeEvents()
@@ -170,6 +186,16 @@ public sealed unsafe class GameWindow : IDisposable
                 break;
             case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET:
                 _renderer.ForgetTextures();
+                _mustRedraw = true;
+                break;
+            // The system may have dropped what the window showed, or the pixels no longer match it.
+            case SDL_EventType.SDL_EVENT_RENDER_TARGETS_RESET
+                or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
+                or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED
+                or SDL_EventType.SDL_EVENT_WINDOW_SHOWN
+                or SDL_EventType.SDL_EVENT_WINDOW_RESTORED
+                or SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                _renderer.Invalidate();
                 _mustRedraw = true;
                 break;
             case >= SDL_EventType.SDL_EVENT_WINDOW_FIRST and <= SDL_EventType.SDL_EVENT_WINDOW_LAST:

@@ -31,6 +31,15 @@ internal sealed class TextureCache<T>(Func<SKBitmap, T> upload, Action<T> releas
         }
     }
 
+    /// <summary>Counts a picture as used in this frame, if it is kept, without painting it.</summary>
+    public void Keep(TextureKey key)
+    {
+        if (_entries.TryGetValue(key, out var entry))
+        {
+            entry.LastUsed = _frame;
+        }
+    }
+
     public void EndFrame(Vector2 window)
     {
         if (_hasGrown)

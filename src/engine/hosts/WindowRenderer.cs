@@ -1,24 +1,47 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Omnideck.Engine.Hosts;
 
-/// <summary>Draws a frame's quads into a window.</summary>
+/// <summary>
+/// Draws a frame's quads into a window. The last frame is kept in a texture of the window's size,
+/// and only the areas in which the new frame differs from it are drawn again.
+/// </summary>
+/// <remarks>
+/// Bringing the whole texture to the screen in every frame costs as much as a layer that covers the window.
+/// Where the screen's back buffer is found to keep what was last shown, as it does without a graphics card,
+/// the changed areas are drawn straight into it instead, and the texture is drawn whole again only should it stop keeping.
+/// </remarks>
 internal sealed unsafe class WindowRenderer : IDisposable
 {
+    /// <summary>Times in a row that the back buffer has to be seen holding the last frame before it is trusted to.</summary>
+    private const int TrustAfter = 3;
+
+    /// <summary>A trusted back buffer is looked at again once in this many frames, in case it stops keeping them.</summary>
+    private const int CheckEvery = 60;
+
+    /// <summary>The most pixels on a side of the square that is compared, in the middle of the largest change.</summary>
+    private const int Sample = 256;
+
     private readonly SDL_Renderer* _renderer;
     private readonly TextureCache<nint> _textures;
+    private readonly List<Quad> _shown = [];
+    private SDL_Texture* _frame;
+    private Vector2 _frameSize;
+    private bool _isStale = true;
 
-    public WindowRenderer(SDL_Window* window, bool waitsForDisplay)
+    /// <summary>How often in a row the back buffer was seen to hold the last frame; below zero once it was not.</summary>
+    private int _keptFrames;
+    private long _presents;
+
+    /// <summary>A square of the last frame, as it must be found in the back buffer if that keeps it.</summary>
+    private (SDL_Rect Area, byte[] Pixels)? _expected;
+
+    public WindowRenderer(SDL_Renderer* renderer)
     {
-        _renderer = SDL_CreateRenderer(window, (byte*)null);
-        if (_renderer is null)
-        {
-            throw new StartupException($"Cannot draw in the window: {SDL_GetError()}");
-        }
-
-        SDL_SetRenderVSync(_renderer, waitsForDisplay ? 1 : 0);
+        _renderer = renderer;
         _textures = new TextureCache<nint>(Upload, texture => SDL_DestroyTexture((SDL_Texture*)texture));
     }
 
@@ -32,43 +55,139 @@ internal sealed unsafe class WindowRenderer : IDisposable
         }
     }
 
-    public void Present(List<Quad> quads)
+    public static WindowRenderer For(SDL_Window* window, bool waitsForDisplay)
     {
-        // Without a graphics card every full-screen layer counts, so nothing under an opaque one is drawn.
-        var window = new Rect(Vector2.Zero, PixelSize);
-        var lowest = quads.FindLastIndex(quad => quad.Hides(window));
-        if (lowest < 0)
+        var renderer = SDL_CreateRenderer(window, (byte*)null);
+        if (renderer is null)
         {
-            SDL_SetRenderClipRect(_renderer, null);
-            SDL_SetRenderDrawColor(_renderer, 0, 0, 0, 255);
-            SDL_RenderClear(_renderer);
+            throw new StartupException($"Cannot draw in the window: {SDL_GetError()}");
         }
 
-        Rect? clip = null;
-        foreach (var quad in quads.Skip(lowest))
-        {
-            if (quad.Clip != clip)
-            {
-                clip = quad.Clip;
-                var (min, max) = (Vector2.Round(quad.Clip.Min), Vector2.Round(quad.Clip.Max));
-                var area = new SDL_Rect { x = (int)min.X, y = (int)min.Y, w = (int)(max.X - min.X), h = (int)(max.Y - min.Y) };
-                SDL_SetRenderClipRect(_renderer, &area);
-            }
+        SDL_SetRenderVSync(renderer, waitsForDisplay ? 1 : 0);
+        return new WindowRenderer(renderer);
+    }
 
-            Draw(quad);
+    /// <summary>Has the next frame drawn and shown whole, as when the kept one has been lost.</summary>
+    public void Invalidate() => (_isStale, _keptFrames, _expected) = (true, 0, null);
+
+    private bool KeepsBackBuffer => _keptFrames >= TrustAfter;
+
+    /// <summary>Draws what has changed since the last frame, and shows the whole of it.</summary>
+    public void Present(List<Quad> quads)
+    {
+        var size = PixelSize;
+        var window = new Rect(Vector2.Zero, size);
+        if (_frame is null || _frameSize != size)
+        {
+            ForgetFrame();
+            _frame = SDL_CreateTexture(_renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, (int)size.X, (int)size.Y);
+            SDL_SetTextureBlendMode(_frame, SDL_BlendMode.SDL_BLENDMODE_NONE);
+            SDL_SetTextureScaleMode(_frame, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+            _frameSize = size;
+            Invalidate();
+        }
+
+        if (_expected is { } expected)
+        {
+            _expected = null;
+            _keptFrames = _keptFrames < 0 ? _keptFrames : Read(null, expected.Area).AsSpan().SequenceEqual(expected.Pixels) ? _keptFrames + 1 : -1;
+        }
+
+        List<Rect> areas = _isStale && !KeepsBackBuffer ? [window] : Damage.Between(_shown, quads, window);
+        var target = KeepsBackBuffer ? null : _frame;
+        var sample = _keptFrames >= 0 && areas.Count > 0 && (!KeepsBackBuffer || ++_presents % CheckEvery == 0)
+            ? SampleOf(areas.MaxBy(area => area.Size.X * area.Size.Y))
+            : (SDL_Rect?)null;
+        var before = sample is { } square ? Read(target, square) : null;
+        SDL_SetRenderTarget(_renderer, target);
+        foreach (var area in areas)
+        {
+            Draw(quads, area);
+        }
+
+        if (sample is { } drawn && Read(target, drawn) is var after && !after.AsSpan().SequenceEqual(before))
+        {
+            _expected = (drawn, after);
+        }
+
+        if (target is not null)
+        {
+            SDL_SetRenderTarget(_renderer, null);
+            SDL_SetRenderClipRect(_renderer, null);
+            SDL_RenderTexture(_renderer, _frame, null, null);
         }
 
         SDL_RenderPresent(_renderer);
-        _textures.EndFrame(window.Size);
+
+        // Pictures that are on screen but were not drawn again are still in use.
+        foreach (var quad in CollectionsMarshal.AsSpan(quads))
+        {
+            _textures.Keep(quad.Texture);
+        }
+
+        _textures.EndFrame(size);
+        _shown.Clear();
+        _shown.AddRange(quads);
+
+        // While the back buffer is drawn on, the texture falls behind, and has to be drawn whole should the back buffer stop keeping.
+        _isStale = target is null;
     }
 
     /// <summary>Has every picture painted again, as after the graphics device was lost.</summary>
-    public void ForgetTextures() => _textures.Dispose();
+    public void ForgetTextures()
+    {
+        _textures.Dispose();
+        ForgetFrame();
+    }
 
     public void Dispose()
     {
         ForgetTextures();
         SDL_DestroyRenderer(_renderer);
+    }
+
+    private static SDL_Rect SampleOf(Rect area)
+    {
+        var size = Vector2.Min(area.Size, new Vector2(Sample));
+        var corner = area.Min + ((area.Size - size) / 2);
+        return new() { x = (int)corner.X, y = (int)corner.Y, w = (int)size.X, h = (int)size.Y };
+    }
+
+    /// <summary>The colours of a square of a texture, or of the back buffer, without their opacity, which a screen need not keep.</summary>
+    private byte[] Read(SDL_Texture* texture, SDL_Rect area)
+    {
+        SDL_SetRenderTarget(_renderer, texture);
+        SDL_SetRenderClipRect(_renderer, null);
+        var read = SDL_RenderReadPixels(_renderer, &area);
+        var pixels = read is null ? null : SDL_ConvertSurface(read, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+        SDL_DestroySurface(read);
+        if (pixels is null)
+        {
+            return [];
+        }
+
+        var colours = new byte[4 * area.w * area.h];
+        for (var row = 0; row < area.h; row++)
+        {
+            new ReadOnlySpan<byte>((byte*)pixels->pixels + (row * pixels->pitch), 4 * area.w).CopyTo(colours.AsSpan(4 * row * area.w));
+        }
+
+        SDL_DestroySurface(pixels);
+        for (var alpha = 3; alpha < colours.Length; alpha += 4)
+        {
+            colours[alpha] = 0;
+        }
+
+        return colours;
+    }
+
+    private void ForgetFrame()
+    {
+        if (_frame is not null)
+        {
+            SDL_DestroyTexture(_frame);
+            _frame = null;
+        }
     }
 
     private static SDL_Vertex Vertex(Corner corner, Color tint) => new()
@@ -77,6 +196,43 @@ internal sealed unsafe class WindowRenderer : IDisposable
         tex_coord = new SDL_FPoint { x = corner.Texel.X, y = corner.Texel.Y },
         color = new SDL_FColor { r = tint.R * tint.A, g = tint.G * tint.A, b = tint.B * tint.A, a = tint.A },
     };
+
+    private static SDL_Rect Pixels(Rect area) =>
+        new() { x = (int)area.Min.X, y = (int)area.Min.Y, w = (int)(area.Max.X - area.Min.X), h = (int)(area.Max.Y - area.Min.Y) };
+
+    /// <summary>Draws every quad that shows in one area, cut to it, from the highest one that hides all of it.</summary>
+    private void Draw(List<Quad> quads, Rect area)
+    {
+        var lowest = quads.FindLastIndex(quad => quad.Hides(area));
+        var pixels = Pixels(area);
+        SDL_SetRenderClipRect(_renderer, &pixels);
+        if (lowest < 0)
+        {
+            SDL_SetRenderDrawBlendMode(_renderer, SDL_BlendMode.SDL_BLENDMODE_NONE);
+            SDL_SetRenderDrawColor(_renderer, 0, 0, 0, 255);
+            var all = new SDL_FRect { x = pixels.x, y = pixels.y, w = pixels.w, h = pixels.h };
+            SDL_RenderFillRect(_renderer, &all);
+        }
+
+        Rect? clip = area;
+        foreach (var quad in CollectionsMarshal.AsSpan(quads)[Math.Max(0, lowest)..])
+        {
+            var cut = Damage.ClipOf(quad).Intersect(area);
+            if (cut.IsEmpty || Damage.Of(quad, area).IsEmpty)
+            {
+                continue;
+            }
+
+            if (cut != clip)
+            {
+                clip = cut;
+                pixels = Pixels(cut);
+                SDL_SetRenderClipRect(_renderer, &pixels);
+            }
+
+            Draw(quad);
+        }
+    }
 
     private void Draw(in Quad quad)
     {

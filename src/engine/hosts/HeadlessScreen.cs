@@ -1,0 +1,58 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Omnideck.Engine.Hosts;
+
+/// <summary>A window's drawing without a window: the same renderer, in software, into memory.</summary>
+public sealed unsafe class HeadlessScreen : IDisposable
+{
+    private const uint Scribble = 0xffff00ff;
+
+    private readonly SDL_Surface* _surface;
+    private readonly WindowRenderer _renderer;
+    private readonly Canvas _canvas = new();
+
+    public HeadlessScreen(int width, int height)
+    {
+        _surface = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
+        var renderer = _surface is null ? null : SDL_CreateSoftwareRenderer(_surface);
+        if (renderer is null)
+        {
+            SDL_DestroySurface(_surface);
+            throw new StartupException($"Cannot draw in memory: {SDL_GetError()}");
+        }
+
+        _renderer = new WindowRenderer(renderer);
+    }
+
+    /// <summary>Draws every frame whole, where the window draws only what changed.</summary>
+    public bool DrawsWhole { get; init; }
+
+    /// <summary>Scribbles over what was shown before each frame, as on a screen whose back buffer keeps nothing.</summary>
+    public bool ForgetsShownFrames { get; init; }
+
+    /// <summary>Draws the current frame of a run and gives its pixels, four bytes to each, row after row.</summary>
+    public ReadOnlySpan<byte> Draw(Run run)
+    {
+        run.MakeCurrent();
+        _canvas.Compose(run.Stage, _renderer.PixelSize);
+        if (DrawsWhole)
+        {
+            _renderer.Invalidate();
+        }
+
+        if (ForgetsShownFrames)
+        {
+            SDL_FillSurfaceRect(_surface, null, Scribble);
+        }
+
+        _renderer.Present(_canvas.Quads);
+        return new ReadOnlySpan<byte>((void*)_surface->pixels, _surface->pitch * _surface->h);
+    }
+
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        SDL_DestroySurface(_surface);
+    }
+}

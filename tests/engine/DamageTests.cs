@@ -1,0 +1,61 @@
+using Omnideck.Engine.Hosts;
+
+namespace Omnideck.Tests.Engine;
+
+/// <summary>Drawing only what changed must show what drawing everything would.</summary>
+public sealed class DamageTests : TableTest
+{
+    private const int Width = 800;
+    private const int Height = 450;
+
+    /// <summary>Blending may round a channel one level apart.</summary>
+    private const int Rounding = 1;
+
+    [Theory]
+    [InlineData(GameType.QUINTARA)]
+    [InlineData(GameType.BLACKJACK)]
+    [InlineData(GameType.STUD5)]
+    [InlineData(GameType.TEXAS_HOLDEM)]
+    [InlineData(GameType.OMAHA_POKER)]
+    [InlineData(GameType.THREE_CARD_POKER)]
+    [InlineData(GameType.BACCARAT)]
+    [InlineData(GameType.SICBO)]
+    [InlineData(GameType.HORSE_RACE)]
+    public void EveryFrameOfARoundLooksAsIfDrawnWhole(GameType game)
+    {
+        // One screen keeps what it showed, as many do without a graphics card, and one does not, as with most cards.
+        HeadlessScreen[] fromDamage = [new(Width, Height), new(Width, Height) { ForgetsShownFrames = true }];
+        using var whole = new HeadlessScreen(Width, Height) { DrawsWhole = true };
+        var table = Open(game);
+        var (frames, worst) = (0, (Step: 0, Pixel: -1, Off: 0));
+        table.Stepped += _ =>
+        {
+            var reference = whole.Draw(table.Run);
+            foreach (var screen in fromDamage)
+            {
+                var damaged = screen.Draw(table.Run);
+                for (var i = 0; i < reference.Length && worst.Pixel < 0; i++)
+                {
+                    if (Math.Abs(damaged[i] - reference[i]) > Rounding)
+                    {
+                        worst = (frames, i / 4, damaged[i] - reference[i]);
+                    }
+                }
+            }
+
+            frames++;
+        };
+
+        try
+        {
+            Assert.True(new RandomPlayer(table, seed: 1, isFrantic: false).Play(1));
+        }
+        finally
+        {
+            Array.ForEach(fromDamage, screen => screen.Dispose());
+        }
+
+        Assert.True(worst.Pixel < 0, $"Step {worst.Step}: pixel ({worst.Pixel % Width}, {worst.Pixel / Width}) is {worst.Off} levels off.");
+        Assert.InRange(frames, 100, int.MaxValue);
+    }
+}
