@@ -22,6 +22,17 @@ public abstract class TableTest : IDisposable
 
     protected Driver Open(GameType game = GameType.QUINTARA, long? balance = null) => Open(new DriverOptions(game) { Balance = balance });
 
+    /// <summary>Steps the table until what another thread does, such as a save or a database request, shows; a slow machine only takes longer.</summary>
+    protected static void AwaitInRealTime(Driver table, Func<bool> condition, string what) => Assert.True(
+        SpinWait.SpinUntil(
+            () =>
+            {
+                table.Wait(0.05f);
+                return condition();
+            },
+            TimeSpan.FromSeconds(30)),
+        what);
+
     /// <summary>Starts the program and waits for its table.</summary>
     protected Driver Open(DriverOptions options)
     {

@@ -11,7 +11,11 @@ public sealed class SavingTests : TableTest
         bool IsTold() => table.All<SaveTroubleNotice>().Any();
         Assert.False(IsTold());
 
-        table.Press("Deal, Bet, OK").WaitUntil(IsTold);
+        // Saves are written in the background.
+        void AwaitNotice(bool isTold) => AwaitInRealTime(table, () => IsTold() == isTold, $"The notice never {(isTold ? "came" : "went")}.");
+
+        table.Press("Deal, Bet, OK");
+        AwaitNotice(isTold: true);
         Assert.Contains("Your progress is not being saved", table.Texts);
         Assert.DoesNotContain("HORSE RACE", table.Texts);
         foreach (var language in new[] { "Vietnamese", "English" })
@@ -25,7 +29,8 @@ public sealed class SavingTests : TableTest
         Assert.Equal(2, table.Press("Deal, Bet, OK").Rounds);
 
         Directory.Delete(blocked);
-        table.Press("Deal, Bet, OK").WaitUntil(() => !IsTold());
+        table.Press("Deal, Bet, OK");
+        AwaitNotice(isTold: false);
         Assert.Contains("HORSE RACE", table.Texts);
         Assert.Contains($"\"UserMoney\": \"{table.Balance}\"", File.ReadAllText(Path.Combine(Folder, "player.json")));
     }

@@ -19,9 +19,8 @@ public abstract class CloudTest : TableTest
     protected static string Dialog(Driver table) => table.WaitUntil(() => table.All<DialogItem>().Any()).All<DialogItem>().Single().Message;
 
     /// <summary>Waits for the database's thread as well as for the table's steps.</summary>
-    protected static void AwaitJackpot(Driver table, string shown) => Assert.True(
-        SpinWait.SpinUntil(() => table.Wait(0.05f).Texts.Contains(shown), TimeSpan.FromSeconds(20)),
-        $"The jackpot never showed {shown}: {string.Join(" | ", table.Texts)}");
+    protected static void AwaitJackpot(Driver table, string shown) =>
+        AwaitInRealTime(table, () => table.Texts.Contains(shown), $"The jackpot never showed {shown}: {string.Join(" | ", table.Texts)}");
 
     protected Driver OpenOn(string endpoint, string? folder = null) =>
         Open(new DriverOptions(GameType.QUINTARA) { Settings = new BuildSettings { DatabaseEndpoint = endpoint }, DataFolder = folder });

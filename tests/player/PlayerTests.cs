@@ -122,7 +122,7 @@ public sealed class PlayerTests : CloudTest
         var log = new StringWriter();
         var table = Open(new DriverOptions(GameType.QUINTARA) { Log = log, Settings = new BuildSettings { DatabaseEndpoint = endpoint } });
         var read = ServerDataManager.RequestGetData("User", "Info", "UID-404");
-        table.WaitUntil(() => ServerDataManager.IsFinish(read));
+        AwaitInRealTime(table, () => ServerDataManager.IsFinish(read), "The read never finished.");
 
         Assert.Contains($"User{Environment.NewLine}Info{Environment.NewLine}UID-404{Environment.NewLine}", log.ToString());
     }
