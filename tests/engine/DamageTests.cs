@@ -2,8 +2,8 @@ using Omnideck.Engine.Hosts;
 
 namespace Omnideck.Tests.Engine;
 
-/// <summary>Drawing only what changed must show what drawing everything would.</summary>
-public sealed class DamageTests : TableTest
+/// <summary>Drawing only what changed must show what drawing everything would. Its longest rounds have classes of their own, so that they run side by side.</summary>
+public abstract class DamageTest : TableTest
 {
     private const int Width = 800;
     private const int Height = 450;
@@ -11,17 +11,7 @@ public sealed class DamageTests : TableTest
     /// <summary>Blending may round a channel one level apart.</summary>
     private const int Rounding = 1;
 
-    [Theory]
-    [InlineData(GameType.QUINTARA)]
-    [InlineData(GameType.BLACKJACK)]
-    [InlineData(GameType.STUD5)]
-    [InlineData(GameType.TEXAS_HOLDEM)]
-    [InlineData(GameType.OMAHA_POKER)]
-    [InlineData(GameType.THREE_CARD_POKER)]
-    [InlineData(GameType.BACCARAT)]
-    [InlineData(GameType.SICBO)]
-    [InlineData(GameType.HORSE_RACE)]
-    public void EveryFrameOfARoundLooksAsIfDrawnWhole(GameType game)
+    protected void EveryFrameOfARoundLooksAsIfDrawnWhole(GameType game)
     {
         // One screen keeps what it showed, as many do without a graphics card, and one does not, as with most cards.
         HeadlessScreen[] fromDamage = [new(Width, Height), new(Width, Height) { ForgetsShownFrames = true }];
@@ -58,4 +48,35 @@ public sealed class DamageTests : TableTest
         Assert.True(worst.Pixel < 0, $"Step {worst.Step}: pixel ({worst.Pixel % Width}, {worst.Pixel / Width}) is {worst.Off} levels off.");
         Assert.InRange(frames, 100, int.MaxValue);
     }
+}
+
+public sealed class HouseTableDamageTests : DamageTest
+{
+    [Theory]
+    [InlineData(GameType.QUINTARA)]
+    [InlineData(GameType.THREE_CARD_POKER)]
+    [InlineData(GameType.BACCARAT)]
+    [InlineData(GameType.BLACKJACK)]
+    public void EveryFrameLooksAsIfDrawnWhole(GameType game) => EveryFrameOfARoundLooksAsIfDrawnWhole(game);
+}
+
+public sealed class SeatedTableDamageTests : DamageTest
+{
+    [Theory]
+    [InlineData(GameType.STUD5)]
+    [InlineData(GameType.TEXAS_HOLDEM)]
+    [InlineData(GameType.OMAHA_POKER)]
+    public void EveryFrameLooksAsIfDrawnWhole(GameType game) => EveryFrameOfARoundLooksAsIfDrawnWhole(game);
+}
+
+public sealed class SicboDamageTests : DamageTest
+{
+    [Fact]
+    public void EveryFrameLooksAsIfDrawnWhole() => EveryFrameOfARoundLooksAsIfDrawnWhole(GameType.SICBO);
+}
+
+public sealed class HorseRaceDamageTests : DamageTest
+{
+    [Fact]
+    public void EveryFrameLooksAsIfDrawnWhole() => EveryFrameOfARoundLooksAsIfDrawnWhole(GameType.HORSE_RACE);
 }
