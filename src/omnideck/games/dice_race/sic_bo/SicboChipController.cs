@@ -14,7 +14,7 @@ public sealed class SicboChipController(IReadOnlyList<SicboBetSlotUIItem> areas)
     private static readonly Vector2 _scatter = new(40, 8);
 
     /// <summary>The board's chips have a 50 between the 25 and the 100, which the picker does not offer.</summary>
-    private static readonly long[] _listBetAmount = [1, 5, 10, 25, 50, 100, GameSetting.OneThousand, GameSetting.OneMillion, GameSetting.OneBillion, GameSetting.OneTrillion];
+    private static readonly long[] _listBetAmount = [.. Denominations.Append(50).Order()];
 
     private readonly Dictionary<SicboBetSlotUIItem, List<ChipItem>> _heaps = areas.ToDictionary(area => area, _ => new List<ChipItem>());
 
