@@ -183,6 +183,6 @@ public sealed partial class LocalServer : SceneSingleton<LocalServer>
         account.Password = hash.Result;
         var written = write();
         yield return CloudAnswer.Within(() => written.IsCompleted);
-        callBack?.Invoke(written.IsCompletedSuccessfully ? new() { Data = written.Result } : new(CloudAnswer.Failure(written, ErrorCode.NotConnected)));
+        callBack?.Invoke(Outcome(written, written.IsCompletedSuccessfully ? written.Result : account.UserID));
     }
 }
