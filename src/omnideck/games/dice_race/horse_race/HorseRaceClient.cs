@@ -127,8 +127,11 @@ public sealed class HorseRaceClient : BaseGameScene
     /// <summary>Each losing bet counts as a loss, and a race that no bet won as a round; a winning bet counts as its banner does.</summary>
     private void Record(List<HorseRaceResult> results)
     {
-        var lost = results.Count(result => result.WinMoney == 0);
-        Array.ForEach(new int[lost], _ => StatController.HorseRace.ReportLose());
+        foreach (var _ in results.Where(result => result.WinMoney == 0))
+        {
+            StatController.HorseRace.ReportLose();
+        }
+
         if (results.Find(result => result.WinMoney > 0) is { } won)
         {
             GameResultPanel.CountWin(Game, won.WinMoney);
