@@ -217,11 +217,13 @@ internal sealed unsafe class WindowRenderer : IDisposable
         Rect? clip = area;
         foreach (var quad in CollectionsMarshal.AsSpan(quads)[Math.Max(0, lowest)..])
         {
-            var cut = Damage.ClipOf(quad).Intersect(area);
-            if (cut.IsEmpty || Damage.Of(quad, area).IsEmpty)
+            // What a quad covers lies within its clip, so a quad that shows in the area has a clip there too.
+            if (Damage.Of(quad, area).IsEmpty)
             {
                 continue;
             }
+
+            var cut = Damage.ClipOf(quad).Intersect(area);
 
             if (cut != clip)
             {
