@@ -13,22 +13,28 @@ public abstract class DamageTest : TableTest
 
     protected void EveryFrameOfARoundLooksAsIfDrawnWhole(GameType game)
     {
-        // One screen keeps what it showed, as many do without a graphics card, and one does not, as with most cards.
-        HeadlessScreen[] fromDamage = [new(Width, Height), new(Width, Height) { ForgetsShownFrames = true }];
-        using var whole = new HeadlessScreen(Width, Height) { DrawsWhole = true };
+        // With a graphics card, one screen keeps what it showed, as some do, and one does not, as most do; the processor draws on one that keeps.
+        (HeadlessScreen Whole, HeadlessScreen[] FromDamage)[] screens =
+        [
+            (new(Width, Height) { DrawsWhole = true }, [new(Width, Height), new(Width, Height) { ForgetsShownFrames = true }]),
+            (new(Width, Height, byProcessor: true) { DrawsWhole = true }, [new(Width, Height, byProcessor: true)]),
+        ];
         var table = Open(game);
         var (frames, worst) = (0, (Step: 0, Pixel: -1, Off: 0));
         table.Stepped += _ =>
         {
-            var reference = whole.Draw(table.Run);
-            foreach (var screen in fromDamage)
+            foreach (var (whole, fromDamage) in screens)
             {
-                var damaged = screen.Draw(table.Run);
-                for (var i = 0; i < reference.Length && worst.Pixel < 0; i++)
+                var reference = whole.Draw(table.Run);
+                foreach (var screen in fromDamage)
                 {
-                    if (Math.Abs(damaged[i] - reference[i]) > Rounding)
+                    var damaged = screen.Draw(table.Run);
+                    for (var i = 0; i < reference.Length && worst.Pixel < 0; i++)
                     {
-                        worst = (frames, i / 4, damaged[i] - reference[i]);
+                        if (Math.Abs(damaged[i] - reference[i]) > Rounding)
+                        {
+                            worst = (frames, i / 4, damaged[i] - reference[i]);
+                        }
                     }
                 }
             }
@@ -42,7 +48,11 @@ public abstract class DamageTest : TableTest
         }
         finally
         {
-            Array.ForEach(fromDamage, screen => screen.Dispose());
+            foreach (var (whole, fromDamage) in screens)
+            {
+                whole.Dispose();
+                Array.ForEach(fromDamage, screen => screen.Dispose());
+            }
         }
 
         Assert.True(worst.Pixel < 0, $"Step {worst.Step}: pixel ({worst.Pixel % Width}, {worst.Pixel / Width}) is {worst.Off} levels off.");

@@ -100,6 +100,37 @@ internal static class Damage
         return area.Intersect(ClipOf(quad)).Intersect(window);
     }
 
+    /// <summary>Draws every quad that shows in one area, cut to it, from the highest one that hides all of it, or on black.</summary>
+    public static void Redraw<T>(List<Quad> quads, Rect area, ref T screen)
+        where T : IQuadScreen, allows ref struct
+    {
+        var lowest = quads.FindLastIndex(quad => quad.Hides(area));
+        screen.Cut(area);
+        if (lowest < 0)
+        {
+            screen.Blacken(area);
+        }
+
+        var clip = area;
+        foreach (var quad in CollectionsMarshal.AsSpan(quads)[Math.Max(0, lowest)..])
+        {
+            // What a quad covers lies within its clip, so a quad that shows in the area has a clip there too.
+            if (Of(quad, area).IsEmpty)
+            {
+                continue;
+            }
+
+            var cut = ClipOf(quad).Intersect(area);
+            if (cut != clip)
+            {
+                clip = cut;
+                screen.Cut(cut);
+            }
+
+            screen.Draw(quad);
+        }
+    }
+
     /// <summary>The whole pixels that a quad is cut to.</summary>
     public static Rect ClipOf(in Quad quad) => new(Vector2.Round(quad.Clip.Min), Vector2.Round(quad.Clip.Max));
 
@@ -125,4 +156,15 @@ internal static class Damage
     }
 
     private static Rect Union(Rect a, Rect b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+}
+
+/// <summary>What a frame's changed areas are drawn on.</summary>
+internal interface IQuadScreen
+{
+    /// <summary>Cuts what is drawn from now on to an area of whole pixels.</summary>
+    void Cut(Rect area);
+
+    void Blacken(Rect area);
+
+    void Draw(in Quad quad);
 }

@@ -20,7 +20,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly Run _run;
     private readonly SDL_Window* _window;
-    private readonly WindowRenderer _renderer;
+    private readonly IRenderer _renderer;
     private readonly Speaker _speaker;
     private readonly Canvas _canvas = new();
     private readonly PosixSignalRegistration[] _signals;

@@ -9,12 +9,19 @@ public sealed unsafe class HeadlessScreen : IDisposable
     private const uint Scribble = 0xffff00ff;
 
     private readonly SDL_Surface* _surface;
-    private readonly WindowRenderer _renderer;
+    private readonly IRenderer _renderer;
     private readonly Canvas _canvas = new();
 
-    public HeadlessScreen(int width, int height)
+    /// <param name="byProcessor">Draws as a window does where the only OpenGL is a software one, rather than as with a graphics card.</param>
+    public HeadlessScreen(int width, int height, bool byProcessor = false)
     {
         _surface = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
+        if (_surface is not null && byProcessor)
+        {
+            _renderer = SurfaceRenderer.InMemory(_surface);
+            return;
+        }
+
         var renderer = _surface is null ? null : SDL_CreateSoftwareRenderer(_surface);
         if (renderer is null)
         {
@@ -28,7 +35,7 @@ public sealed unsafe class HeadlessScreen : IDisposable
     /// <summary>Draws every frame whole, where the window draws only what changed.</summary>
     public bool DrawsWhole { get; init; }
 
-    /// <summary>Scribbles over what was shown before each frame, as on a screen whose back buffer keeps nothing.</summary>
+    /// <summary>Scribbles over what was shown before each frame, as on a screen whose back buffer keeps nothing. The processor draws only on surfaces that keep.</summary>
     public bool ForgetsShownFrames { get; init; }
 
     /// <summary>Draws the current frame of a run and gives its pixels, four bytes to each, row after row.</summary>

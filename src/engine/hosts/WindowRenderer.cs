@@ -14,7 +14,7 @@ namespace Omnideck.Engine.Hosts;
 /// Where the screen's back buffer is found to keep what was last shown, as it does without a graphics card,
 /// the changed areas are drawn straight into it instead, and the texture is drawn whole again only should it stop keeping.
 /// </remarks>
-internal sealed unsafe class WindowRenderer : IDisposable
+internal sealed unsafe class WindowRenderer : IRenderer
 {
     /// <summary>Times in a row that the back buffer has to be seen holding the last frame before it is trusted to.</summary>
     private const int TrustAfter = 3;
@@ -24,6 +24,9 @@ internal sealed unsafe class WindowRenderer : IDisposable
 
     /// <summary>The most pixels on a side of the square that is compared, in the middle of the largest change.</summary>
     private const int Sample = 256;
+
+    /// <summary>What OpenGL drivers that draw with the processor call themselves.</summary>
+    private static readonly string[] _softwareOpenGl = ["llvmpipe", "softpipe", "Software Rasterizer", "GDI Generic"];
 
     private readonly SDL_Renderer* _renderer;
     private readonly TextureCache<nint> _textures;
@@ -55,16 +58,49 @@ internal sealed unsafe class WindowRenderer : IDisposable
         }
     }
 
-    public static WindowRenderer For(SDL_Window* window, bool waitsForDisplay)
+    /// <summary>
+    /// Draws with the graphics card, or where there is none and OpenGL draws with the processor, on the window's own surface,
+    /// which costs a fraction of that.
+    /// </summary>
+    public static IRenderer For(SDL_Window* window, bool waitsForDisplay)
     {
-        var renderer = SDL_CreateRenderer(window, (byte*)null);
-        if (renderer is null)
+        var renderer = Create(window);
+        if (DrawsInSoftware(renderer))
         {
-            throw new StartupException($"Cannot draw in the window: {SDL_GetError()}");
+            SDL_DestroyRenderer(renderer);
+            if (SurfaceRenderer.ForWindow(window) is { } surface)
+            {
+                return surface;
+            }
+
+            renderer = Create(window);
         }
 
         SDL_SetRenderVSync(renderer, waitsForDisplay ? 1 : 0);
         return new WindowRenderer(renderer);
+    }
+
+    private static SDL_Renderer* Create(SDL_Window* window)
+    {
+        var renderer = SDL_CreateRenderer(window, (byte*)null);
+        return renderer is not null ? renderer : throw new StartupException($"Cannot draw in the window: {SDL_GetError()}");
+    }
+
+    /// <summary>Whether the renderer draws with the processor, itself or through a software OpenGL.</summary>
+    private static bool DrawsInSoftware(SDL_Renderer* renderer)
+    {
+        const uint GlRenderer = 0x1F01;
+        switch (SDL_GetRendererName(renderer))
+        {
+            case "software":
+                return true;
+            case "opengl" or "opengles2":
+                var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+                var name = getString is null ? null : Marshal.PtrToStringUTF8((nint)getString(GlRenderer));
+                return name is not null && _softwareOpenGl.Any(software => name.Contains(software, StringComparison.OrdinalIgnoreCase));
+            default:
+                return false;
+        }
     }
 
     /// <summary>Has the next frame drawn and shown whole, as when the kept one has been lost.</summary>
@@ -100,9 +136,10 @@ internal sealed unsafe class WindowRenderer : IDisposable
             : (SDL_Rect?)null;
         var before = sample is { } square ? Read(target, square) : null;
         SDL_SetRenderTarget(_renderer, target);
+        var screen = new Screen(_renderer, _textures);
         foreach (var area in areas)
         {
-            Draw(quads, area);
+            Damage.Redraw(quads, area, ref screen);
         }
 
         if (sample is { } drawn && Read(target, drawn) is var after && !after.AsSpan().SequenceEqual(before))
@@ -200,49 +237,31 @@ internal sealed unsafe class WindowRenderer : IDisposable
     private static SDL_Rect Pixels(Rect area) =>
         new() { x = (int)area.Min.X, y = (int)area.Min.Y, w = (int)(area.Max.X - area.Min.X), h = (int)(area.Max.Y - area.Min.Y) };
 
-    /// <summary>Draws every quad that shows in one area, cut to it, from the highest one that hides all of it.</summary>
-    private void Draw(List<Quad> quads, Rect area)
+    private readonly ref struct Screen(SDL_Renderer* renderer, TextureCache<nint> textures) : IQuadScreen
     {
-        var lowest = quads.FindLastIndex(quad => quad.Hides(area));
-        var pixels = Pixels(area);
-        SDL_SetRenderClipRect(_renderer, &pixels);
-        if (lowest < 0)
+        public void Cut(Rect area)
         {
-            SDL_SetRenderDrawBlendMode(_renderer, SDL_BlendMode.SDL_BLENDMODE_NONE);
-            SDL_SetRenderDrawColor(_renderer, 0, 0, 0, 255);
+            var pixels = Pixels(area);
+            SDL_SetRenderClipRect(renderer, &pixels);
+        }
+
+        public void Blacken(Rect area)
+        {
+            SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_NONE);
+            SDL_SetRenderDrawColor(renderer, 0, 0, 0, 255);
+            var pixels = Pixels(area);
             var all = new SDL_FRect { x = pixels.x, y = pixels.y, w = pixels.w, h = pixels.h };
-            SDL_RenderFillRect(_renderer, &all);
+            SDL_RenderFillRect(renderer, &all);
         }
 
-        Rect? clip = area;
-        foreach (var quad in CollectionsMarshal.AsSpan(quads)[Math.Max(0, lowest)..])
+        public void Draw(in Quad quad)
         {
-            // What a quad covers lies within its clip, so a quad that shows in the area has a clip there too.
-            if (Damage.Of(quad, area).IsEmpty)
-            {
-                continue;
-            }
-
-            var cut = Damage.ClipOf(quad).Intersect(area);
-
-            if (cut != clip)
-            {
-                clip = cut;
-                pixels = Pixels(cut);
-                SDL_SetRenderClipRect(_renderer, &pixels);
-            }
-
-            Draw(quad);
+            var texture = (SDL_Texture*)textures[quad.Texture];
+            SDL_SetTextureBlendMode(texture, quad.IsOpaque ? SDL_BlendMode.SDL_BLENDMODE_NONE : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+            var vertices = stackalloc[] { Vertex(quad.A, quad.Tint), Vertex(quad.B, quad.Tint), Vertex(quad.C, quad.Tint), Vertex(quad.D, quad.Tint) };
+            var indices = stackalloc[] { 0, 1, 2, 0, 2, 3 };
+            SDL_RenderGeometry(renderer, texture, vertices, 4, indices, 6);
         }
-    }
-
-    private void Draw(in Quad quad)
-    {
-        var texture = (SDL_Texture*)_textures[quad.Texture];
-        SDL_SetTextureBlendMode(texture, quad.IsOpaque ? SDL_BlendMode.SDL_BLENDMODE_NONE : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
-        var vertices = stackalloc[] { Vertex(quad.A, quad.Tint), Vertex(quad.B, quad.Tint), Vertex(quad.C, quad.Tint), Vertex(quad.D, quad.Tint) };
-        var indices = stackalloc[] { 0, 1, 2, 0, 2, 3 };
-        SDL_RenderGeometry(_renderer, texture, vertices, 4, indices, 6);
     }
 
     private nint Upload(SKBitmap bitmap)

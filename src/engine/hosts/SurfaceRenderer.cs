@@ -1,0 +1,328 @@
+using System.Runtime.InteropServices;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Omnideck.Engine.Hosts;
+
+/// <summary>
+/// Draws a frame's quads with the processor into a surface that keeps what it shows, such as a window's own.
+/// Only the areas in which the new frame differs from the last are drawn, and only they are shown.
+/// </summary>
+/// <remarks>
+/// Where the only OpenGL is a software one, this costs a fraction of it: each frame that OpenGL draws wakes all of its
+/// threads and passes over the whole window, however little changed. Large changes are drawn here in bands, side by side.
+/// </remarks>
+internal sealed unsafe class SurfaceRenderer : IRenderer
+{
+    /// <summary>Below this many pixels a change is drawn by the calling thread alone.</summary>
+    private const int PixelsPerBand = 1 << 15;
+
+    /// <summary>Rows of the fewest a band is given.</summary>
+    private const int LeastRows = 16;
+
+    private static readonly int _mostBands = Math.Clamp(Environment.ProcessorCount, 1, 16);
+
+    private readonly SDL_Window* _window;
+    private readonly SDL_Surface* _memory;
+    private readonly TextureCache<Texture> _textures = new(Texture.Of, texture => texture.Dispose());
+    private readonly List<Quad> _shown = [];
+    private readonly List<Step> _steps = [];
+    private readonly Band[] _bands = [.. Enumerable.Range(0, _mostBands).Select(_ => new Band())];
+    private SDL_Surface* _surface;
+    private bool _isStale = true;
+
+    private SurfaceRenderer(SDL_Window* window, SDL_Surface* memory)
+    {
+        _window = window;
+        _memory = memory;
+    }
+
+    public Vector2 PixelSize
+    {
+        get
+        {
+            if (_window is null)
+            {
+                return new Vector2(_memory->w, _memory->h);
+            }
+
+            int width, height;
+            SDL_GetWindowSizeInPixels(_window, &width, &height);
+            return new Vector2(width, height);
+        }
+    }
+
+    /// <summary>Draws into a surface in memory, which is never shown.</summary>
+    public static SurfaceRenderer InMemory(SDL_Surface* surface) => new(null, surface);
+
+    /// <summary>Draws into a window's own surface, or gives null if the window cannot have one that this can draw on.</summary>
+    public static SurfaceRenderer? ForWindow(SDL_Window* window)
+    {
+        // Left to itself the library would show the surface through a renderer, which is what this does without.
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        var surface = SDL_GetWindowSurface(window);
+        return surface is not null && IsDrawable(surface) ? new SurfaceRenderer(window, null) : null;
+    }
+
+    public void Invalidate() => _isStale = true;
+
+    public void Present(List<Quad> quads)
+    {
+        var surface = _window is null ? _memory : SDL_GetWindowSurface(_window);
+        if (surface is null || !IsDrawable(surface))
+        {
+            // The window has no surface for now, as while it is being resized; the next that it has is drawn whole.
+            _isStale = true;
+            return;
+        }
+
+        if (surface != _surface || (nint)surface->pixels != _bands[0].Pixels)
+        {
+            _surface = surface;
+            Array.ForEach(_bands, band => band.On(surface));
+            _isStale = true;
+        }
+
+        var window = new Rect(Vector2.Zero, new Vector2(surface->w, surface->h));
+        List<Rect> areas = _isStale ? [window] : Damage.Between(_shown, quads, window);
+        if (areas.Count > 0)
+        {
+            Draw(quads, areas);
+            Show(areas);
+        }
+
+        foreach (var quad in CollectionsMarshal.AsSpan(quads))
+        {
+            _textures.Keep(quad.Texture);
+        }
+
+        _textures.EndFrame(window.Size);
+        _shown.Clear();
+        _shown.AddRange(quads);
+        _isStale = false;
+    }
+
+    public void ForgetTextures()
+    {
+        _textures.Dispose();
+        _isStale = true;
+    }
+
+    public void Dispose()
+    {
+        ForgetTextures();
+        Array.ForEach(_bands, band => band.Dispose());
+    }
+
+    /// <summary>Whether the surface's pixels are in the order that the painter draws in: blue, green, red, then opacity or nothing.</summary>
+    private static bool IsDrawable(SDL_Surface* surface) =>
+        surface->format is SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888;
+
+    private static SDL_Rect Pixels(Rect area) =>
+        new() { x = (int)area.Min.X, y = (int)area.Min.Y, w = (int)area.Size.X, h = (int)area.Size.Y };
+
+    private void Draw(List<Quad> quads, List<Rect> areas)
+    {
+        // What is drawn is worked out first, with every picture it needs, so that the bands only draw.
+        _steps.Clear();
+        var recorder = new Recorder(_steps, _textures);
+        foreach (var area in areas)
+        {
+            Damage.Redraw(quads, area, ref recorder);
+        }
+
+        var (top, bottom) = ((int)areas.Min(area => area.Min.Y), (int)areas.Max(area => area.Max.Y));
+        var pixels = areas.Sum(area => area.Size.X * area.Size.Y);
+        var count = (int)Math.Clamp(Math.Min(pixels / PixelsPerBand, (bottom - top) / LeastRows), 1, _bands.Length);
+        if (count == 1)
+        {
+            _bands[0].Draw(_steps, top, bottom);
+            return;
+        }
+
+        Parallel.For(0, count, index => _bands[index].Draw(_steps, top + ((bottom - top) * index / count), top + ((bottom - top) * (index + 1) / count)));
+    }
+
+    private void Show(List<Rect> areas)
+    {
+        if (_window is null)
+        {
+            return;
+        }
+
+        var rects = stackalloc SDL_Rect[areas.Count];
+        for (var i = 0; i < areas.Count; i++)
+        {
+            rects[i] = Pixels(areas[i]);
+        }
+
+        SDL_UpdateWindowSurfaceRects(_window, rects, areas.Count);
+    }
+
+    /// <summary>A picture as the painter draws it: its pixels, and how they are laid over a quad.</summary>
+    private sealed class Texture(SKImage image) : IDisposable
+    {
+        public SKShader Shader { get; } = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+
+        public Vector2 Size { get; } = new(image.Width, image.Height);
+
+        public SKImage Image => image;
+
+        /// <summary>The colour of the picture's pixel at a point, from 0 to 1 on each side, without its opacity multiplied in.</summary>
+        public Color ColourAt(Vector2 texel)
+        {
+            using var pixels = image.PeekPixels();
+            var at = Vector2.Clamp(texel * Size, Vector2.Zero, Size - Vector2.One);
+            var colour = pixels.GetPixelColorF((int)at.X, (int)at.Y);
+            return new Color(colour.Red, colour.Green, colour.Blue, colour.Alpha);
+        }
+
+        public static Texture Of(SKBitmap bitmap) => new(SKImage.FromPixelCopy(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes));
+
+        public void Dispose()
+        {
+            Shader.Dispose();
+            image.Dispose();
+        }
+    }
+
+    /// <summary>One thing to draw: a cut to an area, an area made black, or a quad.</summary>
+    private readonly record struct Step(Rect Area, Quad Quad, Texture? Texture, bool IsCut);
+
+    private readonly ref struct Recorder(List<Step> steps, TextureCache<Texture> textures) : IQuadScreen
+    {
+        public void Cut(Rect area) => steps.Add(new Step(area, default, null, IsCut: true));
+
+        public void Blacken(Rect area) => steps.Add(new Step(area, default, null, IsCut: false));
+
+        public void Draw(in Quad quad) => steps.Add(new Step(default, quad, textures[quad.Texture], IsCut: false));
+    }
+
+    /// <summary>Rows of the surface that one thread draws on, with what it draws with.</summary>
+    private sealed class Band : IDisposable
+    {
+        private static readonly ushort[] _indices = [0, 1, 2, 0, 2, 3];
+
+        private readonly SKPoint[] _corners = new SKPoint[4];
+        private readonly SKPoint[] _texels = new SKPoint[4];
+        private readonly SKColor[] _tints = new SKColor[4];
+        private static readonly SKSamplingOptions _linear = new(SKFilterMode.Linear);
+        private static readonly SKColorFilter _keepsColours = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.Modulate);
+        private readonly SKPaint _paint = new();
+        private readonly SKPaint _image = new();
+        private readonly SKPaint _fill = new();
+
+        private SKSurface? _surface;
+        private int _width;
+
+        public nint Pixels { get; private set; }
+
+        public void On(SDL_Surface* surface)
+        {
+            _surface?.Dispose();
+            (Pixels, _width) = ((nint)surface->pixels, surface->w);
+            _surface = SKSurface.Create(new SKImageInfo(surface->w, surface->h, SKColorType.Bgra8888, SKAlphaType.Premul, SKColorSpace.CreateSrgb()), (nint)surface->pixels, surface->pitch);
+        }
+
+        /// <summary>Carries out the steps within rows from <paramref name="top"/> to <paramref name="bottom"/>.</summary>
+        public void Draw(List<Step> steps, int top, int bottom)
+        {
+            var canvas = _surface!.Canvas;
+            var rows = SKRect.Create(0, top, _width, bottom - top);
+            canvas.Save();
+            var isCut = false;
+            foreach (ref readonly var step in CollectionsMarshal.AsSpan(steps))
+            {
+                if (step.IsCut)
+                {
+                    if (isCut)
+                    {
+                        canvas.Restore();
+                    }
+
+                    canvas.Save();
+                    canvas.ClipRect(rows);
+                    canvas.ClipRect(SKRect.Create(step.Area.Min.X, step.Area.Min.Y, step.Area.Size.X, step.Area.Size.Y));
+                    isCut = true;
+                }
+                else if (step.Texture is null)
+                {
+                    canvas.Clear(SKColors.Black);
+                }
+                else
+                {
+                    Draw(canvas, step.Quad, step.Texture);
+                }
+            }
+
+            canvas.RestoreToCount(1);
+            canvas.Flush();
+        }
+
+        public void Dispose()
+        {
+            _surface?.Dispose();
+            _paint.Dispose();
+            _image.Dispose();
+            _fill.Dispose();
+        }
+
+        private void Draw(SKCanvas canvas, in Quad quad, Texture texture)
+        {
+            // As with a graphics card, a picture that covers all of its area replaces what lies under it, even where its edges are soft.
+            var blend = quad.IsOpaque ? SKBlendMode.Src : SKBlendMode.SrcOver;
+            var tint = quad.Tint;
+            var (u, v) = (quad.B.Texel - quad.A.Texel, quad.D.Texel - quad.A.Texel);
+            var (x, y) = (quad.B.Pixel - quad.A.Pixel, quad.D.Pixel - quad.A.Pixel);
+            var isParallelogram = Vector2.DistanceSquared(quad.A.Pixel + x + y, quad.C.Pixel) < 1e-3f;
+            if (isParallelogram && u is { X: 1, Y: 0 } && v is { X: 0, Y: 1 } && quad.A.Texel == Vector2.Zero)
+            {
+                // The picture's pixels are laid along the quad's sides, so drawing the picture under that matrix is drawing the quad.
+                var size = texture.Size;
+                var matrix = new SKMatrix(x.X / size.X, y.X / size.Y, quad.A.Pixel.X, x.Y / size.X, y.Y / size.Y, quad.A.Pixel.Y, 0, 0, 1);
+                canvas.Save();
+                canvas.Concat(in matrix);
+                _image.BlendMode = blend;
+                _image.Color = (SKColor)new SKColorF(1, 1, 1, tint.A).Clamp();
+                var isExact = matrix is { ScaleX: 1, ScaleY: 1, SkewX: 0, SkewY: 0 } && float.IsInteger(matrix.TransX) && float.IsInteger(matrix.TransY);
+                var isWhite = tint is { R: 1, G: 1, B: 1 };
+                using var tinted = isWhite ? null : SKColorFilter.CreateBlendMode((SKColor)new SKColorF(tint.R, tint.G, tint.B).Clamp(), SKBlendMode.Modulate);
+
+                // Without a colour filter, a scaled picture would be sampled along each row from where the area cuts it, and so differ by the cut.
+                _image.ColorFilter = tinted ?? (isExact ? null : _keepsColours);
+                canvas.DrawImage(texture.Image, 0, 0, isExact ? default : _linear, _image);
+                _image.ColorFilter = null;
+                canvas.Restore();
+                return;
+            }
+
+            if (isParallelogram && quad.A.Texel == quad.B.Texel && quad.A.Texel == quad.C.Texel)
+            {
+                // One point of the picture over all of the quad, as where a colour fills an area: that colour, without sampling.
+                _fill.BlendMode = blend;
+                _fill.Color = (texture.ColourAt(quad.A.Texel) * tint).ToSkia();
+                var sides = new SKMatrix(x.X, y.X, quad.A.Pixel.X, x.Y, y.Y, quad.A.Pixel.Y, 0, 0, 1);
+                canvas.Save();
+                canvas.Concat(in sides);
+                canvas.DrawRect(0, 0, 1, 1, _fill);
+                canvas.Restore();
+                return;
+            }
+
+            var colour = tint.ToSkia();
+            ReadOnlySpan<Corner> corners = [quad.A, quad.B, quad.C, quad.D];
+            for (var i = 0; i < 4; i++)
+            {
+                _corners[i] = new SKPoint(corners[i].Pixel.X, corners[i].Pixel.Y);
+                var texel = corners[i].Texel * texture.Size;
+                _texels[i] = new SKPoint(texel.X, texel.Y);
+                _tints[i] = colour;
+            }
+
+            _paint.BlendMode = blend;
+            _paint.Shader = texture.Shader;
+            canvas.DrawVertices(SKVertexMode.Triangles, _corners, _texels, _tints, SKBlendMode.Modulate, _indices, _paint);
+        }
+    }
+}
