@@ -119,9 +119,6 @@ internal sealed unsafe class SurfaceRenderer : IRenderer
     private static bool IsDrawable(SDL_Surface* surface) =>
         surface->format is SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888;
 
-    private static SDL_Rect Pixels(Rect area) =>
-        new() { x = (int)area.Min.X, y = (int)area.Min.Y, w = (int)area.Size.X, h = (int)area.Size.Y };
-
     private void Draw(List<Quad> quads, List<Rect> areas)
     {
         // What is drawn is worked out first, with every picture it needs, so that the bands only draw.
@@ -154,7 +151,7 @@ internal sealed unsafe class SurfaceRenderer : IRenderer
         var rects = stackalloc SDL_Rect[areas.Count];
         for (var i = 0; i < areas.Count; i++)
         {
-            rects[i] = Pixels(areas[i]);
+            rects[i] = WindowRenderer.Pixels(areas[i]);
         }
 
         SDL_UpdateWindowSurfaceRects(_window, rects, areas.Count);
@@ -163,7 +160,12 @@ internal sealed unsafe class SurfaceRenderer : IRenderer
     /// <summary>A picture as the painter draws it: its pixels, and how they are laid over a quad.</summary>
     private sealed class Texture(SKImage image) : IDisposable
     {
-        public SKShader Shader { get; } = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+        private readonly SKPixmap _pixels = image.PeekPixels();
+
+        /// <summary>Only quads whose corners do not lie along the picture's sides need it.</summary>
+        private readonly Lazy<SKShader> _shader = new(() => image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear)));
+
+        public SKShader Shader => _shader.Value;
 
         public Vector2 Size { get; } = new(image.Width, image.Height);
 
@@ -172,9 +174,8 @@ internal sealed unsafe class SurfaceRenderer : IRenderer
         /// <summary>The colour of the picture's pixel at a point, from 0 to 1 on each side, without its opacity multiplied in.</summary>
         public Color ColourAt(Vector2 texel)
         {
-            using var pixels = image.PeekPixels();
             var at = Vector2.Clamp(texel * Size, Vector2.Zero, Size - Vector2.One);
-            var colour = pixels.GetPixelColorF((int)at.X, (int)at.Y);
+            var colour = _pixels.GetPixelColorF((int)at.X, (int)at.Y);
             return new Color(colour.Red, colour.Green, colour.Blue, colour.Alpha);
         }
 
@@ -182,7 +183,12 @@ internal sealed unsafe class SurfaceRenderer : IRenderer
 
         public void Dispose()
         {
-            Shader.Dispose();
+            if (_shader.IsValueCreated)
+            {
+                _shader.Value.Dispose();
+            }
+
+            _pixels.Dispose();
             image.Dispose();
         }
     }
@@ -203,12 +209,12 @@ internal sealed unsafe class SurfaceRenderer : IRenderer
     private sealed class Band : IDisposable
     {
         private static readonly ushort[] _indices = [0, 1, 2, 0, 2, 3];
+        private static readonly SKSamplingOptions _linear = new(SKFilterMode.Linear);
+        private static readonly SKColorFilter _keepsColours = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.Modulate);
 
         private readonly SKPoint[] _corners = new SKPoint[4];
         private readonly SKPoint[] _texels = new SKPoint[4];
         private readonly SKColor[] _tints = new SKColor[4];
-        private static readonly SKSamplingOptions _linear = new(SKFilterMode.Linear);
-        private static readonly SKColorFilter _keepsColours = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.Modulate);
         private readonly SKPaint _paint = new();
         private readonly SKPaint _image = new();
         private readonly SKPaint _fill = new();

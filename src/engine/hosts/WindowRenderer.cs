@@ -234,7 +234,8 @@ internal sealed unsafe class WindowRenderer : IRenderer
         color = new SDL_FColor { r = tint.R * tint.A, g = tint.G * tint.A, b = tint.B * tint.A, a = tint.A },
     };
 
-    private static SDL_Rect Pixels(Rect area) =>
+    /// <summary>An area of whole pixels, as the library takes it.</summary>
+    internal static SDL_Rect Pixels(Rect area) =>
         new() { x = (int)area.Min.X, y = (int)area.Min.Y, w = (int)(area.Max.X - area.Min.X), h = (int)(area.Max.Y - area.Min.Y) };
 
     private readonly ref struct Screen(SDL_Renderer* renderer, TextureCache<nint> textures) : IQuadScreen
