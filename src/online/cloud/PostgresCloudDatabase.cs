@@ -34,16 +34,20 @@ public sealed class PostgresCloudDatabase : SqlCloudDatabase
         base.Dispose();
     }
 
-    private protected override SqlTree Connect() => SqlTree.Open(NewConnection(), BeginChange, tree =>
-    {
-        // A client that vanishes in the middle of a change must not keep the others waiting for their turn.
-        tree.Execute("SET idle_in_transaction_session_timeout = '3s'");
+    private protected override SqlTree Connect() => SqlTree.Open(
+        NewConnection(),
+        BeginChange,
+        tree =>
+        {
+            // A client that vanishes in the middle of a change must not keep the others waiting for their turn.
+            tree.Execute("SET idle_in_transaction_session_timeout = '3s'");
 
-        // Subtrees are ranges of paths, which only byte order keeps together.
-        tree.InTransaction(() => tree.Execute("""
-            CREATE TABLE IF NOT EXISTS cloud_node (path text COLLATE "C" PRIMARY KEY, whole bigint, words text, flag boolean)
-            """));
-    });
+            // Subtrees are ranges of paths, which only byte order keeps together.
+            tree.InTransaction(() => tree.Execute("""
+                CREATE TABLE IF NOT EXISTS cloud_node (path text COLLATE "C" PRIMARY KEY, whole bigint, words text, flag boolean)
+                """));
+        },
+        TimeSpan.FromSeconds(PatienceSeconds));
 
     /// <summary>A server that is away, or busy for now; a refusal of the server's own, such as a wrong password, is not.</summary>
     private protected override bool IsOutOfReach(Exception error) => error is NpgsqlException { IsTransient: true } or TimeoutException;

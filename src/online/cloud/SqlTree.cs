@@ -13,12 +13,24 @@ internal sealed class SqlTree(DbConnection connection, string? beginChange) : IC
     private DbTransaction? _transaction;
 
     /// <summary>Opens the connection and lets <paramref name="prepare"/> make the table.</summary>
-    public static SqlTree Open(DbConnection connection, string? beginChange, Action<SqlTree> prepare)
+    /// <param name="patience">
+    /// How long the opening may take before it fails with a <see cref="TimeoutException"/>; none for a local file.
+    /// A driver's own limit on a blocking opening is not trusted with this: against a line that stays silent it was seen to wait for the server's answer with no limit at all.
+    /// </param>
+    public static SqlTree Open(DbConnection connection, string? beginChange, Action<SqlTree> prepare, TimeSpan? patience = null)
     {
         var tree = new SqlTree(connection, beginChange);
         try
         {
-            connection.Open();
+            if (patience is { } limit)
+            {
+                OpenWithin(connection, limit);
+            }
+            else
+            {
+                connection.Open();
+            }
+
             prepare(tree);
             return tree;
         }
@@ -124,6 +136,20 @@ internal sealed class SqlTree(DbConnection connection, string? beginChange) : IC
     }
 
     public void Dispose() => connection.Dispose();
+
+    private static void OpenWithin(DbConnection connection, TimeSpan patience)
+    {
+        using var deadline = new CancellationTokenSource(patience);
+        try
+        {
+            // Off the caller's scheduler, which may run one task at a time and would wait for itself.
+            Task.Run(() => connection.OpenAsync(deadline.Token)).GetAwaiter().GetResult();
+        }
+        catch (Exception error) when (deadline.IsCancellationRequested && error is not TimeoutException)
+        {
+            throw new TimeoutException("The operation has timed out.", error);
+        }
+    }
 
     private static void Plant(Dictionary<string, object> map, ReadOnlySpan<string> words, object value)
     {
