@@ -32,6 +32,21 @@ public sealed class SavingTests : TableTest
         table.Press("Deal, Bet, OK");
         AwaitNotice(isTold: false);
         Assert.Contains("HORSE RACE", table.Texts);
-        Assert.Contains($"\"UserMoney\": \"{table.Balance}\"", File.ReadAllText(Path.Combine(Folder, "player.json")));
+
+        // The first save to get through takes the notice away; the round's last one may still be on its way.
+        bool HoldsTheBalance()
+        {
+            try
+            {
+                return File.ReadAllText(Path.Combine(Folder, "player.json")).Contains($"\"UserMoney\": \"{table.Balance}\"", StringComparison.Ordinal);
+            }
+            catch (FileNotFoundException)
+            {
+                // Caught between the moves that replace it.
+                return false;
+            }
+        }
+
+        AwaitInRealTime(table, HoldsTheBalance, "The balance was never saved.");
     }
 }
