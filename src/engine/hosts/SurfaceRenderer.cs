@@ -92,12 +92,7 @@ internal sealed unsafe class SurfaceRenderer : IRenderer
             Show(areas);
         }
 
-        foreach (var quad in CollectionsMarshal.AsSpan(quads))
-        {
-            _textures.Keep(quad.Texture);
-        }
-
-        _textures.EndFrame(window.Size);
+        _textures.EndFrame(quads, window.Size);
         _shown.Clear();
         _shown.AddRange(quads);
         _isStale = false;

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Omnideck.Engine.Hosts;
@@ -31,17 +32,17 @@ internal sealed class TextureCache<T>(Func<SKBitmap, T> upload, Action<T> releas
         }
     }
 
-    /// <summary>Counts a picture as used in this frame, if it is kept, without painting it.</summary>
-    public void Keep(TextureKey key)
+    /// <summary>Ends a frame that shows <paramref name="onScreen"/>: their pictures are in use, whether they were drawn again or not.</summary>
+    public void EndFrame(List<Quad> onScreen, Vector2 window)
     {
-        if (_entries.TryGetValue(key, out var entry))
+        foreach (var quad in CollectionsMarshal.AsSpan(onScreen))
         {
-            entry.LastUsed = _frame;
+            if (_entries.TryGetValue(quad.Texture, out var entry))
+            {
+                entry.LastUsed = _frame;
+            }
         }
-    }
 
-    public void EndFrame(Vector2 window)
-    {
         if (_hasGrown)
         {
             var (room, count) = (SpareWindows * window.X * window.Y, 0);

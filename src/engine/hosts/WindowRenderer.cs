@@ -156,13 +156,7 @@ internal sealed unsafe class WindowRenderer : IRenderer
 
         SDL_RenderPresent(_renderer);
 
-        // Pictures that are on screen but were not drawn again are still in use.
-        foreach (var quad in CollectionsMarshal.AsSpan(quads))
-        {
-            _textures.Keep(quad.Texture);
-        }
-
-        _textures.EndFrame(size);
+        _textures.EndFrame(quads, size);
         _shown.Clear();
         _shown.AddRange(quads);
 
