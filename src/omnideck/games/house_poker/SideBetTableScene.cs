@@ -48,9 +48,6 @@ public abstract class SideBetTableScene(HouseTable table, string accept, string 
         EndHand(isWin: false, pause: 0);
     }
 
-    /// <summary>Notes how the showdown just decided will count, as <see cref="ShowShowdown"/> tells it.</summary>
-    protected void ExpectShowdown(CardHandComparerResult result, long amountWon) => ExpectStatistics(() => GameResultPanel.Count(Game, result, amountWon));
-
     /// <summary>Shows how the antes and raises fared against the dealer's hand, and ends the hand.</summary>
     protected void ShowShowdown(CardHandComparerResult result, long amountWon, IEnumerable<BetSpot> paidSpots)
     {

@@ -81,6 +81,9 @@ public abstract class HouseTableScene : BaseGameScene
     /// <summary>Notes how the round just decided will count, as <see cref="ShowResult"/> tells it.</summary>
     protected void ExpectResult(long credited, long staked) => ExpectStatistics(() => GameResultPanel.CountResult(Game, credited, staked));
 
+    /// <summary>Notes how the round just decided will count, as the banner that shows <paramref name="result"/> tells it.</summary>
+    protected void ExpectResult(CardHandComparerResult result, long winMoney) => ExpectStatistics(() => GameResultPanel.Count(Game, result, winMoney));
+
     /// <summary>Counts a fold as a lost round, unless the round's count was noted before, and gives the dealer the stakes.</summary>
     protected Wait Forfeit()
     {

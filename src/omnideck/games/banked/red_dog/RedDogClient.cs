@@ -27,7 +27,7 @@ public sealed class RedDogClient : HouseTableScene
         var result = deal.IsPair ? _server.RequestDuplicateCard() : deal.Spread == 0 ? _server.RequestPush() : null;
         if (result is not null)
         {
-            Expect(result);
+            ExpectResult(OutcomeOf(result), result.Win);
         }
 
         Trail.Dissmiss();
@@ -51,11 +51,9 @@ public sealed class RedDogClient : HouseTableScene
     private void Decide(bool willRaise)
     {
         var result = _server.RequestConsecutiveCard(willRaise);
-        Expect(result);
+        ExpectResult(OutcomeOf(result), result.Win);
         StartRoutine(HandleConsecutiveCard(result, willRaise));
     }
-
-    private void Expect(RedDogResult result) => ExpectStatistics(() => GameResultPanel.Count(Game, OutcomeOf(result), result.Win));
 
     private static CardHandComparerResult OutcomeOf(RedDogResult result) =>
         result.IsLost ? CardHandComparerResult.Lose : result.Win > 0 ? CardHandComparerResult.Win : CardHandComparerResult.Draw;

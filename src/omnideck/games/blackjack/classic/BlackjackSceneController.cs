@@ -67,7 +67,7 @@ public sealed class BlackjackSceneController : TwentyOneScene
     private IEnumerable<Wait> AnimGameResult(BlackjackResultResponse round, bool showsDealer)
     {
         var (outcome, winMoney) = BannerOf(round.Results);
-        ExpectStatistics(() => GameResultPanel.Count(Game, outcome, winMoney));
+        ExpectResult(outcome, winMoney);
         if (showsDealer)
         {
             yield return StartRoutine(AnimateDealerDrawCard(round.DealerHandRank));

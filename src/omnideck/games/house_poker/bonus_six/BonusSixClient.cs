@@ -63,7 +63,7 @@ public sealed class BonusSixClient : SideBetTableScene
     private long RequestEndGame()
     {
         var credited = _server.RequestEndGame();
-        ExpectShowdown(Outcome(credited), credited);
+        ExpectResult(Outcome(credited), credited);
         return credited;
     }
 

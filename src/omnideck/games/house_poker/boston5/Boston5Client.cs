@@ -38,7 +38,7 @@ public sealed class Boston5Client : SideBetTableScene
     private IEnumerable<Wait> AnimRaise()
     {
         var (result, user, dealer, anteBonus) = _server.RequestBet();
-        ExpectShowdown(result, Ante.Times(Boston5Server.Winnings));
+        ExpectResult(result, Ante.Times(Boston5Server.Winnings));
         UserController.GetInstance().LogHighestHand(user.IDs, user.HandRank, Game);
         yield return Chips.BetOnEach(Chips.Raises, Ante);
         yield return StartRoutine(AnimShowHand(User, user));

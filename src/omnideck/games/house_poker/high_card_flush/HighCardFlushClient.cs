@@ -61,7 +61,7 @@ public sealed class HighCardFlushClient : SideBetTableScene
         var (isDealerQualified, result, credited) = _server.RequestRaise(count);
         if (isDealerQualified)
         {
-            ExpectShowdown(result, credited);
+            ExpectResult(result, credited);
         }
         else
         {
