@@ -127,7 +127,7 @@ public abstract class SqlCloudDatabase : ICloudDatabase
             }
             catch (Exception error)
             {
-                var fault = error as CloudDatabaseException ?? new CloudDatabaseException(error.Message, IsOutOfReach(error), error);
+                var fault = FaultOf(error);
 
                 // A change that the database refused has been rolled back, and troubles nobody else.
                 if (!_isClosed && (_tree is not { } tree || !Survives(tree, error)))
@@ -168,11 +168,13 @@ public abstract class SqlCloudDatabase : ICloudDatabase
         }
         catch (Exception error)
         {
-            var fault = new CloudDatabaseException(error.Message, IsOutOfReach(error), error);
+            var fault = FaultOf(error);
             _lastRefusal = (Stopwatch.GetTimestamp(), fault);
             throw fault;
         }
     }
+
+    private CloudDatabaseException FaultOf(Exception error) => error as CloudDatabaseException ?? new CloudDatabaseException(error.Message, IsOutOfReach(error), error);
 
     private void Disconnect(CloudDatabaseException error)
     {
