@@ -46,4 +46,27 @@ public sealed class SoundTests : TableTest
         table.Click("Settings, All sound").Dispose();
         Assert.Equal((0, false), (Open(options).Run.Mixer.MusicVolume, SoundManager.IsSoundPlaying));
     }
+
+    [Fact]
+    public void EffectsAndMusicAnswerWhileAllSoundIsOff()
+    {
+        var table = Open();
+        var effects = 0;
+        table.Run.Mixer.Played += (_, _) => effects++;
+        table.Click("Settings, All sound");
+        Assert.Equal((false, false, false), (SoundManager.IsOverallSoundPlaying, SoundManager.IsSoundPlaying, SoundManager.IsBackgroundSoundPlaying));
+
+        table.Click("Music");
+        Assert.Equal((true, 0), (SoundManager.IsBackgroundSoundPlaying, table.Run.Mixer.MusicVolume));
+        table.Click("Effects, Close").Press("10");
+        Assert.Equal((true, false), (effects > 0, SoundManager.IsOverallSoundPlaying));
+
+        table.Click("Settings, Effects");
+        effects = 0;
+        table.Click("Music, Close").Press("10");
+        Assert.Equal((0, false, false), (effects, SoundManager.IsSoundPlaying, SoundManager.IsBackgroundSoundPlaying));
+
+        table.Click("Settings, All sound");
+        Assert.Equal((true, true, true), (SoundManager.IsSoundPlaying, SoundManager.IsBackgroundSoundPlaying, table.Run.Mixer.MusicVolume > 0));
+    }
 }

@@ -28,7 +28,7 @@ public sealed class SoundManager
         set => SetSwitch(PlayerPrefKey.IsBackgroundSoundPlaying, value);
     }
 
-    /// <summary>The master switch, which takes the other two with it when it is thrown.</summary>
+    /// <summary>The master switch, which takes the other two with it when it is thrown; each of them may then be thrown again on its own.</summary>
     public static bool IsOverallSoundPlaying
     {
         get => MyPlayerDataSaver.GetBool(PlayerPrefKey.IsOverallSoundPlaying, true);
@@ -43,7 +43,7 @@ public sealed class SoundManager
 
     public static void PlaySoundEffect(string audioName, float amplifier = 1)
     {
-        if (IsOverallSoundPlaying && IsSoundPlaying && SoundBank.Find(audioName) is { } clip)
+        if (IsSoundPlaying && SoundBank.Find(audioName) is { } clip)
         {
             GetInstance()._run.Mixer.Play(clip, audioName is AudioName.WIN or AudioName.COIN ? FixedVolume : amplifier);
         }

@@ -55,6 +55,5 @@ public sealed class SettingPanel : ModalPanel
         _overallSoundItem.DoChoosen(SoundManager.IsOverallSoundPlaying);
         _soundItem.DoChoosen(SoundManager.IsSoundPlaying);
         _musicItem.DoChoosen(SoundManager.IsBackgroundSoundPlaying);
-        _soundItem.Clickable = _musicItem.Clickable = SoundManager.IsOverallSoundPlaying;
     }
 }
