@@ -27,6 +27,33 @@ public sealed class LastBetTests : TableTest
         Assert.Equal(ante, table.All<AnteBuilder>().Single().Ante);
     }
 
+    /// <summary>What the bar shows when the table opens, when a round has ended and once Clear is pressed; a dead button is in brackets.</summary>
+    [Theory]
+    [InlineData(GameType.THREE_CARD_POKER, "2s 9h Kd", "10, OK, No pair plus, Fold", "Last bet", "Last bet")]
+    [InlineData(GameType.BONUS_SIX, "2s 9h Kd", "10, OK, No insurance, Fold", "Clear, Last bet", "Clear, Last bet")]
+    [InlineData(GameType.BOSTON_5, "2s 9h Kd", "10, OK, No bonus, Fold", "Last bet", "Last bet")]
+    [InlineData(GameType.HIGH_CARD_FLUSH, "2s 9h Kd", "10, OK, No flush bet, Fold", "Last bet", "Last bet")]
+    [InlineData(GameType.RED_DOG, "2s 9h Kd", "10, Deal, No raise", "Last bet", "Last bet")]
+    [InlineData(GameType.HIGH_LOW, "7s Ah 9c", "10, Deal, Higher", "Last bet", "Clear, Last bet")]
+    [InlineData(GameType.CARIBEAN_POKER, "", "10, Deal, Fold", "Last bet", "Last bet")]
+    [InlineData(GameType.WAR, "2s 9h", "10, Deal", "(Clear), Last bet", "(Clear), Last bet")]
+    [InlineData(GameType.MIS_STUD, "", "10, Deal, Fold", "(Clear), Last bet", "(Clear), Last bet")]
+    public void ClearStandsBesideLastBetOnlyWhereTheTableOffersIt(GameType game, string cards, string round, string atRest, string afterClear)
+    {
+        var table = Open(game).Wait(3);
+        Assert.Equal(atRest, Bar(table));
+        Assert.Equal(atRest, Bar(table.Stack(cards).Press(round).Wait(1)));
+        Assert.Equal(afterClear, Bar(table.Click("10, Clear").Wait(2)));
+        if (afterClear.StartsWith("Clear", StringComparison.Ordinal))
+        {
+            Assert.Equal(afterClear, Bar(table.Click("Clear").Wait(2)));
+        }
+
+        static string Bar(Driver table) => string.Join(
+            ", ",
+            table.All<ActionBar>().Single().Children.OfType<Control>().OrderBy(button => button.Position.X).Select(button => button.IsLive ? button.Caption : $"({button.Caption})"));
+    }
+
     [Theory]
     [InlineData(GameType.RED_DOG, 1, 0.5f)]
     [InlineData(GameType.WAR, 2, 1)]

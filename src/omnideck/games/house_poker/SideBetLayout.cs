@@ -11,6 +11,7 @@ public static class SideBetLayout
         {
             DealCaption = "OK",
             StoresLastBet = game == GameType.HIGH_CARD_FLUSH,
+            ClearAtOpening = game == GameType.BONUS_SIX ? EmptyClear.Live : EmptyClear.Hidden,
             PayTable = payTable,
             Banner = new GameResultPanel(0, bannerY).Scaled(0.82f),
         };

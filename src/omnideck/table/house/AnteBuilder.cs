@@ -4,6 +4,7 @@ namespace Omnideck.Table.House;
 public sealed class AnteBuilder(HouseTable table, Purse purse, ActionBar buttons, Action<long> deal) : ChipBetPanelController
 {
     private long _lastBet = UserController.GetInstance().LastBet;
+    private EmptyClear _emptyClear = table.ClearAtOpening;
 
     public long Ante { get; private set; }
 
@@ -13,6 +14,7 @@ public sealed class AnteBuilder(HouseTable table, Purse purse, ActionBar buttons
     public void Open(bool keepsAnte = false)
     {
         Show();
+        _emptyClear = table.ClearAtOpening;
         SetAnte(keepsAnte ? Ante : 0);
     }
 
@@ -57,6 +59,7 @@ public sealed class AnteBuilder(HouseTable table, Purse purse, ActionBar buttons
             table.Chips.Return(spot);
         }
 
+        _emptyClear = table.ClearAfterClearing ?? table.ClearAtOpening;
         SetAnte(0);
         Offer(table.ClearPause);
     }
@@ -83,9 +86,9 @@ public sealed class AnteBuilder(HouseTable table, Purse purse, ActionBar buttons
     /// <summary>A chip laid meanwhile brings the buttons back at once.</summary>
     private void Offer(float pause)
     {
-        Choice[] choices =
+        Choice?[] choices =
         [
-            new("Clear", OnClearBetButtonClick) { IsEnabled = Ante > 0 },
+            Ante > 0 || _emptyClear != EmptyClear.Hidden ? new Choice("Clear", OnClearBetButtonClick) { IsEnabled = Ante > 0 || _emptyClear == EmptyClear.Live } : null,
             Ante > 0 ? Choice.Forward(table.DealCaption, OnDealButtonClick, StakeOf(Ante)) : Choice.Forward("Last bet", OnLastBetClick),
         ];
         if (pause > 0)

@@ -22,6 +22,12 @@ public sealed record HouseTable(GameType Game, Color Felt, BaseCardController Ca
     /// <summary>Where the last bet is whatever lies on the spot, chip by chip, and not only what was last dealt.</summary>
     public bool LastBetFollowsChips { get; init; }
 
+    /// <summary>How Clear stands beside Last bet when the betting opens.</summary>
+    public EmptyClear ClearAtOpening { get; init; }
+
+    /// <summary>How Clear stands beside Last bet once Clear has been pressed, if not as at the opening.</summary>
+    public EmptyClear? ClearAfterClearing { get; init; }
+
     /// <summary>How long the buttons stay away after Clear, in seconds.</summary>
     public float ClearPause { get; init; }
 

@@ -19,7 +19,12 @@ public static class HiLoLayout
         var score = new HiLoScorePanel().At(-610, 222);
         var highText = new AnimatedTextItem(Styles.Caption with { Size = 34, Ink = Palette.Green }).At(310, CardY + 57);
         var lowText = new AnimatedTextItem(Styles.Caption with { Size = 34, Ink = Palette.Ice }).At(310, CardY - 57);
-        var table = new HouseTable(GameType.HIGH_LOW, Palette.BankedFelt, cards, chips, [bet]) { PayTable = payTable };
+        var table = new HouseTable(GameType.HIGH_LOW, Palette.BankedFelt, cards, chips, [bet])
+        {
+            PayTable = payTable,
+            ClearAtOpening = EmptyClear.Hidden,
+            ClearAfterClearing = EmptyClear.Live,
+        };
 
         return new HiLoGameController(table)
         {

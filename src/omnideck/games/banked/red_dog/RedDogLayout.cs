@@ -18,6 +18,7 @@ public static class RedDogLayout
             Banner = new GameResultPanel(0, 10),
             StoresLastBet = false,
             LastBetFollowsChips = true,
+            ClearAtOpening = EmptyClear.Hidden,
             ClearPause = 1,
             LastBetPause = 0.5f,
         };

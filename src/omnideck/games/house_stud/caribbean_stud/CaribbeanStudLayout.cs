@@ -19,6 +19,7 @@ public static class CaribbeanStudLayout
         {
             Jackpot = new QuintaraJackpotController(GameType.CARIBEAN_POKER),
             PayTable = PayoutTable(),
+            ClearAtOpening = EmptyClear.Hidden,
         };
 
         return new PokerStudController(table) { Cards = cards, Chips = chips }.With(
