@@ -58,11 +58,16 @@ public sealed class LastBetTests : TableTest
     [InlineData(GameType.RED_DOG, 1, 0.5f)]
     [InlineData(GameType.WAR, 2, 1)]
     [InlineData(GameType.CARIBEAN_POKER, 0, 0)]
+    [InlineData(GameType.THREE_CARD_POKER, 1, 0.5f)]
+    [InlineData(GameType.BONUS_SIX, 1, 0.5f)]
+    [InlineData(GameType.BOSTON_5, 1, 0.5f)]
+    [InlineData(GameType.HIGH_CARD_FLUSH, 1, 0.5f)]
+    [InlineData(GameType.MIS_STUD, 1, 0.5f)]
     public void TheButtonsComeBackAfterClearAndLastBetInTheTablesOwnTime(GameType game, float afterClear, float afterLastBet)
     {
         var table = Open(game).Click("10, Clear");
         Assert.InRange(SecondsUntil(table, "Last bet"), afterClear, afterClear + 0.1f);
-        Assert.InRange(SecondsUntil(table.Click("Last bet"), "Deal"), afterLastBet, afterLastBet + 0.1f);
+        Assert.InRange(SecondsUntil(table.Click("Last bet"), "Clear"), afterLastBet, afterLastBet + 0.1f);
 
         static float SecondsUntil(Driver table, string choice)
         {

@@ -12,6 +12,8 @@ public static class SideBetLayout
             DealCaption = "OK",
             StoresLastBet = game == GameType.HIGH_CARD_FLUSH,
             ClearAtOpening = game == GameType.BONUS_SIX ? EmptyClear.Live : EmptyClear.Hidden,
+            ClearPause = 1,
+            LastBetPause = 0.5f,
             PayTable = payTable,
             Banner = new GameResultPanel(0, bannerY).Scaled(0.82f),
         };

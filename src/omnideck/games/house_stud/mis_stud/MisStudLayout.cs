@@ -16,6 +16,8 @@ public static class MisStudLayout
         var table = new HouseTable(GameType.MIS_STUD, Palette.StudFelt, cards, chips, [ante])
         {
             Jackpot = new QuintaraJackpotController(GameType.MIS_STUD),
+            ClearPause = 1,
+            LastBetPause = 0.5f,
             PayTable = new PokerPayOutPanelController(
                 "ANTE AND STREETS",
                 Payout,
