@@ -5,6 +5,9 @@ public class BaseCardController : Node
 {
     private const int DeckThickness = 5;
 
+    /// <summary>How long the swept cards lie on the pile before they go, in seconds.</summary>
+    private const float PileTime = 0.5f;
+
     private readonly List<CardView> _listCard = [];
     private readonly CardPlace _holePos;
 
@@ -81,6 +84,7 @@ public class BaseCardController : Node
     public Wait MoveAllCardToPot() => MoveToPot(CardsInPlay);
 
     /// <summary>Sweeps away these cards and no others, whatever is dealt meanwhile.</summary>
+    /// <remarks>Each card lands face down on the pile, and the pile goes as one a moment after the last has landed.</remarks>
     public Wait MoveToPot(IEnumerable<CardView> cards)
     {
         var (time, swept) = (TimeCardMove * Speed, cards.ToList());
@@ -90,10 +94,16 @@ public class BaseCardController : Node
         foreach (var (index, card) in swept.Index())
         {
             card.IsLeaving = true;
-            card.MoveToPos(TrapPos, time, index * gap).OnStart(card.SetCardBack).OnStart(() => card.DoNormalEffect()).Then(() => card.Active = false);
+            card.MoveToPos(TrapPos, time, index * gap).Then(() =>
+            {
+                card.SetCardBack();
+                card.DoNormalEffect();
+            });
         }
 
-        return After((Math.Max(0, swept.Count - 1) * gap) + time);
+        var landed = (Math.Max(0, swept.Count - 1) * gap) + time;
+        After(landed + (PileTime * Speed), () => swept.Where(card => card.IsLeaving).ToList().ForEach(card => card.Active = false));
+        return After(landed);
     }
 
     protected virtual float TimeFlip => 0.5f;

@@ -6,7 +6,7 @@ public class CardView : Node
     private const float TimeFadeColor = 0.5f;
     private const float FlipLift = 10;
 
-    private static readonly Color _blackout = Color.Grey(0.7f);
+    private static readonly Color _faceDown = Color.Grey(0.7f);
 
     private readonly Node _body = new();
     private readonly Sprite _frame = new();
@@ -35,11 +35,20 @@ public class CardView : Node
     /// <summary>How long a turn takes, in seconds.</summary>
     public float TimeFlip { get; set; } = 0.5f;
 
+    /// <summary>The tint that its face or back is drawn in now.</summary>
+    public Color Shade => _face.Tint;
+
     /// <summary>True from the moment that a sweep has claimed it.</summary>
     public bool IsLeaving { get; internal set; }
 
     /// <summary>Holds the face, for marks that should turn with it.</summary>
     protected Node Body => _body;
+
+    /// <summary>The tint of a darkened card, and how long it takes to reach it.</summary>
+    protected virtual (Color Tint, float Seconds) Blackout => (_faceDown, TimeFadeColor);
+
+    /// <summary>A card face down lies in grey, one face up in white.</summary>
+    private Color NormalTint => IsCardBack ? _faceDown : Color.White;
 
     public void SetCardBack() => ShowSide(isCardBack: true);
 
@@ -66,31 +75,37 @@ public class CardView : Node
 
     public Tween MoveToPosAndFlip(CardPlace place, float timeMove) => MoveToPos(place, timeMove).Then(() => AnimFlipCard());
 
-    public virtual void DoBlackoutEffect() => Light(_blackout, null);
+    public virtual void DoBlackoutEffect() => Light(Blackout.Tint, null, Blackout.Seconds);
 
     public virtual void DoHightLightEffect(bool isMyUser) => Light(Color.White, isMyUser ? CardArt.PlayerFrame : CardArt.OpponentFrame);
 
     public virtual void DoNormalEffect(bool doAnim = false)
     {
-        Light(Color.White, null);
+        Light(NormalTint, null);
         if (!doAnim)
         {
-            _face.StopTweens();
-            _face.Tint = Color.White;
+            ShowNormalTint();
         }
     }
 
-    private void Light(Color tint, Picture? frame)
+    private void Light(Color tint, Picture? frame, float seconds = TimeFadeColor)
     {
-        _face.TintTo(tint, TimeFadeColor);
+        _face.TintTo(tint, seconds);
         (_frame.Picture, _frame.Alpha) = (frame, 0);
         _frame.FadeTo(1, frame is null ? 0 : TimeFadeColor);
+    }
+
+    private void ShowNormalTint()
+    {
+        _face.StopTweens();
+        _face.Tint = NormalTint;
     }
 
     private void ShowSide(bool isCardBack)
     {
         _body.StopMotions();
         (IsCardBack, _body.Angles, _body.Position) = (isCardBack, Vector3.Zero, Vector2.Zero);
+        ShowNormalTint();
     }
 
     private Tween Turn(bool toCardBack, bool willPlaySound)
@@ -103,7 +118,11 @@ public class CardView : Node
 
         return _body.TweenValue(0, 1, TimeFlip, progress =>
         {
-            IsCardBack = (progress >= 0.5f) == toCardBack;
+            if (IsCardBack != (IsCardBack = (progress >= 0.5f) == toCardBack))
+            {
+                ShowNormalTint();
+            }
+
             _body.Angles = new Vector3(0, 180 * (progress < 0.5f ? progress : 1 - progress), 0);
             _body.Position = new Vector2(0, FlipLift * _body.Angles.Y / 90);
         }).Eased(Ease.Linear);
