@@ -14,7 +14,7 @@ public class CardView : Node
 
     public CardView()
     {
-        _face = new Face(this);
+        _face = new Face(this) { Tint = _faceDown };
         Size = new Vector2(CardArt.Width, CardArt.Height);
         Add(_body.With(_face, _frame));
     }
