@@ -148,6 +148,52 @@ public sealed class StatisticsTests : TableTest
         Assert.Equal(Figures(), Figures());
     }
 
+    [Fact]
+    public void ThePanelReopensOnThePageLastUsedUntilTheTableIsLeft()
+    {
+        var table = Open();
+        bool ShowsRules(string presses) => table.Click(presses).Wait(2).All<RulesView>().Any();
+
+        Assert.False(ShowsRules("Statistics"));
+        Assert.True(ShowsRules("Rules, Close, Statistics"));
+        Assert.False(ShowsRules("Statistics, Close, Statistics"));
+        Assert.False(ShowsRules("Rules, Close"));
+
+        table.SwitchTo(GameType.WAR);
+        Assert.False(ShowsRules("Statistics"));
+    }
+
+    /// <summary>The legend names each game followed by a colon, in the same colours at every opening, and the largest bar leaves a seventh of its track free.</summary>
+    [Fact]
+    public void TheChartsKeepTheirLegendColoursAndScale()
+    {
+        var table = Open();
+        Play(StatController.Blackjack, 3);
+        Play(StatController.Baccarat, 2);
+        StatController.Blackjack.ReportBiggestWin(600);
+        StatController.Baccarat.ReportBiggestWin(300);
+
+        (List<(string, Color)> Legend, float Longest) Look()
+        {
+            table.Click("Statistics, All Game").Wait(3);
+            var hands = table.All<StatisticWinLosePieChart>().First();
+            var legend = hands.FindAll<Label>().Select(label => label.Text).Where(text => text.EndsWith(':'))
+                .Zip(hands.FindAll<Sprite>().Where(sprite => sprite.Tint != Color.White).Select(sprite => sprite.Tint)).ToList();
+            table.Run.Pointer.Move(new Vector2(200, 0));
+            table.Run.Pointer.Wheel(-99);
+            var bars = table.Wait(3).All<StatisticBiggestWinChart>().Single();
+            var longest = bars.FindAll<Panel>().Where(panel => panel != bars).Max(panel => panel.Size.X);
+            table.Click("Close").Wait(1);
+            return (legend, longest);
+        }
+
+        var (legend, longest) = Look();
+        Assert.Equal(["Blackjack:", "Baccarat:"], legend.Select(row => row.Item1));
+        Assert.NotEqual(legend[0].Item2, legend[1].Item2);
+        Assert.Equal(500f / 7 * 6, longest, 0.01f);
+        Assert.Equal(legend, Look().Legend);
+    }
+
     [Theory]
     [InlineData("Hi-Lo, Play now", GameType.HIGH_LOW)]
     [InlineData("Blackjack, Rules, Video Poker, Play now", GameType.VIDEO_POKER)]

@@ -58,7 +58,8 @@ public sealed class StatPanelController : ModalPanel
             new Node().With(_rows, _rules, _visualController).At(PageX, -76));
     }
 
-    public override void Show() => ShowPanel(_statToggle);
+    /// <summary>Opens on the page last used here, the statistics at first.</summary>
+    public override void Show() => ShowPanel(_ruleToggle.IsOn ? _ruleToggle : _statToggle);
 
     /// <summary>Opens on the rules of the game being played, for a player who is new to it.</summary>
     public void ShowRule() => ShowPanel(_ruleToggle);

@@ -48,7 +48,9 @@ public abstract class BarChartUiController(float width) : Chart(width)
 /// <summary>One bar, with its name before it and its amount after it.</summary>
 internal sealed class BarChartUiBarItem : Node
 {
-    private const float Longest = 500;
+    /// <summary>The length of a bar's track; the largest bar fills six sevenths of it.</summary>
+    private const float Track = 500;
+    private const float Longest = Track / 7 * 6;
     private const float Thickness = 34;
     private const float Shortest = 6;
 

@@ -93,7 +93,7 @@ internal sealed class PieChartInfoItem : Node
         (_value, Alpha) = (model.Value, 0);
         this.With(
             new Panel(22, 22, new PanelStyle(color, 6)),
-            new Label(model.Name, Styles.Body with { Align = Align.Left, Size = 21 }) { MaxWidth = 250 }.At(24, 0),
+            new Label(Utility.Localize(model.Name) + ":", Styles.Body with { Align = Align.Left, Size = 21 }) { MaxWidth = 250, Translates = false }.At(24, 0),
             _valueText.At(366, 0),
             new Label(PieChardCircleItem.PercentText(model.Percent), Styles.Note with { Align = Align.Right }).At(450, 0));
     }
