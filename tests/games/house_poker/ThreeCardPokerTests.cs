@@ -40,13 +40,19 @@ public sealed class ThreeCardPokerTests : TableTest
         Assert.Equal((1, wins, draws, losses, biggest), (stats.GetRound(), stats.GetWin(), stats.GetDraw(), stats.GetLose(), stats.GetBiggestWin()));
     }
 
+    /// <summary>Left at once or at the choice, the hand is folded: its bonuses are paid, and it counts once, as a fold, won or lost by what was credited.</summary>
     [Theory]
-    [InlineData(0)]
-    [InlineData(3)]
-    public void AHandLeftBeforeTheChoiceIsFoldedAndKeepsItsBonuses(float seconds)
+    [InlineData("7h 7s 7d Qc 9d 4s", "Pair plus", 0, -10 + 300 + 40, "Hands: |1/1|100.0%|Wins: |1/1|100.0%")]
+    [InlineData("7h 7s 7d Qc 9d 4s", "Pair plus", 3, -10 + 300 + 40, "Hands: |1/1|100.0%|Wins: |1/1|100.0%")]
+    [InlineData(Unqualified, "No pair plus", 3, -10, "Hands: |1/1|100.0%|Wins: |0/1|0.0%|Losses: |1/1|100.0%")]
+    public void AHandLeftBeforeTheChoiceIsFoldedAndCountedOnce(string cards, string sideBet, float seconds, long change, string page)
     {
-        var table = Open(GameType.THREE_CARD_POKER).Stack("7h 7s 7d Qc 9d 4s").Click("10, OK, Pair plus").Wait(seconds);
-        Assert.Equal(-2 - 10 + 300 + 40, table.SwitchTo(GameType.BACCARAT).BalanceChange);
+        var table = Open(GameType.THREE_CARD_POKER).Stack(cards).Click($"10, OK, {sideBet}").Wait(seconds);
+        Assert.Equal(change - 2, table.SwitchTo(GameType.BACCARAT).BalanceChange);
+
+        var stats = StatController.ThreeCardPoker;
+        Assert.Equal((1, 1), (stats.GetRound(), stats.GetFold()));
+        Assert.Contains(page, string.Join('|', table.Click("Statistics, Three Card Poker").Wait(2).Texts));
     }
 
     [Fact]

@@ -26,12 +26,12 @@ public sealed class ThreeCardPokerClient : SideBetTableScene
         Buttons.Offer(Fold(AnimFoldAndSettle()), Forward("Play", AnimPlay(), Ante));
     }
 
-    /// <summary>A hand left before the choice counts as folded, so that its pair plus and ante bonus are still paid.</summary>
+    /// <summary>A hand left before the choice is folded, and counted so, so that its pair plus and ante bonus are still paid.</summary>
     protected override void OnDestroy()
     {
         if (_server.IsHandOpen)
         {
-            _server.RequestPlay(isPlay: false);
+            Fold();
         }
 
         base.OnDestroy();
@@ -39,11 +39,17 @@ public sealed class ThreeCardPokerClient : SideBetTableScene
 
     private IEnumerable<Wait> AnimFoldAndSettle()
     {
+        var result = Fold();
+        yield return User.Light([]);
+        StartRoutine(AnimEndGame(result));
+    }
+
+    private ThreeCardPokerResult Fold()
+    {
         StatController.ThreeCardPoker.ReportFold();
         var result = _server.RequestPlay(isPlay: false);
         ExpectResult(result.Credited, Chips.TotalBet);
-        yield return User.Light([]);
-        StartRoutine(AnimEndGame(result));
+        return result;
     }
 
     private IEnumerable<Wait> AnimPlay()
