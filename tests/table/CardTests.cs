@@ -1,4 +1,5 @@
 using Omnideck.Games.HousePoker.VideoPoker;
+using Omnideck.Table.Cards;
 
 namespace Omnideck.Tests.Table;
 
@@ -39,5 +40,17 @@ public sealed class CardTests : TableTest
         var table = Open(GameType.VIDEO_POKER).Stack("Js Jh 4d 3c 2s").Press("Buy, Deal, Card 1, Card 2, Card 3, Card 4, Card 5, Draw").Wait(1);
         var shades = table.All<VideoPokerCard2d>().Select(card => card.View).Where(card => !card.IsCardBack).Select(card => card.Shade).Distinct();
         Assert.Contains(Color.Grey(0.5f), shades);
+    }
+
+    /// <summary>A folded stud hand turns its cards down in the white of their faces; the seat's own tint darkens them.</summary>
+    [Fact]
+    public void AFoldedCardTurnsDownInWhite()
+    {
+        var table = Open(GameType.STUD5).Click("Players=2, Start, Card 2");
+        table.Reach("Fold");
+        bool WhiteBacks() => table.All<CardView>().Any(card => card is { Active: true, IsCardBack: true } && card.Shade == Color.White);
+        Assert.False(WhiteBacks());
+        table.Click("Fold").Wait(2);
+        Assert.True(WhiteBacks());
     }
 }

@@ -121,6 +121,9 @@ public class CardView : Node
             if (IsCardBack != (IsCardBack = (progress >= 0.5f) == toCardBack))
             {
                 ShowNormalTint();
+
+                // A folded card keeps the white of the face it turned from.
+                _face.Tint = toCardBack ? Color.White : _face.Tint;
             }
 
             _body.Angles = new Vector3(0, 180 * (progress < 0.5f ? progress : 1 - progress), 0);
