@@ -1,4 +1,5 @@
 using Omnideck.Table.Poker.Views;
+using Omnideck.Table.Poker.Computers;
 using static Omnideck.Table.Poker.Stud5Action;
 
 namespace Omnideck.Table.Poker;
@@ -52,7 +53,9 @@ public abstract partial class PokerGameController
 
         // The decision gets a step to itself.
         yield return Wait.Frame;
-        var (action, money, thinkTime) = Server.RequestComAutoAction(turn, Timings.Speed);
+        ComputerMove? decided = null;
+        yield return Play(Server.RequestComAutoAction(turn, Timings.Speed, move => decided = move));
+        var (action, money, thinkTime) = decided!;
         IsComputerThinking = true;
         yield return Wait.Seconds(thinkTime);
         IsComputerThinking = false;
