@@ -11,7 +11,7 @@ public abstract partial class PokerGameController
     /// <summary>Whether each share of the pot is shown with what won it before it is paid, or only the first.</summary>
     protected virtual bool PresentsEveryResult => true;
 
-    /// <summary>Whether the hands shown down turn over one by one, with their sound, or simply lie face up.</summary>
+    /// <summary>Whether the hands shown down turn over, each card with its sound, or simply lie face up at once.</summary>
     protected virtual bool FlipsAtShowdown => true;
 
     /// <summary>Where the players of this hand sit.</summary>

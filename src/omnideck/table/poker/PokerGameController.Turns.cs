@@ -1,5 +1,5 @@
-using Omnideck.Table.Poker.Views;
 using Omnideck.Table.Poker.Computers;
+using Omnideck.Table.Poker.Views;
 using static Omnideck.Table.Poker.Stud5Action;
 
 namespace Omnideck.Table.Poker;

@@ -83,7 +83,7 @@ public class PokerCardController : BaseCard2DController
     public void ResetHightlightCardPlayer() => MakeNormal(_listCardOfSeat.SelectMany(hand => hand).Concat(_listCommunityCard));
 
     /// <summary>Turns up a seat's cards for the showdown.</summary>
-    /// <param name="flips">Whether they turn over one by one with their sound, or simply lie face up at once.</param>
+    /// <param name="flips">Whether they turn over, each with its sound, or simply lie face up at once.</param>
     public void UpdatePlayerCard(int seat, bool flips)
     {
         Arrange(seat, PlacesOf(seat, isShown: true));
