@@ -176,15 +176,21 @@ public sealed class PokerTableTests : PokerTest
     [Fact]
     public void AUserWhoFoldsAtOmahaSeesHisCardsNormalAndMarkedAgainAtTheNextRound()
     {
-        var table = Open(OMAHA_POKER).Click("Players=3, Start");
+        // Without the pot limit the computers cannot raise each other all in, which would leave nothing to bet on the flop.
+        var table = Open(OMAHA_POKER).Click("Players=3, Pot limit, Start");
         var cards = table.All<PokerCardController>().Single();
         var server = ServerOf(table);
-        table.WaitUntil(() => server.Turn is { Seat: 0 } && table.Choices.Contains("Fold")).Click("Fold").Wait(2);
+        void KeepComputersIn() => server.Players.Skip(1).ToList().ForEach(player => player.ComCharacterInfo = new(Stud5AiCharacterType.Reckless, IQ: 0));
+        table.WaitUntil(() =>
+        {
+            KeepComputersIn();
+            return server.Turn is { Seat: 0 } && table.Choices.Contains("Fold");
+        }).Click("Fold").Wait(2);
         Assert.All(cards.GetListCardOfSeat(0), card => Assert.NotEqual(Color.White, card.Tint));
 
         table.WaitUntil(() =>
         {
-            server.Players.Skip(1).ToList().ForEach(player => player.ComCharacterInfo = new(Stud5AiCharacterType.Reckless, IQ: 0));
+            KeepComputersIn();
             return cards.Board.Count == 3;
         }).Wait(1);
         Assert.All(cards.GetListCardOfSeat(0), card => Assert.Equal(Color.White, card.Tint));
@@ -263,16 +269,4 @@ public sealed class PokerTableTests : PokerTest
         var cards = table.All<PokerCardController>().Single();
         Assert.Equal((Card.Parse(open)[0], computersOpenCards), (cards.GetListCardOfSeat(0)[1].ID, cards.GetListCardOfSeat(1).Count(card => !card.IsCardBack)));
     }
-
-    /// <summary>Plays on as cheaply as possible against a computer that never folds, to the end of the hand unless told otherwise.</summary>
-    private static void StayIn(Driver table, Func<bool>? until = null) => table.WaitUntil(() =>
-    {
-        ServerOf(table).Players[1].ComCharacterInfo = new(Stud5AiCharacterType.Reckless, IQ: 0);
-        if (ServerOf(table).Turn is { Seat: 0 } turn && table.Choices.Contains("Fold"))
-        {
-            table.Click(Stud5AcitonItem.CaptionOf(turn.Actions[1]));
-        }
-
-        return until?.Invoke() ?? table.Rounds > 0;
-    }).Step();
 }

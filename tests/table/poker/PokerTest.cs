@@ -2,6 +2,8 @@ using Omnideck.Games.Holdem;
 using Omnideck.Games.Omaha;
 using Omnideck.Games.Stud5;
 using Omnideck.Table.Poker;
+using Omnideck.Table.Poker.Computers;
+using Omnideck.Table.Poker.Views;
 
 namespace Omnideck.Tests.Table.Poker;
 
@@ -29,6 +31,18 @@ public abstract class PokerTest : TableTest
 
         return server;
     }
+
+    /// <summary>Plays on as cheaply as possible against a computer that never folds, to the end of the hand unless told otherwise.</summary>
+    protected static void StayIn(Driver table, Func<bool>? until = null) => table.WaitUntil(() =>
+    {
+        ServerOf(table).Players[1].ComCharacterInfo = new(Stud5AiCharacterType.Reckless, IQ: 0);
+        if (ServerOf(table).Turn is { Seat: 0 } turn && table.Choices.Contains("Fold"))
+        {
+            table.Click(Stud5AcitonItem.CaptionOf(turn.Actions[1]));
+        }
+
+        return until?.Invoke() ?? table.Rounds > 0;
+    }).Step();
 
     protected static string Describe(IEnumerable<PotResult> results) =>
         string.Join(", ", results.Select(result => $"{result.WinPlayerID}:{result.Money}{(result.IsLow ? " low" : "")}"));

@@ -18,6 +18,8 @@ public sealed class TexasHoldemGameController : BoardGameController
     /// <summary>The winner of the first pot is shown; the side pots are simply paid.</summary>
     protected override bool PresentsEveryResult => false;
 
+    protected override bool FlipsAtShowdown => false;
+
     protected override IEnumerable<Wait> AnimWinPlayer(PotResult result) =>
         AnimSpotlight(result.WinPlayerID, CardHandRanker.GetHighestCards(Server.Players[result.WinPlayerID].Hand));
 }

@@ -1,4 +1,5 @@
 using Omnideck.Table.Poker;
+using Omnideck.Table.Poker.Views;
 
 namespace Omnideck.Games.Omaha;
 
@@ -36,6 +37,9 @@ public sealed class OmahaPokerGameController : BoardGameController
 
     protected override float TimeDelayBetweenPotWin => 1.85f;
 
+    /// <summary>Every table, however few sit at it, has the places of a full one.</summary>
+    protected override IReadOnlyList<SeatPlace> SeatPlaces => PokerLayout.SevenSeats;
+
     protected override IEnumerable<string> Stakes =>
         [.. base.Stakes, Server.Options.IsPotLimit ? "POT LIMIT" : "NO LIMIT", Server.Options.IsHighLow ? "HIGH-LOW" : "HIGH ONLY"];
 
@@ -52,10 +56,10 @@ public sealed class OmahaPokerGameController : BoardGameController
     /// <summary>Each share of the pot is shown with the hand that won it, and then named.</summary>
     protected override IEnumerable<Wait> AnimWinPlayer(PotResult result)
     {
-        // A low named for an earlier share gives way to the high hands named at the showdown.
+        // A low named for an earlier share goes; the high hands named at the showdown stay.
         foreach (var player in Server.PlayingPlayers)
         {
-            Seats[player.ID].ShowHandRank(player.Hand.HandRank);
+            Seats[player.ID].DismissLowHand();
         }
 
         yield return Wait.Frame;

@@ -13,6 +13,8 @@ public sealed class OmahaPokerGameSettingPanel() : PokerSettingPanel(_table)
 
     protected override bool ShowsMaxStake => false;
 
+    protected override bool StoresAtStart => false;
+
     /// <summary>Players' files hold this stake as an int.</summary>
     protected override long StoredStake
     {

@@ -8,6 +8,9 @@ public static class OmahaPokerHandRanker
     private const int FromHole = 2;
     private const int FromBoard = 3;
 
+    /// <summary>How many sets of five are ranked in one frame.</summary>
+    private const int SetsPerFrame = 3;
+
     /// <summary>An empty hand before the flop.</summary>
     public static CardHand GetHand(IReadOnlyList<int> listHoleCard, IReadOnlyList<int> listComCard) =>
         CardHandRanker.FindHighestHandRankInListHandRank(Sets(listHoleCard, listComCard).Select(CardHandRanker.CalculateHandRankFromListCardID));
@@ -19,6 +22,30 @@ public static class OmahaPokerHandRanker
     /// <summary>Null if no set qualifies.</summary>
     public static CardHand? GetLowHand(IReadOnlyList<int> listHoleCard, IReadOnlyList<int> listComCard) =>
         Sets(listHoleCard, listComCard).Select(LowHands.GetLowHand).Aggregate((CardHand?)null, (best, low) => LowHands.Compare(low, best) > 0 ? low : best);
+
+    /// <summary>
+    /// Ranks the sets a few at a time, one frame after another, and at the end hands over the value of the best high hand
+    /// and the best low, if lows count and there is one. A full board has sixty sets, which would be too many for one frame.
+    /// </summary>
+    public static IEnumerable<Wait> Evaluate(IReadOnlyList<int> listHoleCard, IReadOnlyList<int> listComCard, bool isHighLow, Action<int, CardHand?> done)
+    {
+        yield return Wait.Frame;
+        var sets = Sets(listHoleCard, listComCard).ToArray();
+        yield return Wait.Frame;
+        var (high, low) = (0, (CardHand?)null);
+        foreach (var chunk in sets.Chunk(SetsPerFrame))
+        {
+            foreach (var set in chunk)
+            {
+                high = Math.Max(high, CardHandRanker.ValueOf(set));
+                low = isHighLow && LowHands.GetLowHand(set) is { } made && LowHands.Compare(made, low) > 0 ? made : low;
+            }
+
+            yield return Wait.Frame;
+        }
+
+        done(high, low);
+    }
 
     private static IEnumerable<int[]> Sets(IReadOnlyList<int> hole, IReadOnlyList<int> board) =>
         from pair in CardHandRanker.Choose(hole, FromHole)

@@ -27,6 +27,8 @@ public sealed class Stud5GameSettingPanel() : PokerSettingPanel(_table)
         set => MyPlayerDataSaver.SetInt(PlayerPrefKey.Stud5Variants, (int)value);
     }
 
+    protected override bool StoresAtStart => false;
+
     public override PokerOptions GetOptions() => base.GetOptions() with { Variant = Variant };
 
     protected override Node OwnOptions()

@@ -5,6 +5,12 @@ namespace Omnideck.Table.Poker;
 /// <summary>The flow of the games with blinds and a board. They have a speed selector, and let a user who has folded start afresh.</summary>
 public abstract class BoardGameController : PokerGameController
 {
+    /// <summary>The pause after each street of a board dealt out with nothing more to bet, at the normal speed.</summary>
+    private const float AfterRunOutStreet = 0.1f;
+
+    /// <summary>The pause between a board dealt out and the showdown, whatever the speed.</summary>
+    private const float BeforeRunOutShowdown = 1;
+
     protected BoardGameController(GameType game, PokerSettingPanel settingPanel, PokerCardController cards, int firstAvatar)
         : base(game, settingPanel, cards, firstAvatar)
     {
@@ -35,12 +41,11 @@ public abstract class BoardGameController : PokerGameController
     protected override IEnumerable<Wait> AnimDealCard()
     {
         ResetHighLightForRound();
-        foreach (var id in Server.BoardAt(Server.Round).Skip(Cards.Board.Count))
-        {
-            Cards.DealCommunityCard(id);
-            yield return Wait.Seconds(Timings.CardMove / 2);
-        }
+        return AnimDealBoard();
     }
+
+    /// <summary>Once nobody can bet, the rest of the board follows street after street, with nothing named or marked on the way.</summary>
+    protected override IEnumerable<Wait> AnimStreet() => Server.IsDecided ? AnimRunOut() : base.AnimStreet();
 
     /// <summary>Takes the last round's marks off the cards as the next round's are dealt.</summary>
     protected virtual void ResetHighLightForRound() => Cards.ResetHightLight();
@@ -54,6 +59,25 @@ public abstract class BoardGameController : PokerGameController
         yield return Seats.ShowWinPlayer(seat);
         Cards.ShowHighestCardPlayer(seat, framed);
         yield return Wait.Seconds(Timings.ShowWinner);
+    }
+
+    private IEnumerable<Wait> AnimRunOut()
+    {
+        yield return Play(AnimDealBoard());
+        yield return Wait.Seconds(AfterRunOutStreet * Timings.Speed);
+        if (Server.Round == PokerServer.LAST_ROUND_INDEX)
+        {
+            yield return Wait.Seconds(BeforeRunOutShowdown);
+        }
+    }
+
+    private IEnumerable<Wait> AnimDealBoard()
+    {
+        foreach (var id in Server.BoardAt(Server.Round).Skip(Cards.Board.Count))
+        {
+            Cards.DealCommunityCard(id);
+            yield return Wait.Seconds(Timings.CardMove / 2);
+        }
     }
 
     private void SetSpeed(int level)

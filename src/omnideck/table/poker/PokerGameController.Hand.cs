@@ -1,3 +1,5 @@
+using Omnideck.Table.Poker.Views;
+
 namespace Omnideck.Table.Poker;
 
 /// <summary>A hand, from the deal to the payout.</summary>
@@ -8,6 +10,12 @@ public abstract partial class PokerGameController
 
     /// <summary>Whether each share of the pot is shown with what won it before it is paid, or only the first.</summary>
     protected virtual bool PresentsEveryResult => true;
+
+    /// <summary>Whether the hands shown down turn over, each card with its sound, or simply lie face up at once.</summary>
+    protected virtual bool FlipsAtShowdown => true;
+
+    /// <summary>Where the players of this hand sit.</summary>
+    protected virtual IReadOnlyList<SeatPlace> SeatPlaces => PokerLayout.Seats(Server.Players.Count);
 
     /// <summary>Shows the antes or blinds and deals the first cards.</summary>
     protected abstract IEnumerable<Wait> AnimStartGame();
@@ -20,6 +28,15 @@ public abstract partial class PokerGameController
 
     /// <summary>Tells the user what his cards make so far.</summary>
     protected virtual void ShowUserHand() => Seats[Stud5Player.UserID].ShowHandRank(Server.HandOf(Server.User, Server.Round).HandRank);
+
+    /// <summary>Deals a round's cards and, unless the hand is already decided, lets the players bet on them.</summary>
+    protected virtual IEnumerable<Wait> AnimStreet()
+    {
+        yield return Play(AnimDealCard());
+        yield return Wait.Seconds(Timings.CardMove + Timings.CardShowUp);
+        ShowUserHand();
+        yield return Play(AnimBettingRound());
+    }
 
     /// <summary>A player's cards have been turned up at the showdown.</summary>
     protected virtual void OnHandShown(Stud5Player player) => Seats[player.ID].ShowHandRank(player.Hand.HandRank);
@@ -41,17 +58,15 @@ public abstract partial class PokerGameController
 
     private IEnumerable<Wait> AnimHand()
     {
-        Seats.UpdateAllSeat(Server.Players, Server.ForcedBets);
-        Cards.SetPlayer(Server.Players.Count, Server.CardsPerPlayer);
+        var places = SeatPlaces.Take(Server.Players.Count).ToArray();
+        Seats.UpdateAllSeat(Server.Players, Server.ForcedBets, places);
+        Cards.SetPlayer(places, Server.CardsPerPlayer);
         yield return Wait.Seconds(Utility.FadeOutTime);
         yield return Play(AnimStartGame());
         yield return Play(AnimBettingRound());
         while (Server.RequestNextRound())
         {
-            yield return Play(AnimDealCard());
-            yield return Wait.Seconds(Timings.CardMove + Timings.CardShowUp);
-            ShowUserHand();
-            yield return Play(AnimBettingRound());
+            yield return Play(AnimStreet());
         }
 
         if (!Server.IsAllFold)
@@ -86,6 +101,7 @@ public abstract partial class PokerGameController
 
         yield return Seats.MoveActionItemsToPot();
         Pot.UpdateMoney(Server.PotMoney);
+        Seats.ClearAllSeatEffect();
         yield return Wait.Seconds(Timings.Beat);
     }
 
@@ -93,7 +109,8 @@ public abstract partial class PokerGameController
     {
         foreach (var player in Server.PlayingPlayers)
         {
-            yield return Cards.UpdatePlayerCard(player.ID);
+            Cards.UpdatePlayerCard(player.ID, FlipsAtShowdown);
+            yield return Wait.Seconds(Timings.CardShowUp);
             OnHandShown(player);
             if (player.IsUser)
             {

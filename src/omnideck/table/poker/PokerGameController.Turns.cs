@@ -1,3 +1,4 @@
+using Omnideck.Table.Poker.Computers;
 using Omnideck.Table.Poker.Views;
 using static Omnideck.Table.Poker.Stud5Action;
 
@@ -52,7 +53,9 @@ public abstract partial class PokerGameController
 
         // The decision gets a step to itself.
         yield return Wait.Frame;
-        var (action, money, thinkTime) = Server.RequestComAutoAction(turn, Timings.Speed);
+        ComputerMove? decided = null;
+        yield return Play(Server.RequestComAutoAction(turn, Timings.Speed, move => decided = move));
+        var (action, money, thinkTime) = decided!;
         IsComputerThinking = true;
         yield return Wait.Seconds(thinkTime);
         IsComputerThinking = false;

@@ -55,6 +55,18 @@ public abstract partial class PokerServer
     public ComputerMove RequestComAutoAction(PokerTurn turn, float speed = 1) =>
         Computers(Options).Decide(SituationOf(_listPlayer, turn), isSpeedUp: !User.IsPlaying, speed);
 
+    /// <summary>What the computer in turn means to do, after the frames that its judgement takes, which come before its time to think.</summary>
+    public IEnumerable<Wait> RequestComAutoAction(PokerTurn turn, float speed, Action<ComputerMove> decided)
+    {
+        var (computers, situation) = (Computers(Options), SituationOf(_listPlayer, turn));
+        foreach (var step in computers.Ponder(situation))
+        {
+            yield return step;
+        }
+
+        decided(computers.Decide(situation, isSpeedUp: !User.IsPlaying, speed));
+    }
+
     /// <summary>Has every temperament decide on made-up cards, by the way that real decisions take. Code is compiled when it first runs, which would cost the first real decision a frame.</summary>
     public void RehearseDecisions()
     {

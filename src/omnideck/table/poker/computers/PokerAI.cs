@@ -35,6 +35,9 @@ public abstract class PokerAI(PokerOptions options)
         return types.ConvertAll(type => new Stud5AiCharacter(type, CalculateIq(type)));
     }
 
+    /// <summary>Works out, over as many frames as it takes, what the next decision on this situation will read.</summary>
+    public virtual IEnumerable<Wait> Ponder(Situation situation) => [];
+
     /// <param name="speed">The table's factor on durations.</param>
     public ComputerMove Decide(Situation situation, bool isSpeedUp = false, float speed = 1)
     {

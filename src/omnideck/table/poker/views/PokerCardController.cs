@@ -21,12 +21,13 @@ public class PokerCardController : BaseCard2DController
     protected override float TimeFlip => PokerTimings.CardTime;
 
     /// <summary>Begins a hand.</summary>
-    public void SetPlayer(int playerCount, int cardsPerSeat)
+    /// <param name="seats">Where the players sit, one place each.</param>
+    public void SetPlayer(IReadOnlyList<SeatPlace> seats, int cardsPerSeat)
     {
-        (_seats, _cardsPerSeat, _spotlit) = (PokerLayout.Seats(playerCount), cardsPerSeat, null);
+        (_seats, _cardsPerSeat, _spotlit) = (seats, cardsPerSeat, null);
         _listCommunityCard.Clear();
         _listCardOfSeat.Clear();
-        _listCardOfSeat.AddRange(Enumerable.Range(0, playerCount).Select(_ => new List<CardView>()));
+        _listCardOfSeat.AddRange(seats.Select(_ => new List<CardView>()));
     }
 
     public IReadOnlyList<CardView> GetListCardOfSeat(int seat) => _listCardOfSeat[seat];
@@ -82,10 +83,22 @@ public class PokerCardController : BaseCard2DController
     public void ResetHightlightCardPlayer() => MakeNormal(_listCardOfSeat.SelectMany(hand => hand).Concat(_listCommunityCard));
 
     /// <summary>Turns up a seat's cards for the showdown.</summary>
-    public Wait UpdatePlayerCard(int seat)
+    /// <param name="flips">Whether they turn over, each with its sound, or simply lie face up at once.</param>
+    public void UpdatePlayerCard(int seat, bool flips)
     {
         Arrange(seat, PlacesOf(seat, isShown: true));
-        return Wait.All(_listCardOfSeat[seat].Where(card => card.IsCardBack).Select(card => card.AnimFlipCard()));
+        foreach (var card in _listCardOfSeat[seat].Where(card => card.IsCardBack))
+        {
+            if (flips)
+            {
+                card.AnimFlipCard();
+            }
+            else
+            {
+                card.ShowNoAnim();
+                card.DoNormalEffect();
+            }
+        }
     }
 
     /// <summary>Frames some of a seat's cards and the board's, and darkens the rest of them.</summary>

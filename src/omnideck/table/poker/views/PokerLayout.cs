@@ -45,6 +45,10 @@ public static class PokerLayout
 
     public static IReadOnlyList<CardPlace> Board { get; } = CardPlace.Row(BoardServer.BoardSize, 0, 0, step: 122, scale: 0.86f);
 
+    /// <summary>The places around a full table, of which a smaller one may use the first.</summary>
+    public static IReadOnlyList<SeatPlace> SevenSeats => _sevenSeats;
+
+    /// <summary>A table of up to five spreads them round it; a larger one sits as a full one.</summary>
     public static IReadOnlyList<SeatPlace> Seats(int playerCount) => playerCount > _fiveSeats.Length ? _sevenSeats : _fiveSeats;
 
     /// <summary>In four pieces, since one picture of it would be a large and nearly empty layer to draw.</summary>

@@ -40,6 +40,9 @@ public abstract class PokerSettingPanel : Panel
 
     protected virtual bool ShowsMaxStake => true;
 
+    /// <summary>Whether the choices are stored as a hand starts with them; else they are stored when the table is left.</summary>
+    protected virtual bool StoresAtStart => true;
+
     protected virtual long StoredStake
     {
         get => MyPlayerDataSaver.GetLong(_table.StakeKey, _table.Stake);
@@ -64,7 +67,11 @@ public abstract class PokerSettingPanel : Panel
 
     public void Dimiss()
     {
-        SaveData();
+        if (StoresAtStart)
+        {
+            SaveData();
+        }
+
         Utility.AnimHide(this);
     }
 
@@ -86,10 +93,18 @@ public abstract class PokerSettingPanel : Panel
         return Controls.SettingRow(LevelCaption, _level, RowWidth);
     }
 
+    /// <summary>Choices that were never played are stored only by a table that keeps them until it is left.</summary>
+    protected override void OnDestroy()
+    {
+        if (!StoresAtStart)
+        {
+            SaveData();
+        }
+    }
+
     protected override void Awake()
     {
         Stepper[] steppers = [_stake, _playerCount, _time];
-        Array.ForEach(steppers, stepper => stepper.Chosen += SaveData);
         var rows = Grid.Column(6, [.. steppers.Select(RowOf), OwnOptions()]);
         Size = rows.Size + new Vector2(56, HeadHeight + FootHeight);
         this.At(0, Top - (Size.Y / 2)).With(

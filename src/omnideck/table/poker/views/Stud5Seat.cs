@@ -11,6 +11,9 @@ public sealed class Stud5Seat : Node
     private const int CashSounds = 10;
     private const float CashInterval = 0.1f;
 
+    /// <summary>How far a low caption lies under the caption of the high hand.</summary>
+    private const float LowCaptionDrop = 36;
+
     private static readonly Vector2 _userCaption = new(190, -112);
     private static readonly PanelStyle _plate = new(Ink.Vertical(Palette.Night, Palette.Room), 12) { Border = Color.White.Faded(0.22f), Shadow = 6 };
     private static readonly Picture _allInGlow = Glow(Color.Hex(0xff4a2e));
@@ -37,6 +40,7 @@ public sealed class Stud5Seat : Node
     private readonly MoneyRunAnimation _goldText = new(Styles.Caption with { Size = 22 }) { AllowNegative = false, MaxWidth = PlateWidth - 12 };
     private readonly Label _allInText = new Label("ALL IN", new TextStyle(21, Color.Hex(0xff7a5e), Weight.ExtraBold)).Hidden();
     private readonly Pill _handRankText = new(new Label("", Styles.Caption with { Size = 20 }));
+    private readonly Pill _lowHandText = new(new Label("", Styles.Caption with { Size = 20 }));
     private readonly EmoticonPlayer _emoticonPlayer = new();
 
     public Stud5Seat(Stud5Player player, SeatPlace place, Picture portrait, PokerTimings timings)
@@ -50,7 +54,7 @@ public sealed class Stud5Seat : Node
                 new Label(player.IsUser ? "You" : player.Name, Styles.Body with { Size = 19 }).At(0, 13),
                 _goldText.At(0, -12),
                 _allInText.At(0, -12)));
-        this.At(place.Avatar).With(_body, _handRankText, ActionItem, new Node().At(-66 * place.Side, 26).Scaled(0.8f).With(_emoticonPlayer));
+        this.At(place.Avatar).With(_body, _handRankText, _lowHandText, ActionItem, new Node().At(-66 * place.Side, 26).Scaled(0.8f).With(_emoticonPlayer));
     }
 
     public SeatPlace Place { get; }
@@ -81,11 +85,24 @@ public sealed class Stud5Seat : Node
 
     public void ShowDealerButton() => Add(new Sprite(_dealerButton).At(-Place.Side * ((PlateWidth / 2) + 24), PlateY));
 
-    public void ShowHandRank(int rank) => ShowCaption(Utility.ConvertRankIntToString(rank));
+    public void ShowHandRank(int rank) => ShowCaption(_handRankText, Utility.ConvertRankIntToString(rank));
 
-    public void ShowLowHandText(int lowRank) => ShowCaption(Utility.Localize("Low Hand {0}", lowRank));
+    /// <summary>The low has a caption of its own, under the high hand's, which stays.</summary>
+    public void ShowLowHandText(int lowRank) => ShowCaption(_lowHandText, Utility.Localize("Low Hand {0}", lowRank));
 
-    public void DismissHandType() => ShowCaption("");
+    public void DismissHandType() => ShowCaption(_handRankText, "");
+
+    public void DismissLowHand() => ShowCaption(_lowHandText, "");
+
+    /// <summary>Everything but the fold's shade and the all-in mark, which say how the player stands.</summary>
+    public void DismissAllEffect()
+    {
+        ActionItem.Dismiss();
+        Timeline.Dismiss();
+        DismissHandType();
+        DismissLowHand();
+        _emoticonPlayer.Dismiss();
+    }
 
     public void ShowEmoticon(EmoticonType type)
     {
@@ -114,13 +131,14 @@ public sealed class Stud5Seat : Node
         pen.Fill(Shape.Circle(58), color.Lighter(0.25f));
     });
 
-    private void ShowCaption(string text)
+    private void ShowCaption(Pill caption, string text)
     {
-        if (_handRankText.Label.Text != text)
+        if (caption.Label.Text != text)
         {
-            _handRankText.Label.Text = text;
-            _handRankText.At(_isUser ? _userCaption : new Vector2(Place.Side * (((PlateWidth + _handRankText.Size.X) / 2) + 6), PlateY));
-            _handRankText.Scaled(0.6f).ScaleTo(1, _timings.Fade).Eased(Ease.OutBack);
+            caption.Label.Text = text;
+            var place = _isUser ? _userCaption : new Vector2(Place.Side * (((PlateWidth + caption.Size.X) / 2) + 6), PlateY);
+            caption.At(caption == _lowHandText ? place - new Vector2(0, LowCaptionDrop) : place);
+            caption.Scaled(0.6f).ScaleTo(1, _timings.Fade).Eased(Ease.OutBack);
         }
     }
 }

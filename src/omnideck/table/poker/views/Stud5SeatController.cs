@@ -23,11 +23,12 @@ public sealed class Stud5SeatController : Node
     public Stud5Seat this[int seat] => _listSeat[seat];
 
     /// <summary>Seats the players one after another, with the chips that they had before the antes or blinds.</summary>
-    public void UpdateAllSeat(IReadOnlyList<Stud5Player> players, IReadOnlyList<PlayerMove> forcedBets)
+    /// <param name="places">Where they sit, one place each.</param>
+    public void UpdateAllSeat(IReadOnlyList<Stud5Player> players, IReadOnlyList<PlayerMove> forcedBets, IReadOnlyList<SeatPlace> places)
     {
         _listSeat.ForEach(seat => seat.Destroy());
         _listSeat.Clear();
-        foreach (var (player, place) in players.Zip(PokerLayout.Seats(players.Count)))
+        foreach (var (player, place) in players.Zip(places))
         {
             var seat = Add(new Stud5Seat(player, place, new AvatarArt(player.IsUser ? 0 : _firstAvatar + player.ID - 1), _timings) { Alpha = 0 });
             seat.SetStack(forcedBets.FirstOrDefault(bet => bet.Seat == player.ID) is { } posted ? posted.MoneyLeft + posted.RoundBet : player.MoneyLeft);
@@ -47,6 +48,9 @@ public sealed class Stud5SeatController : Node
                 : Reactions.GetEmoTypePostActionComForOtherCom(move.Action, mustPlay: index == move.Seat));
         }
     }
+
+    /// <summary>Takes away what the betting round left around the seats: badges, turn rings, captions and faces. A fold or an all-in still shows.</summary>
+    public void ClearAllSeatEffect() => _listSeat.ForEach(seat => seat.DismissAllEffect());
 
     public Wait MoveActionItemsToPot()
     {
