@@ -72,14 +72,14 @@ public sealed class UltimateTexasHoldemTests : TableTest
     }
 
     [Fact]
-    public void ARoyalFlushAndAFoldAreEachCountedOnce()
+    public void ARoyalFlushIsCountedOnceAndAFoldAsALoss()
     {
         Open(GameType.ULTIMATE_TEXAS_HOLDEM).Stack($"{Hands.RoyalFlush} 3c 4s 6c 6d {Loser}")
             .Press("10, OK, No trips, Check, Check, Call")
             .Press("10, OK, No trips, Check, Check, Fold");
 
         var stats = StatController.UltimateTexasHoldem;
-        Assert.Equal((2, 1, 1, 1), (stats.GetRound(), stats.GetWin(), stats.GetLose(), stats.GetFold()));
+        Assert.Equal((2, 1, 1, 0), (stats.GetRound(), stats.GetWin(), stats.GetLose(), stats.GetFold()));
         Assert.Equal((1, 1), (stats.GetRoyalFlushCount(), stats.GetHandCount(PokerHandType.Highcard)));
     }
 
