@@ -17,5 +17,9 @@ internal static class TableWatching
 
     public static IEnumerable<string> LitPayouts(this Driver table) => table.All<PayoutTableItem>().Where(row => row.IsLit).Select(row => row.Payout);
 
+    /// <summary>The cards that wear the frame of the player's hand, or of the dealer's.</summary>
+    public static IEnumerable<int> FramedCards(this Driver table, bool isPlayers) =>
+        table.All<CardView>().Where(card => card.FindAll<Sprite>().Any(sprite => sprite.Picture == (isPlayers ? CardArt.PlayerFrame : CardArt.OpponentFrame))).Select(card => card.ID);
+
     public static IEnumerable<int> FaceUpCards(this Driver table) => table.All<CardView>().Where(card => !card.IsCardBack).Select(card => card.ID);
 }

@@ -65,9 +65,6 @@ public sealed class CardViewController(GameType game, CardPlace deck) : BaseCard
         StartRoutine(AnimLight(hand, _dealer, isMyUser: false));
     }
 
-    /// <summary>Takes the light back from the dealer's hand.</summary>
-    public void LightPlayerAgain(CardHand hand) => StartRoutine(AnimLight(hand, _user, isMyUser: true));
-
     /// <summary>A developer's aid: turns a card over on the deck.</summary>
     public Wait DoTestFlipCard() => GetCard(0).AnimFlipCard();
 

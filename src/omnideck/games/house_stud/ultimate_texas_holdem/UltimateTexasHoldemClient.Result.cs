@@ -27,10 +27,6 @@ public sealed partial class UltimateTexasHoldemClient
             yield return Wait.Seconds(ChipsPause);
             yield return StartRoutine(AnimShowdown(result.UserHand, result.DealerHand));
             yield return Wait.Seconds(DealerHandPause);
-            if (result.Outcome != CardHandComparerResult.Lose || result.TripBetWin > 0)
-            {
-                Cards.LightPlayerAgain(result.UserHand);
-            }
         }
 
         yield return AnimWinJackpot();
