@@ -1,3 +1,5 @@
+using Omnideck.Games.HouseStud;
+
 namespace Omnideck.Tests.Games.HouseStud;
 
 public sealed class CaribbeanStudTests : TableTest
@@ -32,6 +34,20 @@ public sealed class CaribbeanStudTests : TableTest
     [InlineData(Hands.Flush, AceKing, "Fold", 190)]
     public void TheDealerQualifiesWithAceAndKing(string hand, string dealer, string choice, long change) =>
         Assert.Equal(change - 2, Open(GameType.CARIBEAN_POKER).Stack($"{hand} {dealer}").Press($"10, Deal, {choice}").BalanceChange);
+
+    [Theory]
+    [InlineData(Hands.TwoPair, 2)]
+    [InlineData(Hands.ThreeOfKind, 4)]
+    [InlineData(Hands.Flush, 8)]
+    public void EveryAnteThatTheBetWinsBeyondEvenMoneyIsLaidAsAStackOfItsOwn(string hand, int stacks)
+    {
+        var table = Open(GameType.CARIBEAN_POKER).Stack($"{hand} {AceKing}").Click("10, Deal, Bet");
+        var places = table.All<StudChipController>().Single().ExtraWinPlaces;
+        var laid = table.LaidOn([.. table.BesideBets(), .. places]);
+
+        // Even money beside the ante and beside each half of the bet, then as many antes as there are places for.
+        Assert.Equal([10, 10, 10, .. places.Select((_, index) => index < stacks ? 10L : 0)], laid);
+    }
 
     [Fact]
     public void OnlyOneOfTheDealersCardsShowsBeforeTheBet() =>

@@ -71,6 +71,6 @@ public sealed class PokerStudController : HouseStudScene<PokerStudChipController
             yield return Wait.Seconds(RowPause);
         }
 
-        yield return StartRoutine(AnimResult(result.Credited, Chips.WinsOf(result)));
+        yield return StartRoutine(AnimResult(result.Credited, () => Chips.AddChipWin(result)));
     }
 }
