@@ -50,6 +50,39 @@ public sealed class CaribbeanStudTests : TableTest
     }
 
     [Fact]
+    public void TheHandIsNamedBeforeTheJackpotAndLitOnceItIsPaid()
+    {
+        var table = Open(GameType.CARIBEAN_POKER).Stack($"{Hands.Flush} {AceKing}").Click("10, Deal");
+        table.WaitUntil(() => table.All<DialogItem>().Any(dialog => dialog.TakesInput));
+        Assert.Equal("flush", Assert.Single(table.All<HandRankItem>()).Label.Text);
+        Assert.Empty(table.FramedCards(isPlayers: true));
+
+        table.Click("OK").WaitUntil(() => table.Choices.Contains("Bet")).Wait(0.5f);
+        Assert.Equal(5, table.FramedCards(isPlayers: true).Count());
+    }
+
+    [Fact]
+    public void AWinIsLaidOutInFullBeforeTheBannerRises()
+    {
+        var table = Open(GameType.CARIBEAN_POKER).Stack($"{Hands.ThreeOfKind} {AceKing}").Click("10, Deal, Bet");
+        var banner = table.All<GameResultPanel>().Single();
+
+        table.WaitUntil(() => banner.IsShowing);
+        Assert.Equal([10, 10, 10, 10], table.StacksOn(table.All<StudChipController>().Single().ExtraWinPlaces));
+    }
+
+    [Fact]
+    public void ALossStaysUnderTheBannerForTwoSecondsBeforeTheDealerTakesIt()
+    {
+        var table = Open(GameType.CARIBEAN_POKER).Stack($"7s 5h 4s 3h 2s {AceKing}").Click("10, Deal, Bet");
+        var banner = table.All<GameResultPanel>().Single();
+
+        var shown = table.WaitUntil(() => banner.IsShowing).Run.Clock.Frame;
+        var taken = table.WaitUntil(() => table.All<ChipItem>().All(chip => chip.IsLeaving)).Run.Clock.Frame;
+        Assert.InRange((taken - shown) / (float)Clock.StepsPerSecond, 1.95f, 2.05f);
+    }
+
+    [Fact]
     public void OnlyOneOfTheDealersCardsShowsBeforeTheBet() =>
         Assert.Equal(Card.Parse($"{Hands.Straight} Ac"), Open(GameType.CARIBEAN_POKER).Stack($"{Hands.Straight} {AceKing}").Press("10, Deal").FaceUpCards());
 }

@@ -23,10 +23,9 @@ internal static class TableWatching
         {
             table.WaitUntil(() =>
             {
-                var chips = table.All<ChipItem>().ToList();
-                foreach (var (index, place) in places.Index())
+                foreach (var (index, money) in table.StacksOn(places).Index())
                 {
-                    laid[index] = Math.Max(laid[index], StackAt(chips, place));
+                    laid[index] = Math.Max(laid[index], money);
                 }
 
                 return table.Rounds > rounds || table.All<DialogItem>().Any(dialog => dialog.TakesInput);
@@ -48,6 +47,13 @@ internal static class TableWatching
     /// <summary>The cards that wear the frame of the player's hand, or of the dealer's.</summary>
     public static IEnumerable<int> FramedCards(this Driver table, bool isPlayers) =>
         table.All<CardView>().Where(card => card.FindAll<Sprite>().Any(sprite => sprite.Picture == (isPlayers ? CardArt.PlayerFrame : CardArt.OpponentFrame))).Select(card => card.ID);
+
+    /// <summary>What lies as one stack on each of the places now.</summary>
+    public static long[] StacksOn(this Driver table, IEnumerable<Vector2> places)
+    {
+        var chips = table.All<ChipItem>().ToList();
+        return [.. places.Select(place => StackAt(chips, place))];
+    }
 
     private static long StackAt(List<ChipItem> chips, Vector2 place)
     {
