@@ -38,6 +38,21 @@ public sealed class ActionBar : Node
         After(seconds, () => Offer(choices));
     }
 
+    /// <summary>Shows the choices after a pause, and fades them in over <paramref name="fade"/> seconds. They answer from the start.</summary>
+    public void OfferAfter(float seconds, float fade, params Choice?[] choices)
+    {
+        HideAll();
+        After(seconds, () =>
+        {
+            Offer(choices);
+            foreach (var button in Children)
+            {
+                button.Alpha = 0;
+                button.FadeTo(1, fade);
+            }
+        });
+    }
+
     public void HideAll()
     {
         StopMotions();

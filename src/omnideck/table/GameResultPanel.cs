@@ -100,7 +100,7 @@ public sealed class GameResultPanel : Node
 
     public static void CountDraw(GameType gameType)
     {
-        if (gameType is not (BAN_LUCK or BACCARAT or PAI_GOW_POKER or HIGH_LOW or HORSE_RACE or LET_IT_RIDE or BONUS_SIX))
+        if (gameType is not (BAN_LUCK or BACCARAT or PAI_GOW_POKER or THREE_CARD_HOLDEM or HIGH_LOW or HORSE_RACE or LET_IT_RIDE or BONUS_SIX))
         {
             Record(ReporterOf(gameType), reporter => reporter.ReportDraw());
         }

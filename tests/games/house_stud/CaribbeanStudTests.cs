@@ -1,3 +1,5 @@
+using Omnideck.Games.HouseStud;
+
 namespace Omnideck.Tests.Games.HouseStud;
 
 public sealed class CaribbeanStudTests : TableTest
@@ -32,6 +34,53 @@ public sealed class CaribbeanStudTests : TableTest
     [InlineData(Hands.Flush, AceKing, "Fold", 190)]
     public void TheDealerQualifiesWithAceAndKing(string hand, string dealer, string choice, long change) =>
         Assert.Equal(change - 2, Open(GameType.CARIBEAN_POKER).Stack($"{hand} {dealer}").Press($"10, Deal, {choice}").BalanceChange);
+
+    [Theory]
+    [InlineData(Hands.TwoPair, 2)]
+    [InlineData(Hands.ThreeOfKind, 4)]
+    [InlineData(Hands.Flush, 8)]
+    public void EveryAnteThatTheBetWinsBeyondEvenMoneyIsLaidAsAStackOfItsOwn(string hand, int stacks)
+    {
+        var table = Open(GameType.CARIBEAN_POKER).Stack($"{hand} {AceKing}").Click("10, Deal, Bet");
+        var places = table.All<StudChipController>().Single().ExtraWinPlaces;
+        var laid = table.LaidOn([.. table.BesideBets(), .. places]);
+
+        // Even money beside the ante and beside each half of the bet, then as many antes as there are places for.
+        Assert.Equal([10, 10, 10, .. places.Select((_, index) => index < stacks ? 10L : 0)], laid);
+    }
+
+    [Fact]
+    public void TheHandIsNamedBeforeTheJackpotAndLitOnceItIsPaid()
+    {
+        var table = Open(GameType.CARIBEAN_POKER).Stack($"{Hands.Flush} {AceKing}").Click("10, Deal");
+        table.WaitUntil(() => table.All<DialogItem>().Any(dialog => dialog.TakesInput));
+        Assert.Equal("flush", Assert.Single(table.All<HandRankItem>()).Label.Text);
+        Assert.Empty(table.FramedCards(isPlayers: true));
+
+        table.Click("OK").WaitUntil(() => table.Choices.Contains("Bet")).Wait(0.5f);
+        Assert.Equal(5, table.FramedCards(isPlayers: true).Count());
+    }
+
+    [Fact]
+    public void AWinIsLaidOutInFullBeforeTheBannerRises()
+    {
+        var table = Open(GameType.CARIBEAN_POKER).Stack($"{Hands.ThreeOfKind} {AceKing}").Click("10, Deal, Bet");
+        var banner = table.All<GameResultPanel>().Single();
+
+        table.WaitUntil(() => banner.IsShowing);
+        Assert.Equal([10, 10, 10, 10], table.StacksOn(table.All<StudChipController>().Single().ExtraWinPlaces));
+    }
+
+    [Fact]
+    public void ALossStaysUnderTheBannerForTwoSecondsBeforeTheDealerTakesIt()
+    {
+        var table = Open(GameType.CARIBEAN_POKER).Stack($"7s 5h 4s 3h 2s {AceKing}").Click("10, Deal, Bet");
+        var banner = table.All<GameResultPanel>().Single();
+
+        var shown = table.WaitUntil(() => banner.IsShowing).Run.Clock.Frame;
+        var taken = table.WaitUntil(() => table.All<ChipItem>().All(chip => chip.IsLeaving)).Run.Clock.Frame;
+        Assert.InRange((taken - shown) / (float)Clock.StepsPerSecond, 1.95f, 2.05f);
+    }
 
     [Fact]
     public void OnlyOneOfTheDealersCardsShowsBeforeTheBet() =>

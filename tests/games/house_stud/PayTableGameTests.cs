@@ -1,3 +1,5 @@
+using Omnideck.Games.HouseStud;
+
 namespace Omnideck.Tests.Games.HouseStud;
 
 /// <summary>Let it ride and Mississippi stud.</summary>
@@ -44,6 +46,23 @@ public sealed class PayTableGameTests : TableTest
     [InlineData(GameType.MIS_STUD, Hands.Flush, "Bet 2x, Bet 3x, Fold", -60)]
     public void Settles(GameType game, string cards, string presses, long change) =>
         Assert.Equal(change - 2, Open(game).Stack(cards).Press($"10, Deal, {presses}").BalanceChange);
+
+    [Theory]
+    [InlineData(GameType.LET_IT_RIDE, Hands.ThreeOfKind, "Take back, Let it ride", new long[] { 0, 10, 10 }, 2, 10)]
+    [InlineData(GameType.LET_IT_RIDE, Hands.FullHouse, "Let it ride, Let it ride", new long[] { 10, 10, 10 }, 10, 10)]
+    [InlineData(GameType.LET_IT_RIDE, Jacks, "Take back, Take back", new long[] { 0, 0, 10 }, 0, 0)]
+    [InlineData(GameType.MIS_STUD, Hands.ThreeOfKind, "Bet 1x, Bet 3x, Bet 1x", new long[] { 10, 10, 10, 10 }, 2, 10)]
+    [InlineData(GameType.MIS_STUD, Hands.FullHouse, "Bet 3x, Bet 3x, Bet 3x", new long[] { 10, 10, 10, 10 }, 9, 1000 / 9)]
+    public void AWinIsLaidBesideEveryStackThatRodeAndItsOddsOnceForThemAll(GameType game, string hand, string presses, long[] beside, int extraStacks, long each)
+    {
+        var table = Open(game).Stack(hand).Click($"10, Deal, {presses}");
+        var places = table.All<StudChipController>().Single().ExtraWinPlaces;
+        var spots = table.BesideBets();
+        var laid = table.LaidOn([.. spots, .. places]);
+
+        Assert.Equal(beside, laid.Take(spots.Length));
+        Assert.Equal(places.Select((_, index) => index < extraStacks ? each : 0), laid.Skip(spots.Length));
+    }
 
     [Fact]
     public void AStreetBetThatIsNotCoveredIsRefusedAndTheChoiceStays()

@@ -46,6 +46,17 @@ public sealed class QuintaraTests : TableTest
         Assert.Equal("flush", Assert.Single(table.All<HandRankItem>()).Label.Text);
     }
 
+    [Theory]
+    [InlineData(GameType.QUINTARA, Pair, "10, Deal, Bet, Check, Check")]
+    [InlineData(GameType.ULTIMATE_TEXAS_HOLDEM, $"{Hands.Straight} 2c 4d Ac 2d", "10, OK, Bet trips, Bet 4x")]
+    public void TheDealersHandIsTheLastToBeLitAlsoWhenThePlayerWins(GameType game, string cards, string presses)
+    {
+        var table = Open(game).Stack(cards).Click(presses).AwaitBanner();
+
+        Assert.Empty(table.FramedCards(isPlayers: true));
+        Assert.NotEmpty(table.FramedCards(isPlayers: false));
+    }
+
     [Fact]
     public void ARoundIsRecordedOnceWithItsBestHand()
     {

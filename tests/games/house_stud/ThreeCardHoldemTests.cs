@@ -29,10 +29,13 @@ public sealed class ThreeCardHoldemTests : TableTest
     }
 
     [Fact]
-    public void ADrawIsRecorded()
+    public void APushIsNotRecorded()
     {
-        Open(GameType.THREE_CARD_HOLDEM).Stack(Tie).Press("10, Deal, Bet, Check");
+        var table = Open(GameType.THREE_CARD_HOLDEM).Stack($"{Tie} {LateTrips}").Click("10, Deal, Bet, Check").AwaitBanner();
+        Assert.Contains("draw", table.Texts);
+        table.Press("").Press("Last bet, Deal, Bet, Check");
 
-        Assert.Equal((1, 1), (StatController.ThreeCardHoldem.GetRound(), StatController.ThreeCardHoldem.GetDraw()));
+        var stats = StatController.ThreeCardHoldem;
+        Assert.Equal((1, 1, 0), (stats.GetRound(), stats.GetWin(), stats.GetDraw()));
     }
 }

@@ -30,7 +30,7 @@ public sealed class UltimateTexasHoldemTests : TableTest
     [InlineData($"9s 4d {Board} Ac Kd", "No trips, Check, Check, Fold", -20)]
     [InlineData($"Ks 4d {Board} Kc 4h", "Bet trips, Bet 4x", -5)]
     [InlineData("2s 3h 9s 9h 9d Kc Kh 4c 5d", "Trips=10, Bet trips, Check, Check, Fold", -20 + 90 + 400)]
-    [InlineData(Loser, "Back, 5, OK, Bet trips, Check, Check, Fold", -38)]
+    [InlineData(Loser, "5, OK, Bet trips, Check, Check, Fold", -38)]
     public void Settles(string cards, string presses, long change) =>
         Assert.Equal(change - 2, Open(GameType.ULTIMATE_TEXAS_HOLDEM).Stack(cards).Press($"10, OK, {presses}").BalanceChange);
 
@@ -60,7 +60,32 @@ public sealed class UltimateTexasHoldemTests : TableTest
 
     [Fact]
     public void NoTripsIsOfferedWithNoChipLeft() =>
-        Assert.Equal(["Back", "No trips"], Open(GameType.ULTIMATE_TEXAS_HOLDEM, balance: 20).Press("10, OK").Choices.Order());
+        Assert.Equal(["No trips"], Open(GameType.ULTIMATE_TEXAS_HOLDEM, balance: 20).Press("10, OK").Choices.Where(choice => !char.IsDigit(choice[0])));
+
+    [Fact]
+    public void AChipPressedWhileTripsIsChosenJoinsTheAnteAndBringsBackItsButtons()
+    {
+        var table = Open(GameType.ULTIMATE_TEXAS_HOLDEM).Press("10, OK");
+        Assert.Single(table.All<Mask>());
+        Assert.Equal(["Bet trips", "No trips", "Trips"], table.Choices.Where(choice => !char.IsDigit(choice[0])).Order());
+
+        table.Press("5");
+        Assert.Empty(table.All<Mask>());
+        Assert.Empty(table.All<Slider>());
+        Assert.Equal(["Clear", "OK"], table.Choices.Where(choice => !char.IsDigit(choice[0])).Order());
+        Assert.Equal(15, table.All<BetSpot>().Single(spot => spot.Name == "ANTE").Amount);
+    }
+
+    [Fact]
+    public void TheDecisionButtonsFadeInOverHalfASecond()
+    {
+        var table = Open(GameType.ULTIMATE_TEXAS_HOLDEM).Click("10, OK, No trips");
+        var check = table.WaitUntil(() => table.All<TextButton>().Any(button => button.Caption == "Check")).All<TextButton>().Single(button => button.Caption == "Check");
+        Assert.Equal(0, check.Alpha, 0.05f);
+
+        Assert.InRange(table.Wait(0.25f).All<TextButton>().Single(button => button.Caption == "Check").Alpha, 0.2f, 0.95f);
+        Assert.Equal(1, table.Wait(0.3f).All<TextButton>().Single(button => button.Caption == "Check").Alpha);
+    }
 
     [Fact]
     public void OneDeckServesTwoHandsAndTheThirdHasANewOne()
@@ -72,14 +97,14 @@ public sealed class UltimateTexasHoldemTests : TableTest
     }
 
     [Fact]
-    public void ARoyalFlushAndAFoldAreEachCountedOnce()
+    public void ARoyalFlushIsCountedOnceAndAFoldAsALoss()
     {
         Open(GameType.ULTIMATE_TEXAS_HOLDEM).Stack($"{Hands.RoyalFlush} 3c 4s 6c 6d {Loser}")
             .Press("10, OK, No trips, Check, Check, Call")
             .Press("10, OK, No trips, Check, Check, Fold");
 
         var stats = StatController.UltimateTexasHoldem;
-        Assert.Equal((2, 1, 1, 1), (stats.GetRound(), stats.GetWin(), stats.GetLose(), stats.GetFold()));
+        Assert.Equal((2, 1, 1, 0), (stats.GetRound(), stats.GetWin(), stats.GetLose(), stats.GetFold()));
         Assert.Equal((1, 1), (stats.GetRoyalFlushCount(), stats.GetHandCount(PokerHandType.Highcard)));
     }
 

@@ -54,7 +54,18 @@ public sealed class CardViewController(GameType game, CardPlace deck) : BaseCard
     /// <param name="isWin">False frames it as a beaten hand.</param>
     public void ShowHighestCardPlayer(CardHand hand, bool countsRoyalFlush = false, bool isWin = true)
     {
-        UserCaption.ShowPokerHandRank(hand, game, countsRoyalFlush, IsThreeCard);
+        NamePlayerHand(hand, countsRoyalFlush);
+        LightPlayerHand(hand, isWin);
+    }
+
+    /// <summary>Names the player's hand, without lighting it.</summary>
+    /// <param name="countsRoyalFlush">True at most once in a round.</param>
+    public void NamePlayerHand(CardHand hand, bool countsRoyalFlush = false) => UserCaption.ShowPokerHandRank(hand, game, countsRoyalFlush, IsThreeCard);
+
+    /// <summary>Lights the player's hand, and keeps it if it is their best yet.</summary>
+    /// <param name="isWin">False frames it as a beaten hand.</param>
+    public void LightPlayerHand(CardHand hand, bool isWin = true)
+    {
         StartRoutine(AnimLight(hand, _user, isWin));
         UserController.GetInstance().LogHighestHand(hand.IDs, hand.HandRank, game);
     }
@@ -64,9 +75,6 @@ public sealed class CardViewController(GameType game, CardPlace deck) : BaseCard
         DealerCaption.ShowPokerHandRank(hand, game, isThreeCard: IsThreeCard);
         StartRoutine(AnimLight(hand, _dealer, isMyUser: false));
     }
-
-    /// <summary>Takes the light back from the dealer's hand.</summary>
-    public void LightPlayerAgain(CardHand hand) => StartRoutine(AnimLight(hand, _user, isMyUser: true));
 
     /// <summary>A developer's aid: turns a card over on the deck.</summary>
     public Wait DoTestFlipCard() => GetCard(0).AnimFlipCard();

@@ -30,11 +30,12 @@ public abstract class HouseStudScene<TChips>(HouseTable table) : HouseTableScene
 
     /// <summary>Ends a hand whose bets all stand or fall together.</summary>
     /// <param name="credited">All that went back to the player, stakes included.</param>
-    protected IEnumerable<Wait> AnimResult(long credited, IEnumerable<(BetSpot Spot, long Winnings)> wins)
+    /// <param name="payWinnings">Lays out the winnings, if there are any.</param>
+    protected IEnumerable<Wait> AnimResult(long credited, Func<Wait> payWinnings)
     {
         var staked = Chips.TotalBet;
         ShowResult(credited, staked);
-        yield return Wait.All(credited > 0 ? Chips.AddChipWin(wins) : Chips.MoveAllChipToDealer(), Wait.Seconds(ResultPause));
+        yield return Wait.All(credited > 0 ? payWinnings() : Chips.MoveAllChipToDealer(), Wait.Seconds(ResultPause));
         yield return ClearTable(isWin: credited > staked);
         NextRound();
     }

@@ -1,7 +1,7 @@
 namespace Omnideck.Games.HouseStud;
 
 /// <summary>How a hand begins and ends when it is played against a pay table: one decision comes before each card of the board.</summary>
-public abstract class PayTableScene(HouseTable table) : HouseStudScene<StudChipController>(table)
+public abstract class PayTableScene(HouseTable table) : HouseStudScene<PayTableChipController>(table)
 {
     private const float ChipsPause = 0.5f;
     private const float LastCardPause = 0.5f;
@@ -52,6 +52,6 @@ public abstract class PayTableScene(HouseTable table) : HouseStudScene<StudChipC
         yield return Wait.Seconds(HandPause);
         Table.PayTable?.ShowHightLight(result.Hand.HandRank, isLost);
         yield return Wait.Seconds(RowPause);
-        yield return StartRoutine(AnimResult(result.Credited, Chips.Spots.Select(spot => (spot, spot.Amount.Times(result.Multiplier)))));
+        yield return StartRoutine(AnimResult(result.Credited, () => Chips.PayAtOdds(result.Multiplier)));
     }
 }

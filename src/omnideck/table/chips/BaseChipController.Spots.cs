@@ -35,11 +35,14 @@ public partial class BaseChipController
     }
 
     /// <summary>Lays the dealer's chips beside a bet, or <paramref name="at"/> a place of their own.</summary>
-    public Wait Pay(BetSpot spot, long winnings, Vector2? at = null)
+    public Wait Pay(BetSpot spot, long winnings, Vector2? at = null) => Pay(spot, winnings, at, spot.Winnings.Plus(winnings));
+
+    /// <summary>Lays a stack of the dealer's chips for a bet whose label says that it has won <paramref name="winnings"/> in all. At long odds the stacks show only a part of a win.</summary>
+    public Wait Pay(BetSpot spot, long chips, Vector2? at, long winnings)
     {
-        var paid = AddChipWin(winnings, at ?? spot.Position, autoDiff: at is null);
+        var paid = AddChipWin(chips, at ?? spot.Position, autoDiff: at is null);
         spot.Paid.AddRange(paid);
-        spot.Show(spot.Amount, spot.Winnings.Plus(winnings));
+        spot.Show(spot.Amount, winnings);
         return After(paid.Count > 0 ? FlightTime(paid.Count) * Speed : 0);
     }
 

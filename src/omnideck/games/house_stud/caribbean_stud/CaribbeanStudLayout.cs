@@ -13,7 +13,7 @@ public static class CaribbeanStudLayout
         };
         var chips = new PokerStudChipController(new BetSpot("ANTE", -480, -126), [new BetSpot("BET", 450, -134), new BetSpot("BET", 586, -94)])
         {
-            AdditionalWinPos = new Vector2(-420, 30),
+            ExtraWinPlaces = StackPlaces.Rows(4, columns: 2, -462, 20),
         };
         var table = new HouseTable(GameType.CARIBEAN_POKER, Palette.StudFelt, cards, chips, [chips.Ante])
         {

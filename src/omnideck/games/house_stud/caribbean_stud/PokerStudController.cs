@@ -5,6 +5,7 @@ public sealed class PokerStudController : HouseStudScene<PokerStudChipController
 {
     private const float DealerHandPause = 2;
     private const float RowPause = 1;
+    private const float ResultPause = 2;
     private const long TestChips = 1234;
 
     private readonly PokerStudServer _server;
@@ -48,9 +49,10 @@ public sealed class PokerStudController : HouseStudScene<PokerStudChipController
         OweJackpot(_server.GetJackpotType());
         Trail.MoveToPos(Chips.FirstBetSpot);
         yield return Cards.AnimateDeal(userHand.IDs, dealerHand.IDs, board: [], dealerShown: 1);
-        Cards.ShowHighestCardPlayer(userHand, countsRoyalFlush: true);
+        Cards.NamePlayerHand(userHand, countsRoyalFlush: true);
         yield return AnimWinJackpot();
         Buttons.Offer(Decision());
+        Cards.LightPlayerHand(userHand);
     }
 
     private Choice[] Decision() => [Choice.Fold(() => StartRoutine(AnimFoldAndRestart())), Choice.Forward("Bet", _server.RequestBet, _server.Bet)];
@@ -61,16 +63,28 @@ public sealed class PokerStudController : HouseStudScene<PokerStudChipController
         yield return Chips.AddChipFlop(_server.Bet);
         yield return StartRoutine(AnimShowdown(result.UserHand, result.DealerHand));
         yield return Wait.Seconds(DealerHandPause);
+        var staked = Chips.TotalBet;
         if (!result.IsQualified)
         {
+            // The ante's win is laid while the banner rises.
             yield return ShowNotQualified();
+            Chips.AddChipWin(result);
         }
         else if (result.CompareResult == CardHandComparerResult.Win)
         {
             Table.PayTable?.ShowHightLight(result.UserHand.HandRank);
             yield return Wait.Seconds(RowPause);
+            yield return Chips.AddChipWin(result);
         }
 
-        yield return StartRoutine(AnimResult(result.Credited, Chips.WinsOf(result)));
+        ShowResult(result.Credited, staked);
+        yield return Wait.Seconds(ResultPause);
+        if (result.CompareResult == CardHandComparerResult.Lose)
+        {
+            Chips.MoveAllChipToDealer();
+        }
+
+        yield return ClearTable(isWin: result.Credited > staked);
+        NextRound();
     }
 }

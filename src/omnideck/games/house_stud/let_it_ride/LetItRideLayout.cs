@@ -11,7 +11,7 @@ public static class LetItRideLayout
             UserPlaces = Places.UserCards(3),
         };
         BetSpot[] spots = [new("BET 1", 334, -156), new("BET 2", 470, -130), new("BET $", 604, -90)];
-        var chips = new StudChipController(spots) { AdditionalWinPos = new Vector2(-420, 30) };
+        var chips = new LetItRideChipController(spots) { ExtraWinPlaces = StackPlaces.Pile(new Vector2(-420, -10), 9) };
         var table = new HouseTable(GameType.LET_IT_RIDE, Palette.StudFelt, cards, chips, spots)
         {
             Jackpot = new QuintaraJackpotController(GameType.LET_IT_RIDE),

@@ -12,7 +12,7 @@ public static class MisStudLayout
         };
         var ante = new BetSpot("ANTE", -480, -128);
         BetSpot[] streets = [new("3RD STREET", -290, -164), new("4TH STREET", 280, -164), new("5TH STREET", 490, -126)];
-        var chips = new StudChipController([ante, .. streets]) { AdditionalWinPos = new Vector2(-420, 30) };
+        var chips = new MisStudChipController(ante, streets) { ExtraWinPlaces = StackPlaces.Pile(new Vector2(-420, -10), 9) };
         var table = new HouseTable(GameType.MIS_STUD, Palette.StudFelt, cards, chips, [ante])
         {
             Jackpot = new QuintaraJackpotController(GameType.MIS_STUD),

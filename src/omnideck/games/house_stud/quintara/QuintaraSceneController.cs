@@ -63,12 +63,7 @@ public sealed class QuintaraSceneController : HouseStudScene<ChipController>
         yield return Wait.Seconds(ShowdownPause);
         yield return StartRoutine(AnimShowdown(result.UserHand, result.DealerHand));
         yield return Wait.Seconds(DealerHandPause);
-        if (result.CompareResult != CardHandComparerResult.Lose)
-        {
-            Cards.LightPlayerAgain(result.UserHand);
-        }
-
-        yield return StartRoutine(AnimResult(result.Credited, Chips.WinsOf(result.Winnings)));
+        yield return StartRoutine(AnimResult(result.Credited, () => Chips.AddChipWin(Chips.WinsOf(result.Winnings))));
     }
 
     private Choice Bet() => Choice.Forward("Bet", OnBetButtonClick, _server.NextBet);

@@ -17,14 +17,8 @@ public sealed partial class UltimateTexasHoldemClient
         OweJackpot(_server.GetJackpotType());
         ExpectStatistics(() =>
         {
-            if (result.IsFold)
-            {
-                CountFold(Game);
-            }
-            else
-            {
-                GameResultPanel.Count(Game, result.Outcome, result.ShownWin);
-            }
+            // A fold here is counted as the loss that it is, and not as a fold.
+            GameResultPanel.Count(Game, result.Outcome, result.ShownWin);
 
             StatController.UltimateTexasHoldem.ReportHand(CardHandRanker.FindHandTypeFromHand(result.UserHand));
         });
@@ -33,10 +27,6 @@ public sealed partial class UltimateTexasHoldemClient
             yield return Wait.Seconds(ChipsPause);
             yield return StartRoutine(AnimShowdown(result.UserHand, result.DealerHand));
             yield return Wait.Seconds(DealerHandPause);
-            if (result.Outcome != CardHandComparerResult.Lose || result.TripBetWin > 0)
-            {
-                Cards.LightPlayerAgain(result.UserHand);
-            }
         }
 
         yield return AnimWinJackpot();

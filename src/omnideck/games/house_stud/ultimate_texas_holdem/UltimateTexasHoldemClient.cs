@@ -4,6 +4,7 @@ namespace Omnideck.Games.HouseStud.UltimateTexasHoldem;
 public sealed partial class UltimateTexasHoldemClient : HouseStudScene<UltimateTexasHoldemChipController>
 {
     private const float HandPause = 0.5f;
+    private const float ButtonsFade = 0.5f;
 
     private readonly UltimateTexasHoldemServer _server;
 
@@ -12,12 +13,21 @@ public sealed partial class UltimateTexasHoldemClient : HouseStudScene<UltimateT
 
     public required WagerPanel TripsPanel { private get; init; }
 
+    /// <summary>The screen that lies over the table while the trips bet is chosen.</summary>
+    public required Node TripsMask { private get; init; }
+
     protected override long AdReward => UltimateTexasHoldemServer.AdReward;
 
-    /// <summary>The ante and the blind are placed; the trips bet is still to be chosen.</summary>
+    private bool IsChoosingTrips => TripsMask.Active;
+
+    protected override void Awake() => Listen<long>(MessengerDefine.ChipBetClick, OnChipBetClick);
+
+    /// <summary>The ante and the blind are placed; the trips bet is still to be chosen, and the chips stay live.</summary>
     protected override void OnDeal(long ante)
     {
         var most = Math.Min(ante, Purse.Balance - Purse.Reserved);
+        TripsMask.Active = true;
+        Betting.Show();
         if (most > 0)
         {
             TripsPanel.Show(1, most, (most + 1) / 2);
@@ -25,41 +35,50 @@ public sealed partial class UltimateTexasHoldemClient : HouseStudScene<UltimateT
         }
 
         Buttons.Offer(
-            new Choice("Back", OnClickBack),
             new Choice("No trips", () => StartRoutine(HandleStartGame(ante, trips: 0))),
             Choice.Forward("Bet trips", () => StartRoutine(HandleStartGame(ante, TripsPanel.Wager))) with { IsEnabled = most > 0 });
     }
 
-    private void OnClickBack()
+    /// <summary>A chip that the balance covers goes onto the ante, as the picker sees to, and takes the table back to the building of the ante.</summary>
+    private void OnChipBetClick(long amount)
+    {
+        if (IsChoosingTrips && Betting.Ante.Plus(amount).Times(Table.StakeMultiple) <= Purse.Balance)
+        {
+            CloseTrips();
+            Trail.MoveToPos(Chips.Ante);
+        }
+    }
+
+    private void CloseTrips()
     {
         TripsPanel.Close();
-        Trail.MoveToPos(Chips.Ante);
-        Betting.Open(keepsAnte: true);
+        TripsMask.Active = false;
     }
 
     private IEnumerable<Wait> HandleStartGame(long ante, long trips)
     {
-        TripsPanel.Close();
+        CloseTrips();
+        Betting.Dissmiss();
         _server.RequestStartGame(ante, trips);
         BeginRound();
         Trail.MoveToPos(Chips.Play);
         yield return Chips.Bet(Chips.Trips, trips);
         yield return Cards.AnimateDeal(_server.UserCards, _server.DealerCards, _server.CommunityCards);
-        Buttons.Offer(new Choice("Check", () => StartRoutine(HandleTurnRound())), Play("Bet 3x", 3) with { Kind = ButtonKind.Plain }, Play("Bet 4x", 4));
+        Buttons.OfferAfter(0, ButtonsFade, new Choice("Check", () => StartRoutine(HandleTurnRound())), Play("Bet 3x", 3) with { Kind = ButtonKind.Plain }, Play("Bet 4x", 4));
     }
 
     private IEnumerable<Wait> HandleTurnRound()
     {
         yield return Cards.ShowBoard(UltimateTexasHoldemServer.FlopCards);
         Cards.ShowHighestCardPlayer(_server.RequestCheckFlop());
-        Buttons.OfferAfter(HandPause, new Choice("Check", () => StartRoutine(HandleRiverRound())), Play("Bet 2x", 2));
+        Buttons.OfferAfter(HandPause, ButtonsFade, new Choice("Check", () => StartRoutine(HandleRiverRound())), Play("Bet 2x", 2));
     }
 
     private IEnumerable<Wait> HandleRiverRound()
     {
         yield return Cards.ShowBoard();
         Cards.ShowHighestCardPlayer(_server.RequestCheckTurn());
-        Buttons.OfferAfter(HandPause, Choice.Fold(() => StartRoutine(HandleEndGame(_server.RequestFold()))), Play("Call", 1));
+        Buttons.OfferAfter(HandPause, ButtonsFade, Choice.Fold(() => StartRoutine(HandleEndGame(_server.RequestFold()))), Play("Call", 1));
     }
 
     private Choice Play(string caption, int betCount) => Choice.Forward(caption, () => OnClickBetFlop(betCount), _server.Ante * betCount);

@@ -3,6 +3,9 @@ namespace Omnideck.Games.HouseStud.UltimateTexasHoldem;
 /// <summary>Where everything lies on the ultimate Texas hold'em table.</summary>
 public static class UltimateTexasHoldemLayout
 {
+    /// <summary>Above the chip picker, which stays live while the trips bet is chosen.</summary>
+    private static readonly Vector2 _tripsPanelPlace = new(-433, -300);
+
     public static Node Build()
     {
         var cards = new CardViewController(GameType.ULTIMATE_TEXAS_HOLDEM, HouseTable.DeckOnTheLeft)
@@ -27,10 +30,11 @@ public static class UltimateTexasHoldemLayout
             Jackpot = new QuintaraJackpotController(GameType.ULTIMATE_TEXAS_HOLDEM),
             PayTable = payout,
         };
-        var trips = new WagerPanel("Trips side bet", sliderName: "Trips");
+        var trips = new WagerPanel("Trips side bet", sliderName: "Trips").At(_tripsPanelPlace);
+        var mask = new Mask(Color.Black.Faded(0.45f)) { Layer = SortingLayer.InGameUI, Order = -1, Active = false };
         var misc = new UltimateTexasHoldemMiscController().At(-288, 250);
 
-        return new UltimateTexasHoldemClient(table) { Cards = cards, Chips = chips, TripsPanel = trips, Payout = payout, Misc = misc }
-            .With(FeltPrint.Odds("DEALER QUALIFIES", "WITH A PAIR OR BETTER", 290, 312, width: 280), trips, misc);
+        return new UltimateTexasHoldemClient(table) { Cards = cards, Chips = chips, TripsPanel = trips, TripsMask = mask, Payout = payout, Misc = misc }
+            .With(FeltPrint.Odds("DEALER QUALIFIES", "WITH A PAIR OR BETTER", 290, 312, width: 280), mask, trips, misc);
     }
 }
