@@ -63,13 +63,17 @@ public sealed class StatisticsTests : TableTest
         Play(StatController.Sicbo, 50);
         Assert.Empty(StatisticWinLosePieChart.Slices(WinLosePieType.TOTAL));
 
-        foreach (var (index, reporter) in StatController.Totalled.Index())
+        // Six games that the pies name lead by far; every other totalled game has one hand.
+        var named = StatController.Charted.Intersect(StatController.Totalled).Take(6).ToList();
+        Array.ForEach([.. StatController.Totalled], reporter => Play(reporter, 1));
+        foreach (var (index, reporter) in named.Index())
         {
-            Play(reporter, index);
+            Play(reporter, 10 * (named.Count - index));
         }
 
         var slices = StatisticWinLosePieChart.Slices(WinLosePieType.TOTAL);
-        Assert.Equal([14, 13, 12, 11, 10, 60], slices.Select(slice => slice.Value));
+        var other = 11 + (StatController.Totalled.Count - named.Count);
+        Assert.Equal([61, 51, 41, 31, 21, other], slices.Select(slice => slice.Value));
         Assert.Equal(1, slices.Sum(slice => slice.Percent), 1e-9);
     }
 
