@@ -152,6 +152,18 @@ public sealed class StatisticsTests : TableTest
         Assert.Equal(Figures(), Figures());
     }
 
+    /// <summary>A page's title is the panel's own, which may not be the name that the list shows.</summary>
+    [Theory]
+    [InlineData(GameType.CARIBEAN_POKER, false, "Carribean Stud")]
+    [InlineData(GameType.STUD5, true, "Five Card Stud (HongKong Poker)")]
+    [InlineData(GameType.OMAHA_POKER, true, "Omaha Poker")]
+    public void APageIsTitledAsThePanelNamesIt(GameType game, bool isSingleEdition, string title)
+    {
+        var table = Open(new DriverOptions(game) { IsSingleEdition = isSingleEdition });
+
+        Assert.Contains(title, table.Click(isSingleEdition ? "Menu" : "Statistics").Wait(2).Texts);
+    }
+
     [Theory]
     [InlineData("Hi-Lo, Play now", GameType.HIGH_LOW)]
     [InlineData("Blackjack, Rules, Video Poker, Play now", GameType.VIDEO_POKER)]

@@ -56,7 +56,7 @@ public static class StatController
         Sicbo, Spanish21, Stud5, TexasHoldem, ThreeCardPoker, HorseRace, VideoPoker, UltimateTexasHoldem,
     ];
 
-    /// <summary>The games that the all-games totals cover: their hands are counted in every game's share of all hands.</summary>
+    /// <summary>The games whose hands, wins, losses and draws make up the all-games totals.</summary>
     public static IReadOnlyList<BaseStatReporter> Totalled { get; } = [.. Charted.Except([Sicbo]), HighCardFlush];
 
     /// <summary>Every reporter: those charted or totalled, and those that only their own page reads.</summary>
