@@ -25,7 +25,7 @@ public sealed class PlayerTests : CloudTest
     [InlineData(GameType.TEXAS_HOLDEM, "Texas Hold'em")]
     [InlineData(GameType.THREE_CARD_HOLDEM, "TexasHoldem")]
     [InlineData(GameType.BONUS_SIX, "TexasHoldem")]
-    [InlineData((GameType)27, "TexasHoldem")]
+    [InlineData((GameType)int.MaxValue, "TexasHoldem")]
     public void AGamesHandLogIsKeptUnderItsStoredName(GameType game, string storedName)
     {
         Open();

@@ -63,13 +63,17 @@ public sealed class StatisticsTests : TableTest
         Play(StatController.Sicbo, 50);
         Assert.Empty(StatisticWinLosePieChart.Slices(WinLosePieType.TOTAL));
 
-        foreach (var (index, reporter) in StatController.Totalled.Index())
+        // Six games that the pies name lead by far; every other totalled game has one hand.
+        var named = StatController.Charted.Intersect(StatController.Totalled).Take(6).ToList();
+        Array.ForEach([.. StatController.Totalled], reporter => Play(reporter, 1));
+        foreach (var (index, reporter) in named.Index())
         {
-            Play(reporter, index);
+            Play(reporter, 10 * (named.Count - index));
         }
 
         var slices = StatisticWinLosePieChart.Slices(WinLosePieType.TOTAL);
-        Assert.Equal([14, 13, 12, 11, 10, 60], slices.Select(slice => slice.Value));
+        var other = 11 + (StatController.Totalled.Count - named.Count);
+        Assert.Equal([61, 51, 41, 31, 21, other], slices.Select(slice => slice.Value));
         Assert.Equal(1, slices.Sum(slice => slice.Percent), 1e-9);
     }
 
@@ -192,6 +196,18 @@ public sealed class StatisticsTests : TableTest
         Assert.NotEqual(legend[0].Item2, legend[1].Item2);
         Assert.Equal(500f / 7 * 6, longest, 0.01f);
         Assert.Equal(legend, Look().Legend);
+    }
+
+    /// <summary>A page's title is the panel's own, which may not be the name that the list shows.</summary>
+    [Theory]
+    [InlineData(GameType.CARIBEAN_POKER, false, "Carribean Stud")]
+    [InlineData(GameType.STUD5, true, "Five Card Stud (HongKong Poker)")]
+    [InlineData(GameType.OMAHA_POKER, true, "Omaha Poker")]
+    public void APageIsTitledAsThePanelNamesIt(GameType game, bool isSingleEdition, string title)
+    {
+        var table = Open(new DriverOptions(game) { IsSingleEdition = isSingleEdition });
+
+        Assert.Contains(title, table.Click(isSingleEdition ? "Menu" : "Statistics").Wait(2).Texts);
     }
 
     [Theory]

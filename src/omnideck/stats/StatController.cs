@@ -49,18 +49,19 @@ public static class StatController
 
     public static StatReportHighCardFlush HighCardFlush { get; } = new();
 
-    /// <summary>The games that the charts name.</summary>
+    /// <summary>The games that the charts name: a bar of the biggest wins each, and a slice of the pies if they are also totalled.</summary>
     public static IReadOnlyList<BaseStatReporter> Charted { get; } =
     [
         Baccarat, BanLuck, Blackjack, CaribeanStud, HighLow, LetItRide, MisStud, Quintara,
         Sicbo, Spanish21, Stud5, TexasHoldem, ThreeCardPoker, HorseRace, VideoPoker, UltimateTexasHoldem,
     ];
 
-    /// <summary>The games that the all-games totals cover.</summary>
+    /// <summary>The games whose hands, wins, losses and draws make up the all-games totals.</summary>
     public static IReadOnlyList<BaseStatReporter> Totalled { get; } = [.. Charted.Except([Sicbo]), HighCardFlush];
 
+    /// <summary>Every reporter: those charted or totalled, and those that only their own page reads.</summary>
     private static IReadOnlyList<BaseStatReporter> All { get; } =
-        [.. Totalled, Sicbo, PaiGowPoker, ThreeCardHoldem, CaribbeanBlackjack, BonusSix, OmahaPoker, RedDog];
+        [.. Charted.Union(Totalled), PaiGowPoker, ThreeCardHoldem, CaribbeanBlackjack, BonusSix, OmahaPoker, RedDog];
 
     /// <summary>Null for the games that keep no statistics.</summary>
     public static BaseStatReporter? Of(GameType game) => All.FirstOrDefault(reporter => reporter.ReporterType == game);

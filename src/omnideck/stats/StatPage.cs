@@ -5,29 +5,11 @@ namespace Omnideck.Stats;
 /// <summary>Which rows tell a game's statistics, in the collection's panel or, a little differently, in a single-game edition's.</summary>
 public sealed class StatPage(GameType game, float width, bool isIsolate)
 {
-    /// <summary>The games that have a page in the collection's panel, with its title.</summary>
-    public static OrderedDictionary<GameType, string> Titles => new()
-    {
-        [OMNIDECK] = "All Game",
-        [QUINTARA] = "Quintara",
-        [CARIBEAN_POKER] = "Carribean Stud",
-        [BLACKJACK] = "Blackjack",
-        [BAN_LUCK] = "Ban-Luck",
-        [TEXAS_HOLDEM] = "Texas Holdem",
-        [SICBO] = "Sicbo - The Three Dice Game",
-        [BACCARAT] = "Baccarat",
-        [PAI_GOW_POKER] = "Pai Gow Poker",
-        [THREE_CARD_POKER] = "Three Card Poker",
-        [HIGH_LOW] = "High Low",
-        [HORSE_RACE] = "Horse Race",
-        [LET_IT_RIDE] = "Let'em Ride",
-        [MIS_STUD] = "Mississippi Stud",
-        [SPANISH21] = "Spanish 21",
-        [STUD5] = "Five Card Stud (HongKong Poker)",
-        [VIDEO_POKER] = "Video Poker",
-        [ULTIMATE_TEXAS_HOLDEM] = "Ultimate Texas Holdem",
-        [HIGH_CARD_FLUSH] = "High Card Flush",
-    };
+    /// <summary>The pages of the collection's panel, with their titles: all games, then each game that has one, as <see cref="GameNames.All"/> lists them.</summary>
+    public static OrderedDictionary<GameType, string> Titles => new(
+        GameNames.All.Where(names => names.StatTitle is not null)
+            .Select(names => KeyValuePair.Create(names.Type, names.StatTitle!))
+            .Prepend(KeyValuePair.Create(OMNIDECK, "All Game")));
 
     private bool ShowsDraws =>
         game is not (HIGH_LOW or LET_IT_RIDE or MIS_STUD or VIDEO_POKER) && !(isIsolate && game is TEXAS_HOLDEM or OMAHA_POKER or ULTIMATE_TEXAS_HOLDEM);

@@ -19,8 +19,8 @@ public sealed class StatPanelIsolateController : Node
 
     public void SetData(GameType game)
     {
-        _myGameType = game;
-        _title.Text = StatPage.Titles.GetValueOrDefault(game) ?? GameNames.Of(game).Title;
+        var names = GameNames.Of(game);
+        (_myGameType, _title.Text) = (game, names.StatTitle ?? names.Title);
         _reset.Active = game is GameType.BLACKJACK or GameType.SPANISH21;
         _rows.Show(game);
     }
