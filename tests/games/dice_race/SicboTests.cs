@@ -110,6 +110,19 @@ public sealed class SicboTests : TableTest
         Assert.Equal(table.StartBalance, table.Press("").Scene?.ShownChips);
     }
 
+    [Theory]
+    [InlineData("10, SMALL, 5, EVEN", false)]
+    [InlineData("10, SMALL, 5, BIG", true)]
+    public void LostChipsGoToTheDealerQuietlyAndWonOnesArePaidAloud(string presses, bool isWon)
+    {
+        var table = Open(GameType.SICBO).Roll("6 6 5").Click(presses).Wait(2);
+        var chipMoves = 0;
+        table.Run.Mixer.Played += (clip, _) => chipMoves += clip == SoundBank.Find(AudioName.CHIP_MOVE) ? 1 : 0;
+
+        Assert.Equal(1, table.Press("Start").Rounds);
+        Assert.Equal(isWon, chipMoves > 0);
+    }
+
     [Fact]
     public void HugeAmountsAreRecordedExactlyAndAWinStopsAtTheCap()
     {
