@@ -124,6 +124,19 @@ public sealed class SicboTests : TableTest
     }
 
     [Fact]
+    public void TheOddsOfTheSinglesAreWrittenUnderAllSixFaces()
+    {
+        var table = Open(GameType.SICBO);
+        var faces = table.All<SicboBetSlotUIItem>().Where(area => area.BetSlotType is >= SicboBetSlotType.DICE_1 and <= SicboBetSlotType.DICE_6).ToList();
+        foreach (var odds in (string[])["1:1 ON ONE DIE", "2:1 ON TWO DICE", "12:1 ON THREE DICE"])
+        {
+            var ribbon = table.Run.Stage.Root.FindAll<Label>().Single(label => label.Text == odds).Lineage().OfType<Panel>().First();
+            var (left, right) = (ribbon.WorldPosition.X - (ribbon.Size.X / 2), ribbon.WorldPosition.X + (ribbon.Size.X / 2));
+            Assert.All(faces, face => Assert.InRange(face.WorldPosition.X, left, right));
+        }
+    }
+
+    [Fact]
     public void HugeAmountsAreRecordedExactlyAndAWinStopsAtTheCap()
     {
         var table = Open(GameType.SICBO, MoneyMath.Cap).Roll("4 4 4");
