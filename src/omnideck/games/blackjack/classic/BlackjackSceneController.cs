@@ -17,6 +17,8 @@ public sealed class BlackjackSceneController : TwentyOneScene
 
     protected override string NoBlackjackText => "No Blackjack";
 
+    protected override bool SaysNoBlackjackAtTen => false;
+
     protected override long AdReward => AdRewards.Of(1);
 
     protected override void Awake()
