@@ -1,3 +1,5 @@
+using Omnideck.Games.Blackjack.Views;
+
 namespace Omnideck.Tests.Games.Blackjack;
 
 /// <summary>Cards come in this order: the dealer's two, the player's two, then as they are drawn. Every round pays 2 chips into the jackpot.</summary>
@@ -30,6 +32,31 @@ public sealed class Spanish21Tests : TableTest
     [InlineData("9c 9d 9c Kh", "100, OK, Wager=50, Bet, Stand", 100 + 450)]
     public void Settles(string cards, string presses, long change) =>
         Assert.Equal(change - 2, Open(GameType.SPANISH21).Stack(cards).Press(presses).BalanceChange);
+
+    [Theory]
+    [InlineData("6c 5d Ks 5h 6s Kc", "1K, OK, No bet, Hit", "2000")]
+    [InlineData("9c 9d As Ah Kc Qd", $"{Ten}, Split", "20|20")]
+    [InlineData("9c 9d 9s 3h 5s 3c", $"{Ten}, Double, Double, Stand", "80")]
+    public void WhatEachWonHandBringsBackSpringsUpInPlainDigits(string cards, string presses, string amounts)
+    {
+        var table = Open(GameType.SPANISH21).Stack(cards);
+        var amount = table.Run.Stage.Root.FindAll<BlackjackMiscUiController>().Single().Children.OfType<Label>().ElementAt(2);
+        List<string> sprung = [];
+        var lastY = 0f;
+        table.Stepped += _ =>
+        {
+            // It starts below where it springs to, and its spring overshoots by a little.
+            if (amount.Position.Y < lastY - 10)
+            {
+                sprung.Add(amount.Text);
+            }
+
+            lastY = amount.Position.Y;
+        };
+
+        table.Press(presses);
+        Assert.Equal(amounts, string.Join('|', sprung));
+    }
 
     [Fact]
     public void FourHandsArePlayedFromLeftToRightAndCountedOneByOne()

@@ -78,7 +78,7 @@ public sealed class BlackjackSceneController : TwentyOneScene
         Banner.Show(Game, outcome, winMoney);
         foreach (var result in round.Results)
         {
-            Chips.PayPot(result);
+            _ = result is { IsBlackjack: true, CompareResult: BlackjackResult.WIN } ? Chips.PayBlackjack(result) : Chips.PayPot(result);
             if (round.Results.Count > 1 && !result.IsBust)
             {
                 Layout.Captions[result.Pot].ShowWinLose(result.CompareResult);

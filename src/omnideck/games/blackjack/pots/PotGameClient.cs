@@ -103,10 +103,7 @@ public abstract class PotGameClient : TwentyOneScene
             {
                 total = total.Plus(result.Credited);
                 Layout.Notice.ShowWinPanel(result.IsSuperBonus ? "Super Bonus" : "win", total);
-                if (total > result.Credited)
-                {
-                    Layout.Notice.ShowTempWinObject(result.Credited);
-                }
+                Layout.Notice.ShowTempWinObject(result.Credited);
 
                 yield return Chips.PayPot(result);
             }

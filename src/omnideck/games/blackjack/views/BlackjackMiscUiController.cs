@@ -29,11 +29,11 @@ public sealed class BlackjackMiscUiController : Panel
         _money.UpdateMoneyValue(money, forcedDuration: CountTime);
     }
 
-    /// <summary>Lets what one hand has added to the total spring up beside it.</summary>
+    /// <summary>Lets what one hand brings back spring up beside the total, in plain digits.</summary>
     public void ShowTempWinObject(long money)
     {
         _tempWin.StopMotions();
-        (_tempWin.Text, _tempWin.Alpha) = ($"+{Utility.ConvertMoneyNormal(money)}", 1);
+        (_tempWin.Text, _tempWin.Alpha) = ($"{money}", 1);
         _tempWin.At(0, -RiseDistance).MoveYTo(0, RiseTime).Eased(Ease.OutBack);
         _tempWin.FadeTo(0, FadeTime).Delayed(RiseTime + TempWinLinger);
     }
