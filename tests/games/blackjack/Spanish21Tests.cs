@@ -64,13 +64,23 @@ public sealed class Spanish21Tests : TableTest
         var table = Open(GameType.SPANISH21).Stack("9c 9d Js Qh Kc Kd Jh 8s 5c 2d 5h Ks").Press($"{Ten}, Split, Split");
         Assert.DoesNotContain("Split", table.Choices);
 
-        // 20 wins, 18 pushes, 15 is surrendered, and 12 is doubled to 17 and busts.
+        // 20 wins, 18 pushes, 15 is surrendered, and 12 is doubled to 17 and busts: three hands are played to the end.
         table.Press("Stand, Stand, Split, Surrender, Double, Hit");
         var stats = StatController.Spanish21;
         Assert.Equal(10 - 5 - 20 - 2, table.BalanceChange);
         Assert.Equal(
-            (4, 1, 1, 1, 1, 1, 20L),
+            (3, 1, 1, 1, 1, 1, 20L),
             (stats.GetRound(), stats.GetWin(), stats.GetDraw(), stats.GetLose(), stats.GetSurrenderCount(), stats.GetBusted(), stats.GetBiggestWin()));
+    }
+
+    [Theory]
+    [InlineData("9c 9d Ks 6h", "25, OK, No bet, Surrender", -13, 0)]
+    [InlineData("9c 9d 8s 8h 7c Kd", $"{Ten}, Split, Surrender, Stand", -5, 1)]
+    public void ASurrenderIsARoundOnlyWhenItIsTheRoundsOnlyHand(string cards, string presses, long change, int draws)
+    {
+        var table = Open(GameType.SPANISH21).Stack(cards).Press(presses);
+        var stats = StatController.Spanish21;
+        Assert.Equal((change - 2, 1, 1, draws), (table.BalanceChange, stats.GetRound(), stats.GetSurrenderCount(), stats.GetDraw()));
     }
 
     [Fact]

@@ -77,11 +77,16 @@ public abstract partial class TwentyOneScene
         }
     }
 
-    protected IEnumerable<Wait> AnimSurrender(int pot, long refund)
+    /// <param name="isRound">Whether the surrender counts as a round of its own, or only as one when the end of the round says so.</param>
+    protected IEnumerable<Wait> AnimSurrender(int pot, long refund, bool isRound)
     {
         Trail.Dissmiss();
         Reporter.ReportSurrender();
-        Reporter.ReportRound();
+        if (isRound)
+        {
+            Reporter.ReportRound();
+        }
+
         Cards.ShowBustedSurrenderCard(pot);
         Layout.Captions[pot].ShowSurrender();
         yield return Chips.AnimChipSurrender(pot, refund);

@@ -29,7 +29,7 @@ public sealed class BlackjackSceneController : TwentyOneScene
         On<BlackjackHitResponse>(MessengerDefine.BlackjackHitResponse, AnimHit);
         On<int>(MessengerDefine.BlackjackDoubleResponse, pot => [Chips.AddChipDouble(pot)]);
         On<BlackjackSplitResponse>(MessengerDefine.BlackjackSplitResponse, AnimSplit);
-        On<long>(MessengerDefine.BlackjackSurrenderResponse, refund => AnimSurrender(0, refund));
+        On<long>(MessengerDefine.BlackjackSurrenderResponse, refund => AnimSurrender(0, refund, isRound: true));
         On<BlackjackResultResponse>(MessengerDefine.BlackjackPlayerHaveBjResponse, round => AnimGameResult(round, showsDealer: CouldBeBlackjack(round.DealerHandRank)));
         On<BlackjackResultResponse>(MessengerDefine.GameResultResponse, round =>
             AwardJackpot(round).Concat(AnimGameResult(round, showsDealer: round.Results.Any(result => !result.IsBust))));
