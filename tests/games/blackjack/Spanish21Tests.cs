@@ -37,21 +37,22 @@ public sealed class Spanish21Tests : TableTest
     [InlineData("6c 5d Ks 5h 6s Kc", "1K, OK, No bet, Hit", "2000")]
     [InlineData("9c 9d As Ah Kc Qd", $"{Ten}, Split", "20|20")]
     [InlineData("9c 9d 9s 3h 5s 3c", $"{Ten}, Double, Double, Stand", "80")]
+    [InlineData("9c 9d 9c Kh", "100, OK, Wager=50, Bet, Stand", "450|200")]
     public void WhatEachWonHandBringsBackSpringsUpInPlainDigits(string cards, string presses, string amounts)
     {
         var table = Open(GameType.SPANISH21).Stack(cards);
         var amount = table.Run.Stage.Root.FindAll<BlackjackMiscUiController>().Single().Children.OfType<Label>().ElementAt(2);
         List<string> sprung = [];
-        var lastY = 0f;
+        var last = amount.Position;
         table.Stepped += _ =>
         {
-            // It starts below where it springs to, and its spring overshoots by a little.
-            if (amount.Position.Y < lastY - 10)
+            // It is put below where it springs to, and then rises a few units a step.
+            if (Vector2.Distance(amount.Position, last) > 10)
             {
                 sprung.Add(amount.Text);
             }
 
-            lastY = amount.Position.Y;
+            last = amount.Position;
         };
 
         table.Press(presses);

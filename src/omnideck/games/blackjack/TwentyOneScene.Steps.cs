@@ -138,6 +138,10 @@ public abstract partial class TwentyOneScene
         {
             SoundManager.PlayKachingSound();
             Layout.Notice.ShowWinPanel(bet.Name, bet.Winnings);
+            if (FloatsSideBetWin)
+            {
+                Layout.Notice.ShowTempWinObject(bet.Winnings);
+            }
         }
         else
         {
