@@ -7,6 +7,7 @@ public sealed class WagerPanel : Panel
     private const float TextWidth = 226;
 
     private readonly Slider _slider;
+    private readonly Label _title;
     private readonly Label _amount = new("", Styles.Amount with { Align = Align.Left }) { MaxWidth = TextWidth };
     private readonly Label _exact = new("", Styles.Body with { Size = 18, Ink = Palette.Mist, Align = Align.Right }) { MaxWidth = 146 };
 
@@ -16,9 +17,9 @@ public sealed class WagerPanel : Panel
     public WagerPanel(string title, string sliderName = "Wager")
         : base(690, 72, Styles.Tray)
     {
-        (_slider, Layer, Active) = (Controls.Slider(sliderName, 390).Ticking(), SortingLayer.InGameUI, false);
+        (_slider, _title, Layer, Active) = (Controls.Slider(sliderName, 390).Ticking(), new Label(title, Styles.TrayTitle) { MaxWidth = TextWidth }, SortingLayer.InGameUI, false);
         this.At(-433, ActionBar.Corner.Y).With(
-            new Label(title, Styles.TrayTitle) { MaxWidth = TextWidth }.At(TextLeft, 17),
+            _title.At(TextLeft, 17),
             _amount.At(TextLeft, -13),
             _exact.At(TextLeft + TextWidth, 17),
             _slider.At(117, 0));
@@ -45,6 +46,14 @@ public sealed class WagerPanel : Panel
         _slider.Value = value;
         Active = true;
         Write(OfferedFormat(Wager));
+    }
+
+    /// <summary>Types the title in again, letter by letter, after a pause.</summary>
+    public void TypeTitle(string title, float delay)
+    {
+        _title.Text = "";
+        _title.StopRoutines();
+        _title.StartRoutine(AnimatedTextItem.TypeInto(_title, Run.Localization[title], () => 1).Prepend(Wait.Seconds(delay)));
     }
 
     /// <summary>Goes away, and gives the amount that was chosen.</summary>

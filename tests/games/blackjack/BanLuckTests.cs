@@ -43,6 +43,25 @@ public sealed class BanLuckTests : TableTest
     }
 
     [Fact]
+    public void TheWagerTitleIsTypedInEachTimeTheChoiceOpens()
+    {
+        var table = Open(GameType.BAN_LUCK).Stack($"{Seats} Qh 8h 9h");
+        var title = table.Run.Stage.Root.FindAll<WagerPanel>().Single().FindAll<Label>().First();
+        List<string> typed = [];
+        table.Stepped += _ => typed.Add(title.Text);
+        var letterByLetter = Enumerable.Range(0, BanLuckLayout.WagerTitle.Length + 1).Select(letters => BanLuckLayout.WagerTitle[..letters]);
+
+        IEnumerable<string> Retyped() => typed.SkipWhile(text => text == BanLuckLayout.WagerTitle).Distinct();
+
+        table.WaitUntil(() => table.Choices.Contains("OK")).Wait(2);
+        Assert.Equal(letterByLetter, Retyped());
+
+        typed.Clear();
+        table.Press($"{Start}, Hit").Wait(2);
+        Assert.Equal(letterByLetter, Retyped());
+    }
+
+    [Fact]
     public void APlateShowsStakeHandAndCardCountAndOnlyTheirTitlesAtRest()
     {
         var table = Open(GameType.BAN_LUCK).Stack($"{Seats} Qh 8h 9h");

@@ -28,6 +28,18 @@ public sealed class BlackjackTests : TableTest
     public void Settles(string cards, string presses, long change) => Assert.Equal(change - 2, Play(cards, presses).BalanceChange);
 
     [Theory]
+    [InlineData("As Kh 9c 2d", "25, 5, OK, No bet", "15 30 30")]
+    [InlineData("As Kh 9c 2d", "25, OK, No bet", "12 25 26")]
+    [InlineData("Ks 9h 10c 8d", "25, 5, OK, No bet, Stand", "30 30")]
+    public void ABlackjackIsPaidAsEvenMoneyAndAHalfBesideIt(string cards, string presses, string stacks)
+    {
+        var table = Open(GameType.BLACKJACK).Stack(cards).Click(presses);
+        table.WaitUntil(() => table.All<GameResultPanel>().Any(banner => banner.IsShowing)).Wait(1.5f);
+        var onTable = table.All<ChipItem>().GroupBy(chip => MathF.Round(chip.WorldPosition.X)).Select(stack => stack.Sum(chip => chip.Money)).Order();
+        Assert.Equal(stacks, string.Join(' ', onTable));
+    }
+
+    [Theory]
     [InlineData("9h Ks 9c", 4)]
     [InlineData("9h 9s 9c", 8)]
     [InlineData("9c Ks 9c", 9)]

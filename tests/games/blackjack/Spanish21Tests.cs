@@ -1,3 +1,5 @@
+using Omnideck.Games.Blackjack.Views;
+
 namespace Omnideck.Tests.Games.Blackjack;
 
 /// <summary>Cards come in this order: the dealer's two, the player's two, then as they are drawn. Every round pays 2 chips into the jackpot.</summary>
@@ -31,19 +33,55 @@ public sealed class Spanish21Tests : TableTest
     public void Settles(string cards, string presses, long change) =>
         Assert.Equal(change - 2, Open(GameType.SPANISH21).Stack(cards).Press(presses).BalanceChange);
 
+    [Theory]
+    [InlineData("6c 5d Ks 5h 6s Kc", "1K, OK, No bet, Hit", "2000")]
+    [InlineData("9c 9d As Ah Kc Qd", $"{Ten}, Split", "20|20")]
+    [InlineData("9c 9d 9s 3h 5s 3c", $"{Ten}, Double, Double, Stand", "80")]
+    [InlineData("9c 9d 9c Kh", "100, OK, Wager=50, Bet, Stand", "450|200")]
+    public void WhatEachWonHandBringsBackSpringsUpInPlainDigits(string cards, string presses, string amounts)
+    {
+        var table = Open(GameType.SPANISH21).Stack(cards);
+        var amount = table.Run.Stage.Root.FindAll<BlackjackMiscUiController>().Single().Children.OfType<Label>().ElementAt(2);
+        List<string> sprung = [];
+        var last = amount.Position;
+        table.Stepped += _ =>
+        {
+            // It is put below where it springs to, and then rises a few units a step.
+            if (Vector2.Distance(amount.Position, last) > 10)
+            {
+                sprung.Add(amount.Text);
+            }
+
+            last = amount.Position;
+        };
+
+        table.Press(presses);
+        Assert.Equal(amounts, string.Join('|', sprung));
+    }
+
     [Fact]
     public void FourHandsArePlayedFromLeftToRightAndCountedOneByOne()
     {
         var table = Open(GameType.SPANISH21).Stack("9c 9d Js Qh Kc Kd Jh 8s 5c 2d 5h Ks").Press($"{Ten}, Split, Split");
         Assert.DoesNotContain("Split", table.Choices);
 
-        // 20 wins, 18 pushes, 15 is surrendered, and 12 is doubled to 17 and busts.
+        // 20 wins, 18 pushes, 15 is surrendered, and 12 is doubled to 17 and busts: three hands are played to the end.
         table.Press("Stand, Stand, Split, Surrender, Double, Hit");
         var stats = StatController.Spanish21;
         Assert.Equal(10 - 5 - 20 - 2, table.BalanceChange);
         Assert.Equal(
-            (4, 1, 1, 1, 1, 1, 20L),
+            (3, 1, 1, 1, 1, 1, 20L),
             (stats.GetRound(), stats.GetWin(), stats.GetDraw(), stats.GetLose(), stats.GetSurrenderCount(), stats.GetBusted(), stats.GetBiggestWin()));
+    }
+
+    [Theory]
+    [InlineData("9c 9d Ks 6h", "25, OK, No bet, Surrender", -13, 0)]
+    [InlineData("9c 9d 8s 8h 7c Kd", $"{Ten}, Split, Surrender, Stand", -5, 1)]
+    public void ASurrenderIsARoundOnlyWhenItIsTheRoundsOnlyHand(string cards, string presses, long change, int draws)
+    {
+        var table = Open(GameType.SPANISH21).Stack(cards).Press(presses);
+        var stats = StatController.Spanish21;
+        Assert.Equal((change - 2, 1, 1, draws), (table.BalanceChange, stats.GetRound(), stats.GetSurrenderCount(), stats.GetDraw()));
     }
 
     [Fact]

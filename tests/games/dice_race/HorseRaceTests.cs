@@ -122,6 +122,18 @@ public sealed class HorseRaceTests : TableTest
         Assert.Equal([.. Enumerable.Range(1, 8).Select(count => $"Count card of Suit Spades {count}")], lines.Where(line => line.StartsWith("Count card of Suit ", StringComparison.Ordinal)));
     }
 
+    [Fact]
+    public void TheFinishLineAppearsWithTheFirstRaceAndThenStays()
+    {
+        var table = Race(Start, 'c').Click("Deal, Bet").Wait(2);
+        var line = table.All<Sprite>().Single(sprite => sprite.Picture == TrackArt.FinishLine);
+        Assert.Equal(0, line.Alpha);
+
+        table.Click("Clubs, OK").WaitUntil(() => table.All<Runner>().Any(runner => runner.Steps > 0)).Wait(2);
+        Assert.Equal(1, line.Alpha);
+        Assert.Equal((1, 1f), (table.Press("").Wait(2).Rounds, line.Alpha));
+    }
+
     private Driver Race(string start, char winner, TextWriter? log = null) =>
         Open(new DriverOptions(GameType.HORSE_RACE) { Balance = 1000, Log = log }).Stack(start).Stack(string.Join(' ', "6789TJQK".Select(rank => $"{rank}{winner}")));
 }

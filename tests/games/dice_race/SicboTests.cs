@@ -110,6 +110,32 @@ public sealed class SicboTests : TableTest
         Assert.Equal(table.StartBalance, table.Press("").Scene?.ShownChips);
     }
 
+    [Theory]
+    [InlineData("10, SMALL, 5, EVEN", false)]
+    [InlineData("10, SMALL, 5, BIG", true)]
+    public void LostChipsGoToTheDealerQuietlyAndWonOnesArePaidAloud(string presses, bool isWon)
+    {
+        var table = Open(GameType.SICBO).Roll("6 6 5").Click(presses).Wait(2);
+        var chipMoves = 0;
+        table.Run.Mixer.Played += (clip, _) => chipMoves += clip == SoundBank.Find(AudioName.CHIP_MOVE) ? 1 : 0;
+
+        Assert.Equal(1, table.Press("Start").Rounds);
+        Assert.Equal(isWon, chipMoves > 0);
+    }
+
+    [Fact]
+    public void TheOddsOfTheSinglesAreWrittenUnderAllSixFaces()
+    {
+        var table = Open(GameType.SICBO);
+        var faces = table.All<SicboBetSlotUIItem>().Where(area => area.BetSlotType is >= SicboBetSlotType.DICE_1 and <= SicboBetSlotType.DICE_6).ToList();
+        foreach (var odds in (string[])["1:1 ON ONE DIE", "2:1 ON TWO DICE", "12:1 ON THREE DICE"])
+        {
+            var ribbon = table.Run.Stage.Root.FindAll<Label>().Single(label => label.Text == odds).Lineage().OfType<Panel>().First();
+            var (left, right) = (ribbon.WorldPosition.X - (ribbon.Size.X / 2), ribbon.WorldPosition.X + (ribbon.Size.X / 2));
+            Assert.All(faces, face => Assert.InRange(face.WorldPosition.X, left, right));
+        }
+    }
+
     [Fact]
     public void HugeAmountsAreRecordedExactlyAndAWinStopsAtTheCap()
     {

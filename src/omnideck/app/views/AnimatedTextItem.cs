@@ -44,22 +44,27 @@ public sealed class AnimatedTextItem : Pill
         (Active, Scale, Label.Text) = (true, Vector2.One, text);
     }
 
-    private int LettersSince(double start, float speedFactor) => (int)((Run.Clock.Time - start) * LettersPerSecond * speedFactor / _speed);
-
-    private IEnumerable<Wait> AnimCustomTextAnim1(string text, float speedFactor)
+    /// <summary>Types a text into a label letter by letter, to the sound of keys; a factor of 2 types twice as fast.</summary>
+    public static IEnumerable<Wait> TypeInto(Label label, string text, Func<float> speedFactor)
     {
-        var (start, lastKey) = (Run.Clock.Time, Run.Clock.Time);
-        while (Label.Text.Length < text.Length)
+        var (start, lastKey) = (Run.Current.Clock.Time, Run.Current.Clock.Time);
+        label.Text = "";
+        while (label.Text.Length < text.Length)
         {
             yield return Wait.Frame;
-            Label.Text = text[..Math.Min(text.Length, LettersSince(start, speedFactor))];
-            if (Run.Clock.Time - lastKey > KeyInterval)
+            var clock = Run.Current.Clock;
+            label.Text = text[..Math.Min(text.Length, (int)((clock.Time - start) * LettersPerSecond * speedFactor()))];
+            if (clock.Time - lastKey > KeyInterval)
             {
-                lastKey = Run.Clock.Time;
+                lastKey = clock.Time;
                 SoundManager.PlaySoundEffect(AudioName.KEYBOARD_TYPING);
             }
         }
     }
+
+    private int LettersSince(double start, float speedFactor) => (int)((Run.Clock.Time - start) * LettersPerSecond * speedFactor / _speed);
+
+    private IEnumerable<Wait> AnimCustomTextAnim1(string text, float speedFactor) => TypeInto(Label, text, () => speedFactor / _speed);
 
     private IEnumerable<Wait> AnimateDismiss1(string text, float speedFactor)
     {

@@ -94,6 +94,7 @@ public sealed class TwentyOneLayout : Node
     {
         var (sideBet, insurrance) = (new BetSpot("POKER", 0, -200), new BetSpot("INSURANCE", 0, 10));
         var layout = new TwentyOneLayout(game, jackPotKey, [1, 2], sideBet, insurrance, new WagerPanel("Poker side bet"), options: null);
+        layout.Cards.HoldsPeek = false;
         layout._sideBetPrint.With(pays.Chunk((pays.Count + 1) / 2).Zip([-SideX, SideX], (rows, x) => PayList("POKER SIDE BET", rows).At(x, 104)));
         return layout.With(FeltPrint.Curved("BLACKJACK PAYS 3 TO 2", HeadlineY, 26), FeltPrint.Curved("DEALER STANDS ON 16", RuleY, 18));
     }

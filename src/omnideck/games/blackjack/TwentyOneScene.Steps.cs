@@ -36,7 +36,7 @@ public abstract partial class TwentyOneScene
         }
         else if (!deal.IsAllBlackjack && deal.IsDealerHaveTen)
         {
-            yield return StartRoutine(AnimPeek(deal.DealerHandRank));
+            yield return StartRoutine(AnimPeek(deal.DealerHandRank, isInsurrance: false));
         }
     }
 
@@ -45,7 +45,7 @@ public abstract partial class TwentyOneScene
         var spot = Chips.Insurrance;
         Trail.Dissmiss();
         yield return Chips.Bet(spot, response.Stake);
-        yield return StartRoutine(AnimPeek(response.DealerHand, BlackjackText));
+        yield return StartRoutine(AnimPeek(response.DealerHand, isInsurrance: true));
         if (response.Credited == 0)
         {
             yield return Chips.Collect(spot);
@@ -77,11 +77,16 @@ public abstract partial class TwentyOneScene
         }
     }
 
-    protected IEnumerable<Wait> AnimSurrender(int pot, long refund)
+    /// <param name="isRound">Whether the surrender counts as a round of its own, or only as one when the end of the round says so.</param>
+    protected IEnumerable<Wait> AnimSurrender(int pot, long refund, bool isRound)
     {
         Trail.Dissmiss();
         Reporter.ReportSurrender();
-        Reporter.ReportRound();
+        if (isRound)
+        {
+            Reporter.ReportRound();
+        }
+
         Cards.ShowBustedSurrenderCard(pot);
         Layout.Captions[pot].ShowSurrender();
         yield return Chips.AnimChipSurrender(pot, refund);
@@ -133,6 +138,10 @@ public abstract partial class TwentyOneScene
         {
             SoundManager.PlayKachingSound();
             Layout.Notice.ShowWinPanel(bet.Name, bet.Winnings);
+            if (FloatsSideBetWin)
+            {
+                Layout.Notice.ShowTempWinObject(bet.Winnings);
+            }
         }
         else
         {
@@ -146,18 +155,19 @@ public abstract partial class TwentyOneScene
         yield return Layout.Notice.Hide();
     }
 
-    private IEnumerable<Wait> AnimPeek(BlackjackHandRank dealer, string? blackjackText = null)
+    /// <summary>The dealer looks under the hole card. A blackjack is shown in the dealer's caption; no blackjack is said when the game says so.</summary>
+    private IEnumerable<Wait> AnimPeek(BlackjackHandRank dealer, bool isInsurrance)
     {
         yield return Say("Checking for blackjack");
-        yield return StartRoutine(Cards.AnimateCheckBjDealer(dealer.IsBlackjack));
+        yield return Cards.AnimateCheckBjDealer(dealer.IsBlackjack);
         if (dealer.IsBlackjack)
         {
             ShowDealerRank(dealer);
-            yield return blackjackText is null ? Wait.Frame : Wait.All(Say(blackjackText), Pause(ReadPause));
+            yield return isInsurrance && BlackjackText is { } text ? Wait.All(Say(text), Pause(ReadPause)) : Wait.Frame;
         }
         else
         {
-            yield return Say(NoBlackjackText);
+            yield return isInsurrance || SaysNoBlackjackAtTen ? Say(NoBlackjackText) : Wait.Frame;
             yield return Pause(ReadPause);
         }
 

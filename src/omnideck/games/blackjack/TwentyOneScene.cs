@@ -33,6 +33,12 @@ public abstract partial class TwentyOneScene : HouseTableScene
     /// <summary>What the dealer says, if anything, on finding a blackjack under an ace.</summary>
     protected virtual string? BlackjackText => null;
 
+    /// <summary>Whether the dealer also says that there is no blackjack under a ten, and not only after the question of insurance.</summary>
+    protected virtual bool SaysNoBlackjackAtTen => true;
+
+    /// <summary>Whether a won side bet's winnings spring up as a hand's return does.</summary>
+    protected virtual bool FloatsSideBetWin => true;
+
     private float Speed => Layout.Options?.GetGameSpeed() ?? 1;
 
     protected abstract void RequestDeal(long ante, long sideBet);

@@ -57,7 +57,7 @@ public sealed class Stud5AI(PokerOptions options) : PokerAI(options)
 
     protected override float CalculateTimeComThink(Situation situation, Stud5Action action, float speed)
     {
-        var taking = situation.LastAction switch { CHECK => 0.5f, BET => 1, CALL => 1.5f, RAISE => 2, _ => 0 };
+        var taking = situation.LastActionShown switch { CHECK => 0.5f, BET => 1, CALL or FOLD => 1.5f, RAISE => 2, ALL_IN => 3, _ => 0 };
         var giving = action switch { CHECK => Chance.Between(0.5f, 1.05f), CALL => 1, ALL_IN => Chance.Any([2, 3]), BET => Chance.Between(1.5f, 2.5f), _ => 2 };
         var suspense = 0.49f * Math.Max(0.1f, situation.Round / 6f);
         return (0.6f * (taking + giving) * (1 + suspense)) + (2 * suspense * Chance.Between(0.25f, 0.69f));

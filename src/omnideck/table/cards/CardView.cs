@@ -58,13 +58,11 @@ public class CardView : Node
 
     public Wait FoldCard() => Turn(toCardBack: true, willPlaySound: true);
 
-    /// <summary>Lifts an edge for a moment, as a dealer does to look under a card.</summary>
-    public Wait Peek(float seconds)
-    {
-        const float Tilt = 52;
-        _body.RotateTo(new Vector3(Tilt, 0, 4), seconds / 2).Eased(Ease.OutQuart).Yoyo(2);
-        return _body.MoveYTo(CardArt.Height / 5, seconds / 2).Eased(Ease.OutQuart).Yoyo(2);
-    }
+    /// <summary>
+    /// Lifts the card and tilts it, as a dealer does to look under it, for a pause of <paramref name="beat"/> or two.
+    /// Then it either settles face down as it was, a whole beat after this ends, or rolls over onto its face, a sixth of a beat after.
+    /// </summary>
+    public Wait Peek(float beat, bool holds, bool turnsUp) => StartRoutine(AnimPeek(beat, holds, turnsUp));
 
     public Tween MoveToPos(CardPlace place, float timeMove, float delay = 0)
     {
@@ -99,6 +97,33 @@ public class CardView : Node
     {
         _face.StopTweens();
         _face.Tint = NormalTint;
+    }
+
+    private IEnumerable<Wait> AnimPeek(float beat, bool holds, bool turnsUp)
+    {
+        const float Tilt = 52;
+        const float Over = 130;
+        var lift = CardArt.Height / 5;
+        yield return Wait.Frame;
+        _body.MoveYTo(lift, beat);
+        yield return Wait.Seconds(beat / 4);
+        _body.RotateTo(new Vector3(Tilt, 0, 4), beat);
+        yield return Wait.Seconds(holds ? 2 * beat : beat);
+        if (turnsUp)
+        {
+            _body.MoveYTo(0, beat / 3);
+            _body.RotateTo(new Vector3(Over, 0, 0), beat / 6);
+            yield return Wait.Seconds(beat / 6);
+            (IsCardBack, _body.Angles) = (false, new Vector3(Over, 0, 0));
+            ShowNormalTint();
+            _body.RotateTo(Vector3.Zero, beat / 6);
+        }
+        else
+        {
+            _body.RotateTo(Vector3.Zero, beat / 2);
+            yield return Wait.Seconds(beat / 6);
+            _body.MoveYTo(0, beat);
+        }
     }
 
     private void ShowSide(bool isCardBack)

@@ -60,14 +60,15 @@ public partial class BaseChipController
     /// <param name="time">How long it takes when there are too many chips to send one by one.</param>
     public Wait MoveListChipToUser(IEnumerable<ChipItem> listChip, bool isWinChip, float time = 1) => Return([.. listChip], StartPos, time, isWinChip);
 
-    public Wait MoveListChipToDealer(IEnumerable<ChipItem> listChip, float time = 1) => Return([.. listChip], DealerPos, time, isWinChip: false);
+    /// <param name="isSilent">Whether the chips go without the sound of their move.</param>
+    public Wait MoveListChipToDealer(IEnumerable<ChipItem> listChip, float time = 1, bool isSilent = false) => Return([.. listChip], DealerPos, time, isWinChip: false, isSilent);
 
     private static float FlightTime(int chips) => (chips * StackGap) + TimeChipMove;
 
-    private Motion Return(List<ChipItem> chips, Vector2 pos, float time, bool isWinChip) =>
-        Send(chips, pos, chips.Count >= SweepThreshold ? time : chips.Count * ReturnGap, 2 * TimeChipMove, vanishes: true, isWinChip);
+    private Motion Return(List<ChipItem> chips, Vector2 pos, float time, bool isWinChip, bool isSilent = false) =>
+        Send(chips, pos, chips.Count >= SweepThreshold ? time : chips.Count * ReturnGap, 2 * TimeChipMove, vanishes: true, isWinChip, isSilent);
 
-    private Motion Send(List<ChipItem> chips, Vector2 pos, float spread, float flight, bool vanishes, bool isWinChip)
+    private Motion Send(List<ChipItem> chips, Vector2 pos, float spread, float flight, bool vanishes, bool isWinChip, bool isSilent = false)
     {
         chips.RemoveAll(chip => !chip.Active);
         chips.Reverse();
@@ -83,7 +84,7 @@ public partial class BaseChipController
 
             var move = chip.MoveTo(pos, flight * Speed).Delayed(spread * Speed * index / chips.Count);
             move.Then(isWinChip ? SoundManager.PlayCashSound : null).Then(vanishes ? chip.Hide : null);
-            if (index % chipsPerSound == 0)
+            if (!isSilent && index % chipsPerSound == 0)
             {
                 move.OnStart(SoundManager.PlayChipMove);
             }

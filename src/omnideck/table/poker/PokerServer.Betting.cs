@@ -16,6 +16,7 @@ public abstract partial class PokerServer
     private long _roundLastRaise;
 
     private Stud5Action _currentRoundAction;
+    private Stud5Action _lastActionShown;
 
     /// <summary>The turn that is waiting for its action; null once the betting round is over.</summary>
     public PokerTurn? Turn { get; private set; }
@@ -45,6 +46,7 @@ public abstract partial class PokerServer
         });
         player.LastAction = Record(action, player.RoundBet);
         _currentRoundAction = action == FOLD ? _currentRoundAction : player.LastAction;
+        _lastActionShown = action;
 
         var move = new PlayerMove(seatPos, action, action == FOLD ? 0 : player.RoundBet, player.MoneyLeft);
         HandleNextTurn();
@@ -91,6 +93,7 @@ public abstract partial class PokerServer
             MinRaise = turn.MinRaise,
             ChipsBet = ChipsBetBy(players),
             LastAction = _currentRoundAction,
+            LastActionShown = _lastActionShown,
         };
     }
 
@@ -103,11 +106,12 @@ public abstract partial class PokerServer
         Post(big, BIG_BLIND, 2 * Options.Stake);
         (_roundCurrentRaise, _roundLastRaise, _currentTurnIndex) = (2 * Options.Stake, Options.Stake, big.ID);
         big.LastAction = _currentRoundAction = RAISE;
+        _lastActionShown = BIG_BLIND;
     }
 
     private void ResetDataNextRound()
     {
-        (_currentRoundAction, _currentTurnIndex, _raiseCount, _roundCurrentRaise, _roundLastRaise) = (NONE, SeatBeforeFirst, 0, 0, 0);
+        (_currentRoundAction, _lastActionShown, _currentTurnIndex, _raiseCount, _roundCurrentRaise, _roundLastRaise) = (NONE, NONE, SeatBeforeFirst, 0, 0, 0);
         foreach (var player in PlayingPlayers)
         {
             player.LastAction = NONE;

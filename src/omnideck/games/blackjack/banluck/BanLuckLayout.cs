@@ -8,6 +8,9 @@ public sealed class BanLuckLayout : Node
     /// <summary>The banker's hand comes after those of the seats.</summary>
     public const int BankerHand = GameSetting.BAN_LUCK_MAX_COM;
 
+    /// <summary>Typed in as the choice of wager opens.</summary>
+    public const string WagerTitle = "select min wager";
+
     /// <summary>Out of sight, where the banker's cards and chips come from.</summary>
     private static readonly Vector2 _bank = new(0, -560);
 
@@ -47,7 +50,7 @@ public sealed class BanLuckLayout : Node
 
     public BanLuckPace Pace { get; } = new BanLuckPace().At(618, -396);
 
-    public WagerPanel Wager { get; } = new("Select min wager");
+    public WagerPanel Wager { get; } = new(WagerTitle);
 
     private static Place Far(float x)
     {

@@ -9,6 +9,9 @@ public sealed partial class BanLuckSceneController : BaseGameScene
     private const float PhasePause = 1.8f;
     private const float TimeWaitBetweenComputerCardDeal = 1;
 
+    /// <summary>The slider and OK come first, and the title is typed after them.</summary>
+    private const float TitleDelay = 0.2f;
+
     private readonly BanLuckLayout _layout = new();
     private readonly BanLuckServer _server;
     private long _lastBetMoney;
@@ -66,6 +69,7 @@ public sealed partial class BanLuckSceneController : BaseGameScene
         Purse.Require(BanLuckServer.AntesAtRisk);
         Purse.Refresh();
         ShowWager(_layout.Wager.LastShareOf(MostWager) is { } share ? Math.Max(MiddleWager, (long)share) : _lastBetMoney > 0 ? _lastBetMoney : MiddleWager);
+        _layout.Wager.TypeTitle(BanLuckLayout.WagerTitle, TitleDelay);
     }
 
     private void ShowWager(long wager)

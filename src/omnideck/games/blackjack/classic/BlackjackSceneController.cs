@@ -17,6 +17,8 @@ public sealed class BlackjackSceneController : TwentyOneScene
 
     protected override string NoBlackjackText => "No Blackjack";
 
+    protected override bool SaysNoBlackjackAtTen => false;
+
     protected override long AdReward => AdRewards.Of(1);
 
     protected override void Awake()
@@ -27,7 +29,7 @@ public sealed class BlackjackSceneController : TwentyOneScene
         On<BlackjackHitResponse>(MessengerDefine.BlackjackHitResponse, AnimHit);
         On<int>(MessengerDefine.BlackjackDoubleResponse, pot => [Chips.AddChipDouble(pot)]);
         On<BlackjackSplitResponse>(MessengerDefine.BlackjackSplitResponse, AnimSplit);
-        On<long>(MessengerDefine.BlackjackSurrenderResponse, refund => AnimSurrender(0, refund));
+        On<long>(MessengerDefine.BlackjackSurrenderResponse, refund => AnimSurrender(0, refund, isRound: true));
         On<BlackjackResultResponse>(MessengerDefine.BlackjackPlayerHaveBjResponse, round => AnimGameResult(round, showsDealer: CouldBeBlackjack(round.DealerHandRank)));
         On<BlackjackResultResponse>(MessengerDefine.GameResultResponse, round =>
             AwardJackpot(round).Concat(AnimGameResult(round, showsDealer: round.Results.Any(result => !result.IsBust))));
@@ -76,7 +78,7 @@ public sealed class BlackjackSceneController : TwentyOneScene
         Banner.Show(Game, outcome, winMoney);
         foreach (var result in round.Results)
         {
-            Chips.PayPot(result);
+            _ = result is { IsBlackjack: true, CompareResult: BlackjackResult.WIN } ? Chips.PayBlackjack(result) : Chips.PayPot(result);
             if (round.Results.Count > 1 && !result.IsBust)
             {
                 Layout.Captions[result.Pot].ShowWinLose(result.CompareResult);

@@ -42,7 +42,7 @@ public abstract class PotGameClient : TwentyOneScene
             BlackjackAction.Hit => AnimHit(_server.RequestHit()),
             BlackjackAction.Double => AnimHit(_server.RequestDouble()).Prepend(Chips.AddChipDouble(pot)),
             BlackjackAction.Split => AnimSplit(_server.RequestSplit()),
-            BlackjackAction.Surrender => AnimSurrender(pot, _server.RequestSurrender()),
+            BlackjackAction.Surrender => AnimSurrender(pot, _server.RequestSurrender(), isRound: false),
             _ => Stand(),
         });
     }
@@ -103,10 +103,7 @@ public abstract class PotGameClient : TwentyOneScene
             {
                 total = total.Plus(result.Credited);
                 Layout.Notice.ShowWinPanel(result.IsSuperBonus ? "Super Bonus" : "win", total);
-                if (total > result.Credited)
-                {
-                    Layout.Notice.ShowTempWinObject(result.Credited);
-                }
+                Layout.Notice.ShowTempWinObject(result.Credited);
 
                 yield return Chips.PayPot(result);
             }
@@ -121,9 +118,17 @@ public abstract class PotGameClient : TwentyOneScene
         OnRoundOver(hasWon: total > 0);
     }
 
-    /// <summary>Each hand counts as a round, and all that the won hands brought back as one win.</summary>
-    private void Record(IEnumerable<BlackjackPotResult> results)
+    /// <summary>
+    /// Each hand that was played to the end counts as a round, and all that the won hands brought back as one win.
+    /// A surrendered hand is a round only when it was the round's one hand and the dealer's stayed hidden.
+    /// </summary>
+    private void Record(IReadOnlyList<BlackjackPotResult> results)
     {
+        if (results is [{ IsSurrender: true }] && !ShowsDealer(results))
+        {
+            Reporter.ReportRound();
+        }
+
         var played = results.Where(result => !result.IsSurrender).ToList();
         played.ForEach(result => Outcomes.Record(Reporter, result.CompareResult));
         Reporter.ReportBiggestWin(played.Where(result => result is { IsBust: false, CompareResult: BlackjackResult.WIN }).Select(result => result.Credited).Total());

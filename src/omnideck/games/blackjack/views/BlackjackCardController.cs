@@ -5,9 +5,12 @@ namespace Omnideck.Games.Blackjack.Views;
 /// <summary>The cards of the twenty-one tables: a hand for each pot, then the dealer's.</summary>
 public sealed class BlackjackCardController(CardPlace deck, IReadOnlyList<HandArea> pots, HandArea dealer) : HandCardController(deck, [.. pots, dealer])
 {
-    private const float PeekTime = 1.7f;
+    private const float PeekBeat = 0.85f;
 
     public int DealerHand => pots.Count;
+
+    /// <summary>Whether the dealer holds the hole card tilted for a second beat before putting it down.</summary>
+    public bool HoldsPeek { get; set; } = true;
 
     /// <summary>Deals the opening cards, and turns up all but the hole card.</summary>
     public IEnumerable<Wait> AnimateStartGame(BlackjackDealCardResponse deal)
@@ -26,12 +29,8 @@ public sealed class BlackjackCardController(CardPlace deck, IReadOnlyList<HandAr
         yield return CardsOf(DealerHand)[0].AnimFlipCard();
     }
 
-    /// <summary>Lifts the hole card, and turns it if it makes a blackjack.</summary>
-    public IEnumerable<Wait> AnimateCheckBjDealer(bool isBj)
-    {
-        yield return CardsOf(DealerHand)[1].Peek(PeekTime * Speed);
-        yield return isBj ? Show(DealerHand) : Wait.Frame;
-    }
+    /// <summary>Lifts the hole card, and turns it if it makes a blackjack. Over while the card is still settling.</summary>
+    public Wait AnimateCheckBjDealer(bool isBj) => CardsOf(DealerHand)[1].Peek(PeekBeat * Speed, HoldsPeek, turnsUp: isBj);
 
     /// <summary>Moves a pair apart, each card to a hand of its own.</summary>
     public Wait AnimSplitCard(int pot)
@@ -52,8 +51,14 @@ public sealed class BlackjackCardController(CardPlace deck, IReadOnlyList<HandAr
     public Wait TestCheckBJ()
     {
         const int TestCard = 10;
-        return StartRoutine(AnimateCheckBjDealer(Run.Random.Next(100) % 2 == 0).Prepend(DealOpening(DealerHand, [TestCard, TestCard], TimeCardMove)));
+        return StartRoutine(AnimTestCheckBJ(Run.Random.Next(100) % 2 == 0, [TestCard, TestCard]));
     }
 
     public void ShowBustedSurrenderCard(int pot) => CardsOf(pot).ForEach(card => card.DoBlackoutEffect());
+
+    private IEnumerable<Wait> AnimTestCheckBJ(bool isBj, int[] cards)
+    {
+        yield return DealOpening(DealerHand, cards, TimeCardMove);
+        yield return AnimateCheckBjDealer(isBj);
+    }
 }

@@ -68,6 +68,13 @@ public sealed class BlackjackChipController(IReadOnlyList<BetSpot> pots, IReadOn
         return Wait.All(PayBeside(pots[pot], result.PotWinMoney - onDoubles), PayBeside(doubles[pot], onDoubles));
     }
 
+    /// <summary>A blackjack's three to two is laid as even money beside the stake and the half on the other side of it.</summary>
+    public Wait PayBlackjack(BlackjackPotResult result)
+    {
+        var half = result.PotWinMoney / 3;
+        return Wait.All(PayBeside(pots[result.Pot], result.PotWinMoney - half), PayBeside(doubles[result.Pot], half));
+    }
+
     /// <summary>Gives a settled pot to whoever has won it.</summary>
     public Wait ClearPot(BlackjackPotResult result) => Wait.All(((BetSpot[])[pots[result.Pot], doubles[result.Pot]]).Select(spot =>
         result.CompareResult == BlackjackResult.LOSE ? Collect(spot) : Return(spot, result.CompareResult == BlackjackResult.WIN)));

@@ -7,6 +7,9 @@ public sealed class BlackjackMiscUiController : Panel
     private const float CountTime = 0.6f;
     private const float RiseTime = 0.5f;
     private const float RiseDistance = 30;
+
+    /// <summary>Where a hand's return comes to rest: over the total, clear of the side bet's name and of the dealer's cards.</summary>
+    private static readonly Vector2 _tempWinRest = new(210, 72);
     private const float TempWinLinger = 1.75f;
 
     private readonly Label _title = new("", Styles.Heading with { Size = 30, Align = Align.Left }) { MaxWidth = 330 };
@@ -29,12 +32,12 @@ public sealed class BlackjackMiscUiController : Panel
         _money.UpdateMoneyValue(money, forcedDuration: CountTime);
     }
 
-    /// <summary>Lets what one hand has added to the total spring up beside it.</summary>
+    /// <summary>Lets what one hand brings back spring up beside the total, in plain digits.</summary>
     public void ShowTempWinObject(long money)
     {
         _tempWin.StopMotions();
-        (_tempWin.Text, _tempWin.Alpha) = ($"+{Utility.ConvertMoneyNormal(money)}", 1);
-        _tempWin.At(0, -RiseDistance).MoveYTo(0, RiseTime).Eased(Ease.OutBack);
+        (_tempWin.Text, _tempWin.Alpha) = ($"{money}", 1);
+        _tempWin.At(_tempWinRest - new Vector2(0, RiseDistance)).MoveYTo(_tempWinRest.Y, RiseTime).Eased(Ease.OutBack);
         _tempWin.FadeTo(0, FadeTime).Delayed(RiseTime + TempWinLinger);
     }
 

@@ -8,7 +8,7 @@ public sealed class HorseRaceMiscController : Node
     private const float HeadlineTime = 0.5f;
 
     private readonly HorseRaceLineTrack[] _listLineTrack = [.. HorseRaceServer.Suits.Select(suit => new HorseRaceLineTrack(suit))];
-    private readonly Sprite _finishLineTrack = new(TrackArt.FinishLine) { Alpha = 0.3f };
+    private readonly Sprite _finishLineTrack = new(TrackArt.FinishLine) { Alpha = 0 };
     private readonly Label _headline = new("", Styles.Title with { Size = 36, Shadow = Color.Black.Faded(0.6f) }) { MaxWidth = 760, Alpha = 0 };
     private readonly Node _startSlots;
 

@@ -15,6 +15,7 @@ public sealed class SicboBoard : Node
     private const float RowHeight = 136;
     private const float SinglesHeight = 80;
     private const float Joint = 4;
+    private const float OddsGap = 420;
 
     private static readonly Color _jade = Color.Hex(0x16452b);
     private static readonly Color _lacquer = Color.Hex(0x8a1a24);
@@ -22,6 +23,8 @@ public sealed class SicboBoard : Node
     private static readonly TextStyle _name = new(32, Palette.GoldLeaf, Weight.ExtraBold) { Spacing = 2, Shadow = Color.Black.Faded(0.7f) };
     private static readonly TextStyle _odds = new(19, Palette.Ivory, Weight.Bold) { Shadow = Color.Black.Faded(0.7f) };
     private static readonly PanelStyle _ribbon = new(Ink.Vertical(Palette.PaleGold, Palette.DeepGold), 7);
+    private static readonly TextStyle _ribbonText = new(19, Color.Hex(0x3a2503), Weight.ExtraBold) { Spacing = 1 };
+    private static readonly PanelStyle _ribbonMark = new(Color.Hex(0x3a2503), 1);
     private static readonly string[] _faceNames = ["ONE", "TWO", "THREE", "FOUR", "FIVE", "SIX"];
 
     private readonly Printed _cloth = new();
@@ -109,9 +112,15 @@ public sealed class SicboBoard : Node
                 .Print(Die(index + 1, 54, -86, 0), new Label(name, _name with { Size = 23, Spacing = 0.5f, Align = Align.Left }).At(-47, 0));
         }
 
+        // One ribbon under all six faces, for its three odds hold for each of them.
+        var ribbon = Ribbon("", 0, top - SinglesHeight, Width);
         foreach (var (index, odds) in ((string[])["1:1 ON ONE DIE", "2:1 ON TWO DICE", "12:1 ON THREE DICE"]).Index())
         {
-            Ribbon(odds, (index - 1) * Width / 3, top - SinglesHeight, Width / 3);
+            ribbon.Add(RibbonText(odds, Width / 4)).At((index - 1) * OddsGap, 0);
+            if (index > 0)
+            {
+                ribbon.Add(new Panel(7, 7, _ribbonMark) { Angle = 45 }).At((index - 1.5f) * OddsGap, 0);
+            }
         }
     }
 
@@ -126,7 +135,16 @@ public sealed class SicboBoard : Node
         return area;
     }
 
-    private void Ribbon(string text, float x, float top, float width) => _print.Add(new Panel(width - Joint, RibbonHeight - Joint, _ribbon))
-        .At(x, top - (RibbonHeight / 2))
-        .Add(new Label(text, new TextStyle(19, Color.Hex(0x3a2503), Weight.ExtraBold) { Spacing = 1 }) { MaxWidth = width - 14 });
+    private static Label RibbonText(string text, float width) => new(text, _ribbonText) { MaxWidth = width - 14 };
+
+    private Panel Ribbon(string text, float x, float top, float width)
+    {
+        var ribbon = _print.Add(new Panel(width - Joint, RibbonHeight - Joint, _ribbon)).At(x, top - (RibbonHeight / 2));
+        if (text.Length > 0)
+        {
+            ribbon.Add(RibbonText(text, width));
+        }
+
+        return ribbon;
+    }
 }

@@ -44,7 +44,8 @@ public sealed class SicboChipController(IReadOnlyList<SicboBetSlotUIItem> areas)
 
     public void AddChipsFromDealerToSlot(SicboBetSlotUIItem area, long money) => Throw(area, ChipsOf(money, MostChipsOfAPayment), DealerPos, PayGap);
 
-    public void MoveChipInSlotToDealer(SicboBetSlotUIItem area) => MoveListChipToDealer(Release(area));
+    /// <summary>Lost chips go to the dealer quietly, while the won ones are paid.</summary>
+    public void MoveChipInSlotToDealer(SicboBetSlotUIItem area) => MoveListChipToDealer(Release(area), isSilent: true);
 
     public void MoveChipInSlotToUser(SicboBetSlotUIItem area, bool isChipWin) => MoveListChipToUser(Release(area), isChipWin, TimeClearChip);
 

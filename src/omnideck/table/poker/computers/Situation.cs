@@ -12,6 +12,9 @@ public sealed record Situation(Stud5Player Com, Stud5Player Opponent, IReadOnlyL
 
     /// <summary>The last action of the betting round, folds apart.</summary>
     public Stud5Action LastAction { get; init; } = Stud5Action.NONE;
+
+    /// <summary>The last action of the betting round as the table showed it, a fold or an all-in included.</summary>
+    public Stud5Action LastActionShown { get; init; } = Stud5Action.NONE;
 }
 
 /// <summary>How a computer sees its hand against its opponent's: the two values, and above 0 if its low is the better.</summary>
