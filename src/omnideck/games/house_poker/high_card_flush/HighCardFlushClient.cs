@@ -79,7 +79,7 @@ public sealed class HighCardFlushClient : SideBetTableScene
         }
 
         TellStatistics();
-        yield return ShowNotQualified();
+        yield return ShowNotQualified(Dealer.Caption);
         yield return Chips.PayEvenMoney(Chips.Antes);
         EndHand(isWin: true);
     }
