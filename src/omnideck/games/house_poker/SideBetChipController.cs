@@ -27,6 +27,12 @@ public sealed class SideBetChipController : BaseChipController
 
     public IReadOnlyList<BetSpot> Raises { get; }
 
+    /// <summary>Where a side bet paid at odds lays a stack of one stake more for each step of the odds after the first, as far as they go.</summary>
+    public IReadOnlyList<Vector2> SideWinPlaces { get; init; } = [];
+
+    /// <summary>Where the name of a side bet's win comes to rest.</summary>
+    public Vector2? SideWinLabelAt { get; init; }
+
     /// <summary>A side bet that won goes back to the player beside its winnings; one that lost goes to the dealer.</summary>
     public Wait SettleSide(bool won) => won ? Return(Side, isWinChip: true) : Collect(Side);
 
@@ -41,6 +47,12 @@ public sealed class SideBetChipController : BaseChipController
     /// <summary>Counts out a bonus in the middle of a hand, names it, and hands it to the player.</summary>
     public Wait PayBonus(long winnings, long stake, string text) => StartRoutine(AnimPayBonus(winnings, stake, text));
 
+    /// <summary>
+    /// Pays the side bet at odds where it lies and names the win: the win joins the stake, with one stake of it on each of
+    /// the side's extra places that the odds reach, and all of it stays there until the side is settled.
+    /// </summary>
+    public Wait PaySide(long winnings, long stake, string text) => StartRoutine(AnimPaySide(winnings, stake, text));
+
     private IEnumerable<Wait> AnimCountOut(long stakes, long stake)
     {
         var stacks = Math.Min(MostStacks, stakes);
@@ -50,6 +62,20 @@ public sealed class SideBetChipController : BaseChipController
             _countedOut.AddRange(AddChipWin((stakes + index) / stacks * stake, _winningsAt + StackPlaces.InPile(index), autoDiff: false));
             yield return Wait.Seconds(StackInterval);
         }
+    }
+
+    private IEnumerable<Wait> AnimPaySide(long winnings, long stake, string text)
+    {
+        var extras = SideWinPlaces.Take((int)Math.Clamp((winnings / stake) - 1, 0, SideWinPlaces.Count)).ToList();
+        yield return Pay(Side, winnings - (extras.Count * stake));
+        foreach (var place in extras)
+        {
+            yield return Wait.Seconds(StackInterval);
+            Pay(Side, stake, place);
+        }
+
+        _winLabel.Show(text, SideWinLabelAt);
+        yield return Wait.Seconds(BonusPause);
     }
 
     private IEnumerable<Wait> AnimPayBonus(long winnings, long stake, string text)

@@ -28,7 +28,7 @@ public sealed class HighCardFlushClient : SideBetTableScene
         if (flushWin > 0)
         {
             Table.PayTable?.ShowHightLight(Length);
-            yield return Chips.PayBonus(flushWin - Ante, Ante, Utility.Localize("Flush Win +{0}", Utility.ConvertMoneyNormal(flushWin)));
+            yield return Chips.PaySide(flushWin - Ante, Ante, Utility.Localize("Flush Win +{0}", Utility.ConvertMoneyNormal(flushWin)));
         }
 
         yield return Chips.SettleSide(won: flushWin > 0);
