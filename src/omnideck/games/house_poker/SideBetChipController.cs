@@ -3,7 +3,6 @@ namespace Omnideck.Games.HousePoker;
 /// <summary>The chips of a table with a side bet, and the patch of felt on which winnings at odds are counted out.</summary>
 public sealed class SideBetChipController : BaseChipController
 {
-    private const int MostStacks = 2 * StackPlaces.PileColumns;
     private const float StackInterval = 0.2f;
     private const float BonusPause = 1.5f;
 
@@ -30,8 +29,11 @@ public sealed class SideBetChipController : BaseChipController
     /// <summary>Where a side bet paid at odds lays a stack of one stake more for each step of the odds after the first, as far as they go.</summary>
     public IReadOnlyList<Vector2> SideWinPlaces { get; init; } = [];
 
-    /// <summary>Where the name of a side bet's win comes to rest.</summary>
-    public Vector2? SideWinLabelAt { get; init; }
+    /// <summary>Where the name of a win comes to rest, if not under the winnings.</summary>
+    public Vector2? WinLabelAt { get; init; }
+
+    /// <summary>How many rows of stacks the felt has room for where winnings are counted out.</summary>
+    public int PileRows { get; init; } = 2;
 
     /// <summary>A side bet that won goes back to the player beside its winnings; one that lost goes to the dealer.</summary>
     public Wait SettleSide(bool won) => won ? Return(Side, isWinChip: true) : Collect(Side);
@@ -55,7 +57,7 @@ public sealed class SideBetChipController : BaseChipController
 
     private IEnumerable<Wait> AnimCountOut(long stakes, long stake)
     {
-        var stacks = Math.Min(MostStacks, stakes);
+        var stacks = Math.Min(PileRows * StackPlaces.PileColumns, stakes);
         _countedOut.Clear();
         for (var index = 0; index < stacks; index++)
         {
@@ -74,14 +76,14 @@ public sealed class SideBetChipController : BaseChipController
             Pay(Side, stake, place);
         }
 
-        _winLabel.Show(text, SideWinLabelAt);
+        _winLabel.Show(text, WinLabelAt);
         yield return Wait.Seconds(BonusPause);
     }
 
     private IEnumerable<Wait> AnimPayBonus(long winnings, long stake, string text)
     {
         yield return CountOut(winnings, stake);
-        _winLabel.Show(text);
+        _winLabel.Show(text, WinLabelAt);
         yield return Wait.Seconds(BonusPause);
         yield return MoveListChipToUser(_countedOut, isWinChip: true);
     }

@@ -16,7 +16,7 @@ public static class HighCardFlushLayout
             winningsAt: new Vector2(-640, -26))
         {
             SideWinPlaces = [new(-540, 50), new(-640, 70)],
-            SideWinLabelAt = new Vector2(-450, 190),
+            WinLabelAt = new Vector2(-450, 190),
         };
         var table = SideBetLayout.Table(GameType.HIGH_CARD_FLUSH, cards, chips, HighCardFlushServer.FlushBet.Panel(), bannerY: 112);
 
