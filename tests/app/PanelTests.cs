@@ -181,6 +181,18 @@ public sealed class PanelTests : TableTest
         Assert.Equal("Onyx", Assert.IsType<CardBack>(CardsSpriteHolder.GetCardSprite(0, isCardBack: true)).Title);
     }
 
+    [Fact]
+    public void InVietnameseTheDealerStandsAndOnlyTheVersionsOfWhatIsNewStayInEnglish()
+    {
+        var table = Open(GameType.BLACKJACK).Click("Settings, Tiếng Việt, Close").Wait(1).Click("Games, What's new").Wait(1);
+        var shown = table.Run.Localization;
+        Assert.Equal("NHÀ CÁI DỪNG Ở 17", shown["DEALER STANDS ON ALL 17s"]);
+
+        var lines = table.All<ChangeLogPanel>().Single().FindAll<Label>().Where(label => label.ActiveInHierarchy && (label.Text.StartsWith("Version", StringComparison.Ordinal) || label.Text.StartsWith("- ", StringComparison.Ordinal))).ToList();
+        Assert.Equal(6, lines.Count);
+        Assert.All(lines, line => Assert.Equal(line.Text.StartsWith("Version", StringComparison.Ordinal), shown[line.Text] == line.Text));
+    }
+
     [Theory]
     [InlineData("sapphire", "Sapphire")]
     [InlineData("emerald", "Emerald")]

@@ -1,3 +1,5 @@
+using Omnideck.Engine.Hosts;
+using SkiaSharp;
 using static Omnideck.Player.Slots.SlotMachineSlotItemType;
 
 namespace Omnideck.Tests.Player;
@@ -74,6 +76,23 @@ public sealed class SlotMachineTests : TableTest
         Array.ForEach([spin, close], table.Run.Pointer.Click);
         Assert.Single(table.Wait(2).All<SlotMachineGameController>()).OnClickSpin();
         Assert.Equal(29, Tickets);
+    }
+
+    [Fact]
+    public void ASpinningReelIsOneSmoothSmearEvenAtTheLargestScale()
+    {
+        var table = Open().Click("Slots").Wait(2).Click("Spin").Wait(2);
+        using var shot = Snapshot.Take(table.Run, 2560, 1440);
+
+        // Down the middle of each reel, no two rows of pixels differ as the edges of separate copies would.
+        const float Scale = 2560 / 1600f;
+        static float Lightness(SKColor pixel) => ((0.3f * pixel.Red) + (0.59f * pixel.Green) + (0.11f * pixel.Blue)) / 255;
+        var window = Enumerable.Range((int)((450 - 40 - 170) * Scale), (int)(340 * Scale));
+        foreach (var reel in new[] { -1, 0, 1 })
+        {
+            var x = (int)((800 + (reel * SlotCabinetArt.ReelPitch)) * Scale);
+            Assert.InRange(window.Max(y => MathF.Abs(Lightness(shot.GetPixel(x, y + 1)) - Lightness(shot.GetPixel(x, y)))), 0, 0.1f);
+        }
     }
 
     [Theory]

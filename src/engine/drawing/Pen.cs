@@ -125,6 +125,33 @@ public sealed class Pen
         picture.Paint(this);
     }
 
+    /// <summary>Paints the average of a picture's copies along y, one pixel apart over the length, centred where the picture would be.</summary>
+    internal void Smear(Picture picture, float length)
+    {
+        var pixelsPerUnit = _canvas.TotalMatrix.ScaleY;
+        using var sharp = picture.Rasterize(pixelsPerUnit);
+        var copies = Math.Max(1, (int)MathF.Round(length * pixelsPerUnit));
+        using var smeared = new SKBitmap(sharp.Width, sharp.Height + copies - 1, SKColorType.Bgra8888, SKAlphaType.Premul);
+        var from = sharp.GetPixelSpan();
+        var to = smeared.GetPixelSpan();
+        var row = sharp.RowBytes;
+
+        // A running sum down each column of bytes: premultiplied colour averages as it should.
+        for (var column = 0; column < row; column++)
+        {
+            var sum = 0;
+            for (var y = 0; y < smeared.Height; y++)
+            {
+                sum += y < sharp.Height ? from[(y * row) + column] : 0;
+                sum -= y >= copies ? from[((y - copies) * row) + column] : 0;
+                to[(y * smeared.RowBytes) + column] = (byte)((sum + (copies / 2)) / copies);
+            }
+        }
+
+        using var image = SKImage.FromBitmap(smeared);
+        Image(image, smeared.Width / pixelsPerUnit, smeared.Height / pixelsPerUnit);
+    }
+
     public void Image(SKImage image, float width, float height) =>
         _canvas.DrawImage(image, SKRect.Create(-width / 2, -height / 2, width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
 

@@ -46,6 +46,27 @@ public sealed class WarTests : TableTest
     }
 
     [Fact]
+    public void AWarNamesNothingDealsTheDealersCardFirstAndPaysAWinBesideTheAnte()
+    {
+        var table = Open(GameType.WAR).Stack("7s 7h 9c 3d").Click("10, Deal");
+        table.Reach("War");
+        Assert.Empty(table.All<HandRankItem>());
+
+        var (user, dealer) = (Card.Parse("9c")[0], Card.Parse("3d")[0]);
+        var dealt = new List<int>();
+        table.Click("War").WaitUntil(() =>
+        {
+            dealt.AddRange(table.All<CardView>().Select(card => card.ID).Where(id => (id == user || id == dealer) && !dealt.Contains(id)));
+            return dealt.Count == 2;
+        });
+        Assert.Equal([dealer, user], dealt);
+
+        table.WaitUntil(() => table.All<BetSpot>().Any(spot => spot.Winnings > 0));
+        var spots = table.All<BetSpot>().ToDictionary(spot => spot.Name);
+        Assert.Equal((10, 0), (spots["ANTE"].Winnings, spots["WAR"].Winnings));
+    }
+
+    [Fact]
     public void ASurrenderShowsTheTrueHalves()
     {
         var table = Open(GameType.WAR).Stack("7s 7h").Click("25, Deal, Surrender");

@@ -134,6 +134,25 @@ public sealed class HorseRaceTests : TableTest
         Assert.Equal((1, 1f), (table.Press("").Wait(2).Rounds, line.Alpha));
     }
 
+    [Fact]
+    public void TheWinningsOfTheHighestPayoutCoverNothingPrinted()
+    {
+        var table = Race(Start, 'h').Click($"Deal, Bet, {ThreeBets}, OK");
+        table.WaitUntil(() => table.All<GameResultPanel>().Any(banner => banner.IsShowing)).Wait(1.5f);
+
+        Node[] printed =
+        [
+            .. table.All<HorseRaceLineTrack>().SelectMany(lane => lane.FindAll<Label>()).Where(label => label.ActiveInHierarchy),
+            .. table.All<Sprite>().Where(sprite => sprite.Picture is SuitBadge),
+            .. table.All<CardView>(),
+        ];
+        var chips = table.All<ChipItem>().ToList();
+        Assert.Equal(7 + 3, chips.Select(chip => chip.WorldPosition.X).Distinct().Count());
+        Assert.All(chips, chip => Assert.All(printed, item => Assert.True(WorldRect(chip).Intersect(WorldRect(item)).IsEmpty, $"A chip covers {item}")));
+
+        static Rect WorldRect(Node node) => new(node.WorldPosition + (node.Bounds.Min * node.WorldScale), node.WorldPosition + (node.Bounds.Max * node.WorldScale));
+    }
+
     private Driver Race(string start, char winner, TextWriter? log = null) =>
         Open(new DriverOptions(GameType.HORSE_RACE) { Balance = 1000, Log = log }).Stack(start).Stack(string.Join(' ', "6789TJQK".Select(rank => $"{rank}{winner}")));
 }

@@ -23,8 +23,19 @@ public sealed class BonusSixTests : TableTest
     [InlineData("Insure, Bet, Fold", -50 - 12)]
     public void TheSixthCardCountsOnlyWhenBought(string presses, long change) => Assert.Equal(change, Play(SixthCardPairs, presses).BalanceChange);
 
-    [Fact]
-    public void DecliningInsuranceNeedsOnlyTheAnte() => Assert.Equal(0, Open(GameType.BONUS_SIX, balance: 25).Press("25, OK, No insurance, Fold").Balance);
+    [Theory]
+    [InlineData("No insurance", 36, false)]
+    [InlineData("Insure", 36, false)]
+    [InlineData("No insurance", 37, true)]
+    [InlineData("Insure", 37, true)]
+    public void EitherAnswerToInsuranceNeedsTheAnteAndHalfOfIt(string answer, long balance, bool deals)
+    {
+        var table = Open(new DriverOptions(GameType.BONUS_SIX) { Balance = balance, Prepare = () => UserController.GetInstance().TimeRefillMoney = 0 });
+        table.Click($"25, OK, {answer}").Wait(3);
+        Assert.Equal(deals, !table.All<DialogItem>().Any());
+        Assert.Equal(deals, table.All<CardView>().Any(card => card.ActiveInHierarchy && !card.IsCardBack));
+        Assert.Equal(balance, table.Balance + (deals ? 25 + (answer == "Insure" ? 12 : 0) : 0));
+    }
 
     [Fact]
     public void TheBannerShowsWhatWasCreditedAndItsRowIsLitUntilTheNextHand()

@@ -45,6 +45,10 @@ public sealed class Boston5Tests : TableTest
         Assert.Equal(6, names.Count);
         Assert.All(payout, item => Assert.All(names, name => Assert.True(WorldRect(item).Intersect(name).IsEmpty, $"{item} covers a name")));
 
+        // The house felt ends on an arc through y = -304 in the middle, which the rail then covers.
+        static float FeltEdge(float x) => 91 - (395 * MathF.Sqrt(1 - MathF.Pow(x / 900, 2)));
+        Assert.All(payout, item => Assert.True(WorldRect(item) is var rect && rect.Min.Y > FeltEdge(rect.Min.X) && rect.Min.Y > FeltEdge(rect.Max.X), $"{item} lies on the rail"));
+
         static Rect WorldRect(Node node) => new(node.WorldPosition + (node.Bounds.Min * node.WorldScale), node.WorldPosition + (node.Bounds.Max * node.WorldScale));
     }
 

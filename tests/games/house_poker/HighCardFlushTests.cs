@@ -44,6 +44,23 @@ public sealed class HighCardFlushTests : TableTest
         Assert.Equal((1, 1, 1), (stats.GetRound(), stats.GetFold(), stats.GetLose()));
     }
 
+    [Theory]
+    [InlineData(FourHearts, 2, 3)]
+    [InlineData("Kh 8h 2h 3h 4h 5d 6c", 5, 4)]
+    [InlineData("Kh 8h 2h 3h 4h 5h 6h", 300, 4)]
+    public void AFlushWinJoinsTheFlushBetWithAStackOfOneBetForEachStepOfTheOddsThatHasRoom(string user, int odds, int stacks)
+    {
+        var table = Open(GameType.HIGH_CARD_FLUSH).Stack(string.Join(' ', user.Split(' ').Zip(QueenHighClubs.Split(' '), (first, second) => $"{first} {second}")));
+        table.Click("10, OK, Flush bet").WaitUntil(() => table.Texts.Any(text => text.StartsWith("Flush Win", StringComparison.Ordinal))).Wait(0.5f);
+
+        var flush = table.All<BetSpot>().Single(spot => spot.Name == "FLUSH BET");
+        var ante = table.All<BetSpot>().Single(spot => spot.Name == "ANTE");
+        var nearFlush = table.All<ChipItem>().Where(chip => !chip.IsLeaving && chip.WorldPosition.X < (flush.WorldPosition.X + ante.WorldPosition.X) / 2).ToList();
+        Assert.Equal((10, 10L * odds), (flush.Amount, flush.Winnings));
+        Assert.Equal(stacks, nearFlush.Select(chip => MathF.Round(chip.WorldPosition.X)).Distinct().Count());
+        Assert.All(nearFlush, chip => Assert.InRange(Vector2.Distance(chip.WorldPosition, flush.WorldPosition), 0, 260));
+    }
+
     private Driver Deal(string user, string dealer, string sideBet) => Open(GameType.HIGH_CARD_FLUSH)
         .Stack(string.Join(' ', user.Split(' ').Zip(dealer.Split(' '), (first, second) => $"{first} {second}")))
         .Click($"10, OK, {sideBet}")

@@ -31,6 +31,16 @@ public sealed class VideoPokerTests : TableTest
         Assert.Equal("Jacks or Better: 2\nTotal Win: 4", table.All<DialogItem>().Single().Message);
         var stats = StatController.VideoPoker;
         Assert.Equal((5, 2, 3, 2), (stats.GetRound(), stats.GetWin(), stats.GetLose(), stats.GetHandCount(PokerHandType.OnePair)));
+
+        // The next bet stands ready behind the summary, and its OK counts the win into the credits.
+        table.Wait(1.5f);
+        Assert.Single(table.All<DialogItem>());
+        Assert.Contains("Deal", table.All<Control>().Select(control => control.Caption));
+        var credits = table.All<VideoPokerMeters>().Single().Credits;
+        var before = credits.Amount;
+        table.Press("");
+        Assert.Equal(before + 4, credits.Amount);
+        Assert.Contains("Deal", table.Choices);
     }
 
     [Fact]

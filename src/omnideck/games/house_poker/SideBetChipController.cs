@@ -3,7 +3,6 @@ namespace Omnideck.Games.HousePoker;
 /// <summary>The chips of a table with a side bet, and the patch of felt on which winnings at odds are counted out.</summary>
 public sealed class SideBetChipController : BaseChipController
 {
-    private const int MostStacks = 2 * StackPlaces.PileColumns;
     private const float StackInterval = 0.2f;
     private const float BonusPause = 1.5f;
 
@@ -27,6 +26,15 @@ public sealed class SideBetChipController : BaseChipController
 
     public IReadOnlyList<BetSpot> Raises { get; }
 
+    /// <summary>Where a side bet paid at odds lays a stack of one stake more for each step of the odds after the first, as far as they go.</summary>
+    public IReadOnlyList<Vector2> SideWinPlaces { get; init; } = [];
+
+    /// <summary>Where the name of a win comes to rest, if not under the winnings.</summary>
+    public Vector2? WinLabelAt { get; init; }
+
+    /// <summary>How many rows of stacks the felt has room for where winnings are counted out.</summary>
+    public int PileRows { get; init; } = 2;
+
     /// <summary>A side bet that won goes back to the player beside its winnings; one that lost goes to the dealer.</summary>
     public Wait SettleSide(bool won) => won ? Return(Side, isWinChip: true) : Collect(Side);
 
@@ -41,9 +49,15 @@ public sealed class SideBetChipController : BaseChipController
     /// <summary>Counts out a bonus in the middle of a hand, names it, and hands it to the player.</summary>
     public Wait PayBonus(long winnings, long stake, string text) => StartRoutine(AnimPayBonus(winnings, stake, text));
 
+    /// <summary>
+    /// Pays the side bet at odds where it lies and names the win: the win joins the stake, with one stake of it on each of
+    /// the side's extra places that the odds reach, and all of it stays there until the side is settled.
+    /// </summary>
+    public Wait PaySide(long winnings, long stake, string text) => StartRoutine(AnimPaySide(winnings, stake, text));
+
     private IEnumerable<Wait> AnimCountOut(long stakes, long stake)
     {
-        var stacks = Math.Min(MostStacks, stakes);
+        var stacks = Math.Min(PileRows * StackPlaces.PileColumns, stakes);
         _countedOut.Clear();
         for (var index = 0; index < stacks; index++)
         {
@@ -52,10 +66,24 @@ public sealed class SideBetChipController : BaseChipController
         }
     }
 
+    private IEnumerable<Wait> AnimPaySide(long winnings, long stake, string text)
+    {
+        var extras = SideWinPlaces.Take((int)Math.Clamp((winnings / stake) - 1, 0, SideWinPlaces.Count)).ToList();
+        yield return Pay(Side, winnings - (extras.Count * stake));
+        foreach (var place in extras)
+        {
+            yield return Wait.Seconds(StackInterval);
+            Pay(Side, stake, place);
+        }
+
+        _winLabel.Show(text, WinLabelAt);
+        yield return Wait.Seconds(BonusPause);
+    }
+
     private IEnumerable<Wait> AnimPayBonus(long winnings, long stake, string text)
     {
         yield return CountOut(winnings, stake);
-        _winLabel.Show(text);
+        _winLabel.Show(text, WinLabelAt);
         yield return Wait.Seconds(BonusPause);
         yield return MoveListChipToUser(_countedOut, isWinChip: true);
     }

@@ -24,16 +24,20 @@ public abstract class SideBetTableScene(HouseTable table, string accept, string 
 
     protected virtual long SideStakeOf(long ante) => ante;
 
+    /// <summary>True where even the deal without the side bet asks a balance that could have covered it.</summary>
+    protected virtual bool DeclineNeedsTheSideStake => false;
+
     /// <summary>Has the house take the stakes and deal, and shows the hand up to its first choice.</summary>
     protected abstract IEnumerable<Wait> AnimStartGame(bool hasSideBet);
 
     protected sealed override void OnDeal(long ante)
     {
         Trail.MoveToPos(Chips.Side);
+        var stake = (ante * Table.StakeMultiple) + SideStakeOf(ante);
         Buttons.OfferAfter(
             OfferDelay,
-            new Choice(decline, () => Deal(ante, hasSideBet: false)),
-            Choice.Forward(accept, () => Deal(ante, hasSideBet: true), (ante * Table.StakeMultiple) + SideStakeOf(ante)));
+            new Choice(decline, () => Deal(ante, hasSideBet: false)) { Stake = DeclineNeedsTheSideStake ? stake : 0 },
+            Choice.Forward(accept, () => Deal(ante, hasSideBet: true), stake));
     }
 
     /// <summary>A choice that carries the hand on with a routine.</summary>

@@ -12,11 +12,13 @@ public sealed class WinLabel : Pill
     public WinLabel(Vector2 rest)
         : base(new Label("", Styles.Amount) { MaxWidth = 236 }) => (_rest, Layer, Active) = (rest, SortingLayer.InGameUI, false);
 
-    public void Show(string text)
+    /// <param name="at">Where it comes to rest, if not at its usual place.</param>
+    public void Show(string text, Vector2? at = null)
     {
         StopMotions();
-        (Label.Text, Position, Active) = (text, _rest - new Vector2(0, Rise), true);
-        this.MoveTo(_rest, RiseTime).Eased(Ease.OutBack);
+        var rest = at ?? _rest;
+        (Label.Text, Position, Active) = (text, rest - new Vector2(0, Rise), true);
+        this.MoveTo(rest, RiseTime).Eased(Ease.OutBack);
         After(RiseTime + LingerTime, Dismiss);
     }
 

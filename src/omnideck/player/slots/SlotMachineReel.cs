@@ -8,7 +8,12 @@ public sealed class SlotMachineReel : Node
 
     /// <summary>In cells a step: from this speed on, the symbols are smeared as far as they will go.</summary>
     private const float BlurSpeed = 0.45f;
-    private const int Ghosts = 5;
+
+    /// <summary>In cells: how far a symbol is smeared at full speed.</summary>
+    private const float LongestSmear = 0.4f;
+
+    /// <summary>The lengths of smear, short to long, that are painted; each is kept as a picture.</summary>
+    private const int SmearSteps = 4;
 
     private SlotMachineSlotItemType[] _strip;
 
@@ -32,15 +37,12 @@ public sealed class SlotMachineReel : Node
 
     protected override void Draw(Canvas canvas)
     {
-        var ghosts = _smear > 0.1f ? Ghosts : 1;
-        var tint = Color.White.Faded(ghosts > 1 ? 0.5f - (0.22f * _smear) : 1);
+        var steps = (int)MathF.Round(_smear * SmearSteps);
         for (var cell = (int)_top; cell < _top + Rows; cell++)
         {
-            for (var ghost = 0; ghost < ghosts; ghost++)
-            {
-                var row = cell - _top + (_smear * (ghost - (ghosts / 2)) / (2 * Ghosts));
-                canvas.Stamp(SlotMachineSpriteHolder.GetSpriteOfType(_strip[cell]), new Vector2(0, (1 - row) * SlotCabinetArt.CellHeight), 1, 0, tint);
-            }
+            var symbol = SlotMachineSpriteHolder.GetSpriteOfType(_strip[cell]);
+            var picture = steps == 0 ? symbol : new MotionBlur(symbol, LongestSmear * SlotCabinetArt.CellHeight * steps / SmearSteps);
+            canvas.Stamp(picture, new Vector2(0, (1 - (cell - _top)) * SlotCabinetArt.CellHeight), 1, 0, Color.White);
         }
     }
 

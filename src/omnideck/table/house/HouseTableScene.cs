@@ -9,6 +9,7 @@ public abstract class HouseTableScene : BaseGameScene
     private const float ResultPause = 2;
 
     private readonly NotQualifiedNotice _notQualified = new();
+    private readonly AnimatedTextItem _notQualifiedCaption = new() { Layer = SortingLayer.InGameUI };
     private PokerJackpotType _jackpotOwed = PokerJackpotType.None;
 
     protected HouseTableScene(HouseTable table)
@@ -16,7 +17,7 @@ public abstract class HouseTableScene : BaseGameScene
     {
         Table = table;
         Betting = new AnteBuilder(table, Purse, Buttons, OnDeal);
-        this.With(Trail, table.Cards, table.Chips, Betting, table.Banner, _notQualified.At(table.Banner.Position))
+        this.With(Trail, table.Cards, table.Chips, Betting, table.Banner, _notQualified.At(table.Banner.Position), _notQualifiedCaption)
             .With(new TotalBetPanel(table.Chips).At(-610, table.Jackpot is null ? 326 : 194))
             .With(new Node?[] { table.Jackpot, table.PayTable }.OfType<Node>());
     }
@@ -76,6 +77,15 @@ public abstract class HouseTableScene : BaseGameScene
 
     protected Wait ShowNotQualified() => _notQualified.Show();
 
+    /// <summary>Types "Dealer not qualified" in the place of the dealer's caption, where it stays until the table is cleared.</summary>
+    protected Wait ShowNotQualified(HandRankItem dealerCaption)
+    {
+        dealerCaption.Dissmiss();
+        _notQualifiedCaption.WorldPosition = dealerCaption.Parent is { } row ? Vector2.Transform(dealerCaption.EndPos, row.WorldMatrix) : dealerCaption.EndPos;
+        _notQualifiedCaption.ShowNotQualified(NotQualifiedNotice.TypingSpeed);
+        return Wait.Seconds(NotQualifiedNotice.ReadingTime);
+    }
+
     protected void ShowResult(long credited, long staked) => Banner.ShowResult(Game, credited, staked);
 
     /// <summary>Notes how the round just decided will count, as <see cref="ShowResult"/> tells it.</summary>
@@ -111,6 +121,7 @@ public abstract class HouseTableScene : BaseGameScene
             caption.Dissmiss();
         }
 
+        _notQualifiedCaption.Dissmiss();
         Trail.Dissmiss();
         Banner.HideAll();
         Table.PayTable?.ResetHightLight();

@@ -3,8 +3,8 @@ namespace Omnideck.Table.House;
 /// <summary>Types out that the dealer does not qualify, and goes away again.</summary>
 public sealed class NotQualifiedNotice : Node
 {
-    private const float TypingSpeed = 2;
-    private const float ReadingTime = 1.5f;
+    public const float TypingSpeed = 2;
+    public const float ReadingTime = 1.5f;
 
     private readonly AnimatedTextItem _text = new(Styles.Caption with { Size = 36 }) { Style = Styles.Pill with { Fill = Palette.Room } };
 

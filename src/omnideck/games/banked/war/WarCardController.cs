@@ -22,13 +22,20 @@ public sealed class WarCardController() : BaseCardController(HouseTable.Deck)
 
         // Only for show: they are never turned, and nothing leaves the deck for them.
         yield return DealEach([], DealerPlaces.Select(_ => Card.NULL_CARD_ID), DealerPlaces.Skip(1).SkipLast(1), TimeCardMove / 2);
-        yield return StartRoutine(AnimDuel(cards, UserPlaces[^1], DealerPlaces[^1]));
+        yield return StartRoutine(AnimDuel(cards, UserPlaces[^1], DealerPlaces[^1], isDealerFirst: true));
     }
 
-    private IEnumerable<Wait> AnimDuel(WarCards cards, CardPlace userPlace, CardPlace dealerPlace)
+    /// <param name="isDealerFirst">True in a war, where the dealer's card comes first; the opening deal starts with the player's.</param>
+    private IEnumerable<Wait> AnimDuel(WarCards cards, CardPlace userPlace, CardPlace dealerPlace, bool isDealerFirst = false)
     {
         List<CardView> pair = [];
-        yield return DealEach(pair, [cards.UserCardID, cards.DealerCardID], [userPlace, dealerPlace], TimeCardMove);
+        (int ID, CardPlace Place)[] deal = [(cards.UserCardID, userPlace), (cards.DealerCardID, dealerPlace)];
+        if (isDealerFirst)
+        {
+            Array.Reverse(deal);
+        }
+
+        yield return DealEach(pair, deal.Select(card => card.ID), deal.Select(card => card.Place), TimeCardMove);
         yield return FlipEach(pair, TimeFlip);
         if (cards.Lead != 0)
         {

@@ -29,7 +29,7 @@ public sealed class WarChipController(BetSpot ante, BetSpot war, BetSpot tie, Be
                 MoveAllChipToDealer();
                 break;
             case WarEndGameType.USER_WIN:
-                Pay(War.Amount > 0 ? War : Ante, Ante.Amount);
+                Pay(Ante, Ante.Amount);
                 break;
             case WarEndGameType.TIE_AFTER_WAR:
                 Pay(Ante, Ante.Amount);

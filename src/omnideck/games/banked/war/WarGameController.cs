@@ -18,8 +18,6 @@ public sealed class WarGameController : HouseTableScene
 
     public required TieBetSwitch TieBet { private get; init; }
 
-    public required HandRankItem Caption { private get; init; }
-
     protected override void OpenBetting()
     {
         base.OpenBetting();
@@ -72,14 +70,13 @@ public sealed class WarGameController : HouseTableScene
             yield return Chips.ReturnTieBet();
         }
 
-        Caption.ShowCustom("A tie: go to war or surrender");
         Trail.MoveToPos(Chips.War);
         Buttons.Offer(Choice.Fold(OnClickSurrender, "Surrender"), Choice.Forward("War", OnClickWar, _server.BetMoney));
     }
 
     private IEnumerable<Wait> AnimWar(WarCards cards, WarResult result)
     {
-        EndChoice();
+        Trail.Dissmiss();
         yield return Chips.Bet(Chips.War, _server.BetMoney);
         yield return Cards.AnimTie(cards);
         yield return StartRoutine(AnimEndGame(result));
@@ -87,7 +84,7 @@ public sealed class WarGameController : HouseTableScene
 
     private IEnumerable<Wait> AnimSurrender(long returned)
     {
-        EndChoice();
+        Trail.Dissmiss();
         yield return Chips.AnimSurrender(returned);
         yield return ClearTable();
         NextRound();
@@ -99,11 +96,5 @@ public sealed class WarGameController : HouseTableScene
         ShowResult(result.WinMoney, Chips.TotalBet);
         Chips.AnimEndGame(result.Type);
         EndHand(isWin: result.WinMoney > 0, ResultPause);
-    }
-
-    private void EndChoice()
-    {
-        Caption.Dissmiss();
-        Trail.Dissmiss();
     }
 }

@@ -32,9 +32,8 @@ public static class WarLayout
             LastBetPause = 1,
         };
         var tieBet = new TieBetSwitch().At(245, -396).Hidden();
-        var caption = new HandRankItem(0, 10);
 
-        return new WarGameController(table) { Cards = cards, Chips = chips, TieBet = tieBet, Caption = caption }.With(
+        return new WarGameController(table) { Cards = cards, Chips = chips, TieBet = tieBet }.With(
             FeltPrint.Slots([cards.DealerPlaces[0], cards.UserPlaces[0]]),
             new Sprite(WarGame.Swords) { Layer = SortingLayer.Backdrop, Alpha = 0.6f }.At(-340, 90),
             new Sprite(WarGame.Swords) { Layer = SortingLayer.Backdrop, Alpha = 0.6f }.At(340, 90),
@@ -44,7 +43,6 @@ public static class WarLayout
             FeltPrint.Odds("ANTE PAYS 1 TO 1", "ON THE HIGHER CARD", -600, 196),
             FeltPrint.Odds("WAR PAYS 1 TO 1", "THE ANTE IS RETURNED", -600, 90),
             FeltPrint.Odds("TIE BET PAYS 8 TO 1", "ON THE FIRST TWO CARDS", 600, 90),
-            tieBet,
-            caption);
+            tieBet);
     }
 }

@@ -17,6 +17,8 @@ public sealed class BonusSixClient : SideBetTableScene
 
     protected override long SideStakeOf(long ante) => BonusSixServer.InsuranceOf(ante);
 
+    protected override bool DeclineNeedsTheSideStake => true;
+
     protected override IEnumerable<Wait> AnimStartGame(bool hasSideBet)
     {
         yield return User.Deal(_server.RequestStartGame(Ante, hasSideBet));

@@ -12,7 +12,12 @@ public static class Boston5Layout
             side: new BetSpot("3-CARD BONUS", -664, 22),
             antes: [new BetSpot("ANTE", -510, 22), new BetSpot("WAGER", -370, 22), new BetSpot("WAGER", -240, 22)],
             raises: [new BetSpot("RAISE", 240, 22), new BetSpot("RAISE", 370, 22)],
-            winningsAt: new Vector2(-500, -200));
+            winningsAt: new Vector2(-506, -150))
+        {
+            // The rail leaves room for one row between the spots' names and the player's cards.
+            PileRows = 1,
+            WinLabelAt = new Vector2(-506, -105),
+        };
         var payTable = new ThreeCardPokerPayoutTable(Boston5Server.ThreeCardBonus.Items(), Boston5Server.AnteBonus.Items());
         var table = SideBetLayout.Table(GameType.BOSTON_5, cards, chips, payTable, bannerY: 112);
 

@@ -28,7 +28,7 @@ public sealed class HighCardFlushClient : SideBetTableScene
         if (flushWin > 0)
         {
             Table.PayTable?.ShowHightLight(Length);
-            yield return Chips.PayBonus(flushWin - Ante, Ante, Utility.Localize("Flush Win +{0}", Utility.ConvertMoneyNormal(flushWin)));
+            yield return Chips.PaySide(flushWin - Ante, Ante, Utility.Localize("Flush Win +{0}", Utility.ConvertMoneyNormal(flushWin)));
         }
 
         yield return Chips.SettleSide(won: flushWin > 0);
@@ -79,7 +79,7 @@ public sealed class HighCardFlushClient : SideBetTableScene
         }
 
         TellStatistics();
-        yield return ShowNotQualified();
+        yield return ShowNotQualified(Dealer.Caption);
         yield return Chips.PayEvenMoney(Chips.Antes);
         EndHand(isWin: true);
     }

@@ -13,7 +13,11 @@ public static class HighCardFlushLayout
             side: new BetSpot("FLUSH BET", -426, 30),
             antes: [new BetSpot("ANTE", -280, 22)],
             raises: [new BetSpot("RAISE", 280, 22), new BetSpot("4+ CARDS", 426, 28), new BetSpot("5+ CARDS", 572, 36)],
-            winningsAt: new Vector2(-640, -26));
+            winningsAt: new Vector2(-640, -26))
+        {
+            SideWinPlaces = [new(-540, 50), new(-640, 70)],
+            WinLabelAt = new Vector2(-450, 190),
+        };
         var table = SideBetLayout.Table(GameType.HIGH_CARD_FLUSH, cards, chips, HighCardFlushServer.FlushBet.Panel(), bannerY: 112);
 
         return new HighCardFlushClient(table) { Chips = chips, User = user, Dealer = dealer }.With(

@@ -61,8 +61,16 @@ public sealed class ThreeCardPokerClient : SideBetTableScene
         yield return Dealer.Show();
         yield return AnimWinJackpot();
         yield return Dealer.Light(ThreeCardPokerHandRanker.GetHighestCards(_server.DealerHand));
-        Dealer.Caption.ShowPokerHandRank(_server.DealerHand, Game, isThreeCard: true);
-        yield return result.IsDealerQualified ? Wait.Seconds(HandPause) : ShowNotQualified();
+        if (result.IsDealerQualified)
+        {
+            Dealer.Caption.ShowPokerHandRank(_server.DealerHand, Game, isThreeCard: true);
+            yield return Wait.Seconds(HandPause);
+        }
+        else
+        {
+            yield return ShowNotQualified(Dealer.Caption);
+        }
+
         StartRoutine(AnimEndGame(result));
     }
 

@@ -7,6 +7,8 @@ public sealed partial class VideoPokerClient : BaseGameScene
     private const float ResetPause = 0.15f;
     private const float FoldPause = 0.3f;
     private const float LastHandPause = 1;
+    private const float SummaryPause = 1;
+    private const float EntryPause = 0.1f;
 
     // These follow the speed that the player has chosen.
     private const float DrawnPause = 0.5f;
@@ -137,17 +139,28 @@ public sealed partial class VideoPokerClient : BaseGameScene
         }
 
         yield return Wait.Seconds(LastHandPause);
-        var hasSummary = results.Count > HandsAtAGlance && _unshownWin > 0;
-        if (hasSummary)
+        if (results.Count > HandsAtAGlance && _unshownWin > 0)
         {
-            yield return DialogManager.Show(Summary(results), fontSize: SummaryFontSize).Answered;
+            // The credits count up when the summary is answered, which the next bet need not wait for.
+            DialogManager.Show(Summary(results), callback: () => RevealCredits(isWinMoney: true), fontSize: SummaryFontSize);
+            yield return Wait.Seconds(SummaryPause);
+        }
+        else
+        {
+            RevealCredits(isWinMoney: false);
         }
 
-        (_unshownWin, _isPlaying) = (0, false);
-        ShowCredits(isWinMoney: hasSummary);
+        _isPlaying = false;
         MyPlayerDataSaver.Save();
         EndRound();
+        yield return Wait.Seconds(EntryPause);
         ShowEntryButton();
+    }
+
+    private void RevealCredits(bool isWinMoney)
+    {
+        _unshownWin = 0;
+        ShowCredits(isWinMoney);
     }
 
     private IEnumerable<Wait> AnimHand(int index, VideoPokerHandResult result)
