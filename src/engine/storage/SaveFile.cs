@@ -61,10 +61,13 @@ internal sealed class SaveFile : IDisposable
         }
 
         var backup = TryRead(Backup, parse);
-        if (Path.Exists(_path))
+
+        // A damaged last good copy is set aside too, or the next saves would replace it.
+        string[] damaged = [.. new[] { _path }.Concat(backup is null ? [Backup] : []).Where(Path.Exists)];
+        if (damaged.Length > 0)
         {
             var outcome = backup is null ? "starting afresh" : "using the last good copy";
-            _log.Error($"{_path} is damaged{SetAside()}; {outcome}.");
+            _log.Error($"{string.Join(", and ", damaged.Select(file => $"{file} is damaged{SetAside(file)}"))}; {outcome}.");
         }
 
         return backup;
@@ -79,7 +82,7 @@ internal sealed class SaveFile : IDisposable
         }
 
         _hasKeptACopy = true;
-        var aside = NextAside();
+        var aside = NextAside(_path);
         try
         {
             File.WriteAllBytes(aside, _asRead);
@@ -160,14 +163,14 @@ internal sealed class SaveFile : IDisposable
 
     private static string Remedy(string path, string forAFile) => Directory.Exists(path) ? "It is a folder: move it out of the way" : forAFile;
 
-    private string NextAside() => Enumerable.Range(1, int.MaxValue).Select(number => $"{_path}.damaged-{number}").First(name => !Path.Exists(name));
+    private static string NextAside(string path) => Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(name));
 
-    private string SetAside()
+    private string SetAside(string path)
     {
-        var aside = NextAside();
+        var aside = NextAside(path);
         try
         {
-            File.Move(_path, aside);
+            File.Move(path, aside);
             return $" and was set aside as {Path.GetFileName(aside)}";
         }
         catch (Exception error) when (IsDiskTrouble(error))
