@@ -133,6 +133,27 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.Contains("already running", Assert.Throws<StartupException>(Open).Message);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFolderInUseStaysRefusedWhenItsLockFileIsTakenAway(bool isReplaced)
+    {
+        var lockFile = $"{FilePath}.lock";
+        using (var first = Open())
+        {
+            File.Delete(lockFile);
+            if (isReplaced)
+            {
+                File.WriteAllText(lockFile, "");
+            }
+
+            Assert.Contains("already running", Assert.Throws<StartupException>(Open).Message);
+            Assert.Contains("already running", Assert.Throws<StartupException>(Open).Message);
+        }
+
+        using var next = Open();
+    }
+
     /// <summary>A folder in the file's place fails as a file does that belongs to another user, for root too.</summary>
     [Theory]
     [InlineData("player.json.lock", "Cannot lock the data folder")]

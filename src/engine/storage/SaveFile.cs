@@ -8,6 +8,7 @@ internal sealed class SaveFile : IDisposable
     private readonly string _path;
     private readonly Log _log;
     private readonly FileStream _lock;
+    private readonly IDisposable? _folderLock;
     private Task _writing = Task.CompletedTask;
     private Func<byte[]>? _pending;
     private byte[] _asRead = [];
@@ -42,6 +43,17 @@ internal sealed class SaveFile : IDisposable
         {
             // Without the lock a second window could play on the same folder, and the one closed last would undo the other's hands.
             throw new StartupException($"Cannot lock the data folder with {lockPath}: {error.Message} {Remedy(lockPath, "Make it yours, or remove it")}, and start again.");
+        }
+
+        try
+        {
+            _folderLock = FolderLock.Take(folder);
+        }
+        catch (IOException)
+        {
+            // The lock file was deleted or replaced under the program that uses the folder.
+            _lock.Dispose();
+            throw new StartupException($"The game is already running with the data folder {folder}.");
         }
     }
 
@@ -107,6 +119,7 @@ internal sealed class SaveFile : IDisposable
     public void Dispose()
     {
         using (_lock)
+        using (_folderLock)
         {
             _writing.Wait();
         }
