@@ -74,8 +74,14 @@ public abstract class BaseGameScene : Node
     public bool TellStatistics()
     {
         (var untold, _untoldStatistics) = (_untoldStatistics, null);
-        untold?.Invoke();
-        return untold is not null;
+        if (untold is null)
+        {
+            return false;
+        }
+
+        untold();
+        MyPlayerDataSaver.SaveSoon();
+        return true;
     }
 
     /// <summary>
