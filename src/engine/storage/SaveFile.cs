@@ -112,7 +112,26 @@ internal sealed class SaveFile : IDisposable
     {
         if (!_mustNotOverwrite && Interlocked.Exchange(ref _pending, content) is null)
         {
-            _writing = _writing.ContinueWith(_ => WritePending(), TaskScheduler.Default);
+            _writing = _writing.ContinueWith(_ => WritePending(isLast: false), TaskScheduler.Default);
+        }
+    }
+
+    /// <summary>Makes the last write, after those on their way, and lets the folder go.</summary>
+    /// <returns>Whether what was written last is on the disk; if not, standard error has been told in one line.</returns>
+    public bool Close(Func<byte[]> content)
+    {
+        using (this)
+        {
+            Interlocked.Exchange(ref _pending, content);
+            _writing.Wait();
+            if (_mustNotOverwrite)
+            {
+                _log.Error($"Nothing was saved as the game ended, so that {_path} stays as it was read.");
+                return false;
+            }
+
+            WritePending(isLast: true);
+            return !_isFailing;
         }
     }
 
@@ -193,7 +212,8 @@ internal sealed class SaveFile : IDisposable
         }
     }
 
-    private void WritePending()
+    /// <param name="isLast">The write as the program ends, whose failure is told whether or not the ones before it failed.</param>
+    private void WritePending(bool isLast)
     {
         // Taken before anything can fail: a write that comes in meanwhile then has a turn of its own, and is never lost to this one's failure.
         if (Interlocked.Exchange(ref _pending, null) is not { } content)
@@ -228,11 +248,16 @@ internal sealed class SaveFile : IDisposable
         catch (Exception error) when (IsDiskTrouble(error))
         {
             // Told once for each spell of failures; the window shows it for as long as it lasts.
-            if (!_isFailing)
+            if (isLast)
             {
-                _isFailing = true;
+                _log.Error($"Your progress could not be saved as the game ended: {error.Message}");
+            }
+            else if (!_isFailing)
+            {
                 _log.Error($"Your progress cannot be saved: {error.Message}");
             }
+
+            _isFailing = true;
 
             Discard(draft);
         }
