@@ -27,9 +27,10 @@ public sealed class SavingTests : TableTest
             }
         };
 
-        for (var hand = 1; hand <= 2; hand++)
+        // A fold is counted by the table, a showdown as its banner tells it.
+        foreach (var (hand, presses) in new[] { (1, "10, Deal, Fold"), (2, "10, Deal, Bet, Check, Check") })
         {
-            table.Stack("Ks Kh 9s 4d 2c 7d Qh 5s Jc").Click("10, Deal, Bet, Check, Check").WaitUntil(() => StatController.Quintara.GetRound() == hand).Wait(1.5f);
+            table.Stack("Ks Kh 9s 4d 2c 7d Qh 5s Jc").Click(presses).WaitUntil(() => StatController.Quintara.GetRound() == hand).Wait(1.5f);
         }
 
         Assert.True(checks >= 4, $"Only {checks} changes were checked.");

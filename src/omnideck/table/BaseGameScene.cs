@@ -74,14 +74,8 @@ public abstract class BaseGameScene : Node
     public bool TellStatistics()
     {
         (var untold, _untoldStatistics) = (_untoldStatistics, null);
-        if (untold is null)
-        {
-            return false;
-        }
-
-        untold();
-        MyPlayerDataSaver.SaveSoon();
-        return true;
+        untold?.Invoke();
+        return untold is not null;
     }
 
     /// <summary>
