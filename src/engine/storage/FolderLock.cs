@@ -11,6 +11,7 @@ internal static partial class FolderLock
 {
     private const int LockExclusive = 2;
     private const int DoNotWait = 4;
+    private const int Unlock = 8;
 
     /// <summary>Another program holds the lock: the same number as the sharing violation of that system.</summary>
     private static int HeldByAnother => OperatingSystem.IsMacOS() ? 35 : 11;
@@ -58,15 +59,19 @@ internal static partial class FolderLock
     [LibraryImport("libc", EntryPoint = "close")]
     private static partial int Close(int handle);
 
-    /// <summary>Closing the folder lets it go.</summary>
     private sealed class Held(int handle) : IDisposable
     {
         private int _handle = handle;
 
+        /// <summary>
+        /// Lets the folder go before closing it: a program being started at that moment holds a copy of the handle until it has
+        /// started, and closing alone would leave the lock with that copy.
+        /// </summary>
         public void Dispose()
         {
             if (Interlocked.Exchange(ref _handle, -1) is >= 0 and var open)
             {
+                Flock(open, Unlock);
                 Close(open);
             }
         }
