@@ -33,6 +33,9 @@ command.SetAction(arguments =>
         // The scene ends and the save is made while the window, the sound device and the signal handlers still stand.
         run.Dispose();
     }
+
+    // The last save has said why it failed.
+    return run.Settings.CannotSave ? 1 : 0;
 });
 
 return CommandLine.Run(command, args);

@@ -1,7 +1,59 @@
+using System.Globalization;
+using System.Text.Json;
+
 namespace Omnideck.Tests.App;
 
 public sealed class SavingTests : TableTest
 {
+    /// <summary>Whatever ends the program, a kill included, takes nothing that was decided a second before.</summary>
+    [Fact]
+    public void EveryChangeOfTheBalanceAndEveryRoundCountedIsOnTheDiskWithinASecond()
+    {
+        var table = Open(new DriverOptions(GameType.QUINTARA) { DataFolder = Folder });
+        var (balance, hands, sinceChange, checks) = (table.Balance, StoredRounds(), -1, 0);
+        table.Stepped += _ =>
+        {
+            if (table.Balance != balance || StatController.Quintara.GetRound() != hands)
+            {
+                (balance, hands, sinceChange) = (table.Balance, StatController.Quintara.GetRound(), 0);
+            }
+            else if (sinceChange >= 0 && ++sinceChange == Clock.StepsPerSecond)
+            {
+                // The frames stand still meanwhile: only the save that was asked for in that second can bring it.
+                Assert.True(
+                    SpinWait.SpinUntil(() => Stored() == (balance, hands), TimeSpan.FromSeconds(10)),
+                    $"After a second the disk held {Stored()}, not {(balance, hands)}.");
+                checks++;
+            }
+        };
+
+        // A fold is counted by the table, a showdown as its banner tells it.
+        foreach (var (hand, presses) in new[] { (1, "10, Deal, Fold"), (2, "10, Deal, Bet, Check, Check") })
+        {
+            table.Stack("Ks Kh 9s 4d 2c 7d Qh 5s Jc").Click(presses).WaitUntil(() => StatController.Quintara.GetRound() == hand).Wait(1.5f);
+        }
+
+        Assert.True(checks >= 4, $"Only {checks} changes were checked.");
+
+        long StoredRounds() => StatController.Quintara.GetRound();
+
+        (long, long)? Stored()
+        {
+            try
+            {
+                using var file = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(Folder, "player.json")));
+                var values = file.RootElement;
+                var rounds = values.TryGetProperty("StatReportQuintara_totalRound", out var counted) ? counted.GetInt64() : 0;
+                return (long.Parse(values.GetProperty("UserMoney").GetString() ?? "", CultureInfo.InvariantCulture), rounds);
+            }
+            catch (Exception error) when (error is FileNotFoundException or KeyNotFoundException)
+            {
+                // Not saved yet, or caught between the moves that replace it.
+                return null;
+            }
+        }
+    }
+
     [Fact]
     public void TheTopBarTellsOfSavesThatFailForAsLongAsTheyDoWhilePlayGoesOn()
     {

@@ -19,8 +19,6 @@ public sealed class StartupTests : IDisposable
     public void AFileThatIsNotThePlayersStopsTheStartAndIsLeftAlone(string name, string refusal)
     {
         Skip.If(OperatingSystem.IsWindows(), "Windows has no such file modes.");
-        var isRoot = Environment.UserName == "root";
-        Skip.If(isRoot && !File.Exists("/usr/sbin/runuser") && !File.Exists("/sbin/runuser"), "There is no way to start the program as another user.");
         var file = Path.Combine(_folder, name);
         File.WriteAllText(Path.Combine(_folder, "player.json"), """{ "UserMoney": "98765" }""");
         File.WriteAllText(Path.Combine(_folder, "player.json.bak"), """{ "UserMoney": "12345" }""");
@@ -29,13 +27,33 @@ public sealed class StartupTests : IDisposable
         File.SetUnixFileMode(Path.Combine(_folder, "player.json.lock"), open);
         File.SetUnixFileMode(file, UnixFileMode.None);
         File.SetUnixFileMode(_folder, open | (UnixFileMode)0b001_001_001);
+        using var copy = ProgramCopy.Make(out var whyNot, _folder);
+        Skip.If(copy is null, whyNot);
         var before = Listing();
 
-        var (exitCode, lines) = Start(isRoot ? ["runuser", "-u", "nobody", "--", _program] : [_program], []);
+        var (exitCode, lines) = Start(copy.Command, []);
 
         Assert.Equal(1, exitCode);
         Assert.StartsWith(string.Format(refusal, file), Assert.Single(lines));
         Assert.Equal(before, Listing());
+    }
+
+    [SkippableFact]
+    [UnsupportedOSPlatform("windows")]
+    public void SettingsThatCannotBeReadStopTheStartWithOneLine()
+    {
+        Skip.If(OperatingSystem.IsWindows(), "Windows has no such file modes.");
+        File.SetUnixFileMode(_folder, (UnixFileMode)0b111_111_111);
+        using var copy = ProgramCopy.Make(out var whyNot, _folder);
+        Skip.If(copy is null, whyNot);
+        var settings = copy.OwnFile("appsettings.json");
+        File.SetUnixFileMode(settings, UnixFileMode.None);
+
+        var (exitCode, lines) = Start(copy.Command, []);
+
+        Assert.Equal(1, exitCode);
+        Assert.StartsWith($"Cannot read {settings}: ", Assert.Single(lines));
+        Assert.Empty(Directory.EnumerateFileSystemEntries(_folder));
     }
 
     [Fact]

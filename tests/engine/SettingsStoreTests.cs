@@ -48,6 +48,43 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.Equal(1, ErrorLines);
     }
 
+    /// <summary>Saves replace the last good copy, so a damaged one is set aside before the first of them.</summary>
+    [Theory]
+    [InlineData("{ \"chips\": 3")]
+    [InlineData(null)]
+    public void ADamagedLastGoodCopyIsSetAsideToo(string? damage)
+    {
+        Store(1);
+        Store(2);
+        File.WriteAllText($"{FilePath}.bak", "[1]");
+        if (damage is null)
+        {
+            File.Delete(FilePath);
+        }
+        else
+        {
+            File.WriteAllText(FilePath, damage);
+        }
+
+        using (var store = Open())
+        {
+            Assert.Equal(0, store.Get("chips", 0));
+            foreach (var chips in new[] { 3, 4, 5 })
+            {
+                store.Set("chips", chips);
+                store.Save();
+            }
+        }
+
+        Assert.Equal("[1]", File.ReadAllText($"{FilePath}.bak.damaged-1"));
+        Assert.Equal(damage, damage is null ? null : File.ReadAllText($"{FilePath}.damaged-1"));
+        var line = Assert.Single(_errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains($"{FilePath}.bak is damaged and was set aside as player.json.bak.damaged-1", line);
+        Assert.Equal(damage is not null, line.Contains($"{FilePath} is damaged and was set aside as player.json.damaged-1", StringComparison.Ordinal));
+        Assert.EndsWith("; starting afresh.", line);
+        Assert.Contains("\"chips\": 5", File.ReadAllText(FilePath));
+    }
+
     [Fact]
     public void ASaveThatWasCutShortLeavesTheOldFile()
     {
@@ -94,6 +131,27 @@ public sealed class SettingsStoreTests : IDisposable
         using var first = Open();
 
         Assert.Contains("already running", Assert.Throws<StartupException>(Open).Message);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFolderInUseStaysRefusedWhenItsLockFileIsTakenAway(bool isReplaced)
+    {
+        var lockFile = $"{FilePath}.lock";
+        using (var first = Open())
+        {
+            File.Delete(lockFile);
+            if (isReplaced)
+            {
+                File.WriteAllText(lockFile, "");
+            }
+
+            Assert.Contains("already running", Assert.Throws<StartupException>(Open).Message);
+            Assert.Contains("already running", Assert.Throws<StartupException>(Open).Message);
+        }
+
+        using var next = Open();
     }
 
     /// <summary>A folder in the file's place fails as a file does that belongs to another user, for root too.</summary>

@@ -18,6 +18,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>After a longer hold-up the game carries on from where it was instead of racing to catch up.</summary>
     private const int MostStepsAtOnce = 12;
 
+    /// <summary>The window whose run ends if its display is lost: Xlib has one handler for that in a process.</summary>
+    private static GameWindow? _onDisplay;
+
     private readonly Run _run;
     private readonly SDL_Window* _window;
     private readonly IRenderer _renderer;
@@ -45,6 +48,8 @@ public sealed unsafe class GameWindow : IDisposable
         {
             throw new StartupException("There is no display to open a window on: only an invisible one could be had.");
         }
+
+        WatchDisplay();
 
         SDL_Rect screen;
         var (width, height) = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &screen) ? FirstSize(screen.w, screen.h) : (Width, Height);
@@ -151,6 +156,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        Interlocked.CompareExchange(ref _onDisplay, null, this);
         _speaker.Dispose();
         _renderer.Dispose();
         SDL_DestroyWindow(_window);
@@ -224,6 +230,45 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     private void OnSignal(PosixSignalContext signal) => signal.Cancel = _isClosing = true;
+
+    /// <summary>
+    /// Left to itself, Xlib ends the program the moment its display goes away, a dropped remote desktop or a crashed session,
+    /// with a line of its own and without the last save. Its handler is told first, and the program still ends when it returns.
+    /// </summary>
+    private void WatchDisplay()
+    {
+        if (SDL_GetCurrentVideoDriver() is "x11" && NativeLibrary.TryLoad("libX11.so.6", out var xlib)
+            && NativeLibrary.TryGetExport(xlib, "XSetIOErrorHandler", out var setHandler))
+        {
+            _onDisplay = this;
+            ((delegate* unmanaged<delegate* unmanaged<nint, int>, nint>)setHandler)(&OnDisplayLost);
+        }
+    }
+
+    /// <summary>Ends the run as a close would, between two steps as it is, so that the last save is made.</summary>
+    [UnmanagedCallersOnly]
+    private static int OnDisplayLost(nint display)
+    {
+        if (Interlocked.Exchange(ref _onDisplay, null) is not { } window)
+        {
+            return 0;
+        }
+
+        var (run, name) = (window._run, Environment.GetEnvironmentVariable("DISPLAY"));
+        try
+        {
+            run.Dispose();
+        }
+        catch (Exception error)
+        {
+            // Nothing may leave this handler, and the save is made all the same.
+            run.Log.Error($"Closing the game failed: {error.Message}");
+        }
+
+        // A failed save has told why in a line of its own.
+        run.Log.Error($"The display {name} was lost, so the game has ended{(run.Settings.CannotSave ? "" : "; your progress is saved")}.");
+        return 0;
+    }
 
     private bool Has(SDL_WindowFlags flags) => (SDL_GetWindowFlags(_window) & flags) != 0;
 

@@ -8,6 +8,7 @@ internal sealed class SaveFile : IDisposable
     private readonly string _path;
     private readonly Log _log;
     private readonly FileStream _lock;
+    private readonly IDisposable? _folderLock;
     private Task _writing = Task.CompletedTask;
     private Func<byte[]>? _pending;
     private byte[] _asRead = [];
@@ -43,6 +44,17 @@ internal sealed class SaveFile : IDisposable
             // Without the lock a second window could play on the same folder, and the one closed last would undo the other's hands.
             throw new StartupException($"Cannot lock the data folder with {lockPath}: {error.Message} {Remedy(lockPath, "Make it yours, or remove it")}, and start again.");
         }
+
+        try
+        {
+            _folderLock = FolderLock.Take(folder);
+        }
+        catch (IOException)
+        {
+            // The lock file was deleted or replaced under the program that uses the folder.
+            _lock.Dispose();
+            throw new StartupException($"The game is already running with the data folder {folder}.");
+        }
     }
 
     /// <summary>Whether the last attempt to save failed, or saving has been given up to spare a damaged file.</summary>
@@ -61,10 +73,13 @@ internal sealed class SaveFile : IDisposable
         }
 
         var backup = TryRead(Backup, parse);
-        if (Path.Exists(_path))
+
+        // A damaged last good copy is set aside too, or the next saves would replace it.
+        string[] damaged = [.. new[] { _path }.Concat(backup is null ? [Backup] : []).Where(Path.Exists)];
+        if (damaged.Length > 0)
         {
             var outcome = backup is null ? "starting afresh" : "using the last good copy";
-            _log.Error($"{_path} is damaged{SetAside()}; {outcome}.");
+            _log.Error($"{string.Join(", and ", damaged.Select(file => $"{file} is damaged{SetAside(file)}"))}; {outcome}.");
         }
 
         return backup;
@@ -79,7 +94,7 @@ internal sealed class SaveFile : IDisposable
         }
 
         _hasKeptACopy = true;
-        var aside = NextAside();
+        var aside = NextAside(_path);
         try
         {
             File.WriteAllBytes(aside, _asRead);
@@ -97,13 +112,33 @@ internal sealed class SaveFile : IDisposable
     {
         if (!_mustNotOverwrite && Interlocked.Exchange(ref _pending, content) is null)
         {
-            _writing = _writing.ContinueWith(_ => WritePending(), TaskScheduler.Default);
+            _writing = _writing.ContinueWith(_ => WritePending(isLast: false), TaskScheduler.Default);
+        }
+    }
+
+    /// <summary>Makes the last write, after those on their way, and lets the folder go.</summary>
+    /// <returns>Whether what was written last is on the disk; if not, standard error has been told in one line.</returns>
+    public bool Close(Func<byte[]> content)
+    {
+        using (this)
+        {
+            Interlocked.Exchange(ref _pending, content);
+            _writing.Wait();
+            if (_mustNotOverwrite)
+            {
+                _log.Error($"Nothing was saved as the game ended, so that {_path} stays as it was read.");
+                return false;
+            }
+
+            WritePending(isLast: true);
+            return !_isFailing;
         }
     }
 
     public void Dispose()
     {
         using (_lock)
+        using (_folderLock)
         {
             _writing.Wait();
         }
@@ -160,14 +195,14 @@ internal sealed class SaveFile : IDisposable
 
     private static string Remedy(string path, string forAFile) => Directory.Exists(path) ? "It is a folder: move it out of the way" : forAFile;
 
-    private string NextAside() => Enumerable.Range(1, int.MaxValue).Select(number => $"{_path}.damaged-{number}").First(name => !Path.Exists(name));
+    private static string NextAside(string path) => Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(name));
 
-    private string SetAside()
+    private string SetAside(string path)
     {
-        var aside = NextAside();
+        var aside = NextAside(path);
         try
         {
-            File.Move(_path, aside);
+            File.Move(path, aside);
             return $" and was set aside as {Path.GetFileName(aside)}";
         }
         catch (Exception error) when (IsDiskTrouble(error))
@@ -177,7 +212,8 @@ internal sealed class SaveFile : IDisposable
         }
     }
 
-    private void WritePending()
+    /// <param name="isLast">The write as the program ends, whose failure is told whether or not the ones before it failed.</param>
+    private void WritePending(bool isLast)
     {
         // Taken before anything can fail: a write that comes in meanwhile then has a turn of its own, and is never lost to this one's failure.
         if (Interlocked.Exchange(ref _pending, null) is not { } content)
@@ -212,11 +248,16 @@ internal sealed class SaveFile : IDisposable
         catch (Exception error) when (IsDiskTrouble(error))
         {
             // Told once for each spell of failures; the window shows it for as long as it lasts.
-            if (!_isFailing)
+            if (isLast)
             {
-                _isFailing = true;
+                _log.Error($"Your progress could not be saved as the game ended: {error.Message}");
+            }
+            else if (!_isFailing)
+            {
                 _log.Error($"Your progress cannot be saved: {error.Message}");
             }
+
+            _isFailing = true;
 
             Discard(draft);
         }

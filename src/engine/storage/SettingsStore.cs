@@ -77,10 +77,11 @@ public sealed class SettingsStore : IDisposable
         _file.Write(() => Serialize(values));
     }
 
+    /// <summary>Makes the last save, and tells in one line if it fails; <see cref="CannotSave"/> then stays true.</summary>
     public void Dispose()
     {
-        Save();
-        _file.Dispose();
+        var values = _values.ToArray();
+        _file.Close(() => Serialize(values));
     }
 
     private static List<(string Key, object Value)> Parse(byte[] json)

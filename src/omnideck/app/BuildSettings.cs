@@ -28,10 +28,11 @@ public sealed class BuildSettings
 
     public static BuildSettings Load()
     {
+        var file = Path.Combine(AppContext.BaseDirectory, "appsettings.json");
         try
         {
             return new ConfigurationBuilder()
-                .AddJsonFile(Path.Combine(AppContext.BaseDirectory, "appsettings.json"), optional: true)
+                .AddJsonFile(file, optional: true)
                 .AddEnvironmentVariables("OMNIDECK_")
                 .Build()
                 .Get<BuildSettings>() ?? new BuildSettings();
@@ -39,6 +40,10 @@ public sealed class BuildSettings
         catch (Exception error) when (error is InvalidDataException or InvalidOperationException)
         {
             throw new StartupException(error.Message);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"Cannot read {file}: {error.Message} Give your user the right to read it, and start again.");
         }
     }
 

@@ -4,12 +4,16 @@ namespace Omnideck.App;
 public sealed class MyPlayerDataSaver
 {
     private bool _didChange;
+    private bool _isSaveDue;
 
     public static bool DidChange
     {
         get => Run.Current.Services.Get<MyPlayerDataSaver>()._didChange;
         private set => Run.Current.Services.Get<MyPlayerDataSaver>()._didChange = value;
     }
+
+    /// <summary>Whether something has been written that must not wait for the keeper's next timed save.</summary>
+    public static bool IsSaveDue => Run.Current.Services.Get<MyPlayerDataSaver>()._isSaveDue;
 
     private static SettingsStore Store => Run.Current.Settings;
 
@@ -38,8 +42,15 @@ public sealed class MyPlayerDataSaver
     public static void Save()
     {
         DidChange = false;
+        Run.Current.Services.Get<MyPlayerDataSaver>()._isSaveDue = false;
         Store.Save();
     }
+
+    /// <summary>
+    /// Has the keeper save at its next frame, in place of its next timed save: a round's result and the balance are on the disk
+    /// within a second of being decided, whatever ends the program after.
+    /// </summary>
+    public static void SaveSoon() => Run.Current.Services.Get<MyPlayerDataSaver>()._isSaveDue = true;
 
     private static SettingsStore Changing()
     {

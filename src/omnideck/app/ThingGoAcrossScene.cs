@@ -19,7 +19,7 @@ public sealed class ThingGoAcrossScene : Node, IPerFrame
 
     public void Update()
     {
-        if (MyPlayerDataSaver.DidChange && Run.Clock.RealTime - _lastTimeSave > SaveInterval)
+        if (MyPlayerDataSaver.DidChange && (MyPlayerDataSaver.IsSaveDue || Run.Clock.RealTime - _lastTimeSave > SaveInterval))
         {
             MyPlayerDataSaver.Save();
             _lastTimeSave = Run.Clock.RealTime;

@@ -18,6 +18,7 @@ public sealed class UserController
         {
             _money = value < LowestMoney ? 0 : Math.Min(value, MoneyMath.Cap);
             MyPlayerDataSaver.SetLong(PlayerPrefKey.UserMoney, _money);
+            MyPlayerDataSaver.SaveSoon();
             if (_money > HighestMoney)
             {
                 MyPlayerDataSaver.SetLong(PlayerPrefKey.HighestUserMoney, HighestMoney = _money);

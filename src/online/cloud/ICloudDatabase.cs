@@ -9,6 +9,9 @@ public interface ICloudDatabase : IDisposable
     /// <summary>Completes when every request made so far has been carried out or has failed.</summary>
     Task Idle { get; }
 
+    /// <summary>Whether the last change failed because the disk or the file would not take it. The cause has been reported once.</summary>
+    bool CannotWrite { get; }
+
     /// <summary>The node's value, or null when it is absent.</summary>
     Task<object?> Read(CloudPath path);
 
@@ -17,6 +20,12 @@ public interface ICloudDatabase : IDisposable
 
     /// <summary>Adds to an integer atomically and gives the sum; null, with nothing changed, if the node holds no integer.</summary>
     Task<long?> Add(CloudPath path, long amount, bool absentIsZero);
+
+    /// <summary>
+    /// Adds to an integer atomically, for callers that need no result. Where the disk or the file refuses it, such as a full disk,
+    /// the amount is kept, and added once they take it again while the database is open.
+    /// </summary>
+    void AddKept(CloudPath path, long amount);
 
     /// <summary>
     /// Brings an integer within <paramref name="least"/> and <paramref name="most"/> atomically, so that a change made meanwhile

@@ -9,6 +9,9 @@ public abstract class SqlCloudDatabase : ICloudDatabase
     /// <summary>How long the program's end waits for a database that does not answer.</summary>
     private static readonly TimeSpan _patienceAtExit = TimeSpan.FromSeconds(3);
 
+    /// <summary>How often adds that the disk or the file refused are tried again while nothing else tries them.</summary>
+    private static readonly TimeSpan _owedRetry = TimeSpan.FromSeconds(1);
+
     /// <summary>Unlike the default scheduler, it never lets whoever awaits a request go on here and hold up the next one.</summary>
     private readonly TaskScheduler _worker = new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler;
     private readonly Lock _gate = new();
@@ -16,11 +19,16 @@ public abstract class SqlCloudDatabase : ICloudDatabase
     private readonly CloudPath _root;
     private readonly IReadOnlyDictionary<string, object> _seed;
     private readonly Action<string>? _report;
+
+    /// <summary>Adds by node that the disk or the file would not take, to be made once they do. Touched on the database's thread only.</summary>
+    private readonly Dictionary<CloudPath, long> _owed = [];
     private SqlTree? _tree;
     private (long Time, CloudDatabaseException Error)? _lastRefusal;
     private bool _isRefreshDue;
     private bool _isClosed;
     private bool _isLost;
+    private volatile bool _cannotWrite;
+    private bool _isRetryDue;
 
     /// <summary>The root is given <paramref name="seed"/> if the database has nothing under it yet.</summary>
     /// <param name="report">Told, on the database's own thread, why the database cannot be used: once, until it works again.</param>
@@ -28,6 +36,8 @@ public abstract class SqlCloudDatabase : ICloudDatabase
         (_root, _seed, _report) = (root, seed, report);
 
     public Task Idle { get; private set; } = Task.CompletedTask;
+
+    public bool CannotWrite => _cannotWrite;
 
     public Task<object?> Read(CloudPath path) => Enqueue(tree => tree.Read(path));
 
@@ -38,6 +48,12 @@ public abstract class SqlCloudDatabase : ICloudDatabase
     });
 
     public Task<long?> Add(CloudPath path, long amount, bool absentIsZero) => Change(path, tree => tree.Add(path, amount, absentIsZero));
+
+    public void AddKept(CloudPath path, long amount)
+    {
+        Then(() => _owed[path] = _owed.GetValueOrDefault(path) + amount);
+        Settle(path);
+    }
 
     public Task Clamp(CloudPath path, long least, long most) => Change(path, tree =>
     {
@@ -57,6 +73,8 @@ public abstract class SqlCloudDatabase : ICloudDatabase
 
     public virtual void Dispose()
     {
+        // The last chance for adds that are owed; if the disk still refuses them, that has been told.
+        Settle(path: null);
         Then(() =>
         {
             _isClosed = true;
@@ -70,6 +88,9 @@ public abstract class SqlCloudDatabase : ICloudDatabase
 
     /// <summary>Whether the failure lies in the line to the database rather than in the database, its file or its settings.</summary>
     private protected abstract bool IsOutOfReach(Exception error);
+
+    /// <summary>Whether a change failed because the disk or the file would not take it, such as a full disk or a read-only file.</summary>
+    private protected virtual bool IsRefusedByTheDisk(Exception error) => false;
 
     /// <summary>Whether the connection can serve the next request after this one failed on it.</summary>
     private protected virtual bool Survives(SqlTree tree, Exception error) => tree.IsOpen;
@@ -92,13 +113,80 @@ public abstract class SqlCloudDatabase : ICloudDatabase
     /// <param name="path">Where the change lies; null when it may lie anywhere.</param>
     private Task<T> Change<T>(CloudPath? path, Func<SqlTree, T> change)
     {
-        var answer = Enqueue(tree => tree.InTransaction(() => change(tree)));
+        var answer = Enqueue(tree => tree.InTransaction(() => change(tree)), isChange: true);
         if (_watchers.Any(entry => path is not { } changed || entry.Key.Path.Overlaps(changed)))
         {
             EnqueueRefresh();
         }
 
         return answer;
+    }
+
+    /// <summary>Makes every add that is owed, together, or keeps them all where the disk or the file still refuses.</summary>
+    /// <param name="path">Where the newest of them lies; null when they may lie anywhere.</param>
+    private void Settle(CloudPath? path)
+    {
+        Enqueue(tree =>
+        {
+            if (_owed.Count == 0)
+            {
+                return false;
+            }
+
+            var isKept = false;
+            try
+            {
+                tree.InTransaction(() =>
+                {
+                    foreach (var (owedPath, amount) in _owed)
+                    {
+                        tree.Add(owedPath, amount, absentIsZero: false);
+                    }
+
+                    return true;
+                });
+            }
+            catch (Exception error) when (IsRefusedByTheDisk(error) && !_isClosed)
+            {
+                isKept = true;
+                RetryOwed();
+                throw;
+            }
+            finally
+            {
+                // Made, or lost to a failure of another kind as any change is; kept only for a disk that may take them later.
+                if (!isKept)
+                {
+                    _owed.Clear();
+                }
+            }
+
+            NoteWritten();
+            return true;
+        });
+        if (_watchers.Any(entry => path is not { } changed || entry.Key.Path.Overlaps(changed)))
+        {
+            EnqueueRefresh();
+        }
+    }
+
+    /// <summary>Tries the owed adds again in a while, unless a try is already due.</summary>
+    private void RetryOwed()
+    {
+        if (!_isRetryDue)
+        {
+            _isRetryDue = true;
+            Task.Delay(_owedRetry).ContinueWith(_ => Then(() => _isRetryDue = false).ContinueWith(_ => Settle(path: null), TaskScheduler.Default), TaskScheduler.Default);
+        }
+    }
+
+    private void NoteWritten()
+    {
+        if (_cannotWrite)
+        {
+            _cannotWrite = false;
+            Report("The cloud database is written again.");
+        }
     }
 
     private void EnqueueRefresh() => Enqueue(tree =>
@@ -115,7 +203,7 @@ public abstract class SqlCloudDatabase : ICloudDatabase
         }
     }
 
-    private Task<T> Enqueue<T>(Func<SqlTree, T> request)
+    private Task<T> Enqueue<T>(Func<SqlTree, T> request, bool isChange = false)
     {
         var (answer, askedAt) = (new TaskCompletionSource<T>(), Stopwatch.GetTimestamp());
         Then(() =>
@@ -123,7 +211,13 @@ public abstract class SqlCloudDatabase : ICloudDatabase
             try
             {
                 ObjectDisposedException.ThrowIf(_isClosed, this);
-                answer.SetResult(request(_tree ?? Open(askedAt)));
+                var result = request(_tree ?? Open(askedAt));
+                if (isChange)
+                {
+                    NoteWritten();
+                }
+
+                answer.SetResult(result);
             }
             catch (Exception error)
             {
@@ -133,6 +227,12 @@ public abstract class SqlCloudDatabase : ICloudDatabase
                 if (!_isClosed && (_tree is not { } tree || !Survives(tree, error)))
                 {
                     Disconnect(fault);
+                }
+                else if (!_isClosed && IsRefusedByTheDisk(error) && !_cannotWrite)
+                {
+                    // A refusal of the disk's is no refused change: it is told once, until a change gets through again.
+                    _cannotWrite = true;
+                    Report($"The cloud database cannot be written: {fault.Message}");
                 }
 
                 answer.SetException(fault);

@@ -9,7 +9,11 @@ public sealed class SqliteCloudDatabase(
     : SqlCloudDatabase(root, seed, report)
 {
     private const int LockedSeconds = 5;
+    private const int ReadOnly = 8;
+    private const int InputOutput = 10;
     private const int Corrupt = 11;
+    private const int Full = 13;
+    private const int CannotOpen = 14;
     private const int NotADatabase = 26;
 
     /// <summary>The files beside it that belong to it: the journal of changes not yet in the file, and the index of that journal.</summary>
@@ -33,6 +37,9 @@ public sealed class SqliteCloudDatabase(
     }
 
     private protected override bool IsOutOfReach(Exception error) => false;
+
+    private protected override bool IsRefusedByTheDisk(Exception error) =>
+        error is SqliteException { SqliteErrorCode: ReadOnly or InputOutput or Full or CannotOpen } or IOException or UnauthorizedAccessException;
 
     /// <summary>A damaged file is let go, so that the next request finds it and sets it aside.</summary>
     private protected override bool Survives(SqlTree tree, Exception error) => base.Survives(tree, error) && !IsDamage(error);

@@ -81,7 +81,7 @@ public sealed class TopBarController : Node, IIncidental
     {
         while (true)
         {
-            _saveTrouble.Active = Run.Settings.CannotSave;
+            _saveTrouble.Active = Run.Settings.CannotSave || (ServerDataManager.IsInited() && ServerDataManager.Connector.Database.CannotWrite);
             _title.Active = !_saveTrouble.Active;
             yield return Wait.Seconds(NoticeInterval);
             _slotMachineNotice.Active = SlotMachineServer.GetTicketCount() > 0;

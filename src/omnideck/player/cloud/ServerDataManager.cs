@@ -48,8 +48,11 @@ public sealed class ServerDataManager
 
     public static Task DeleteData(params string[] listKey) => SetData(null, listKey);
 
-    /// <summary>Subtracts atomically, for callers that need no result. A node that holds no integer is left alone.</summary>
-    public static void ReduceBy(long value, params string[] listKey) => Connector.Database.Add(Connector.GetRef(listKey), -value, absentIsZero: false);
+    /// <summary>
+    /// Subtracts atomically, for callers that need no result. A node that holds no integer is left alone. What the disk refuses,
+    /// a jackpot's bet on a full disk, is kept and written once it can be.
+    /// </summary>
+    public static void ReduceBy(long value, params string[] listKey) => Connector.Database.AddKept(Connector.GetRef(listKey), -value);
 
     /// <summary>Brings an integer within bounds atomically, for callers that need no result. A node that holds no integer is left alone.</summary>
     public static void Clamp(long least, long most, params string[] listKey) => Connector.Database.Clamp(Connector.GetRef(listKey), least, most);

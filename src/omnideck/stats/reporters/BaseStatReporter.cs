@@ -57,5 +57,10 @@ public abstract class BaseStatReporter(GameType reporterType, string reporterNam
 
     protected void Set(string suffix, int value) => MyPlayerDataSaver.SetInt(reporterName + suffix, value);
 
-    protected void Count(string suffix) => Set(suffix, Math.Min(Get(suffix), int.MaxValue - 1) + 1);
+    /// <summary>A round counted is saved at once, as the balance is.</summary>
+    protected void Count(string suffix)
+    {
+        Set(suffix, Math.Min(Get(suffix), int.MaxValue - 1) + 1);
+        MyPlayerDataSaver.SaveSoon();
+    }
 }

@@ -1,0 +1,83 @@
+using System.Diagnostics;
+
+namespace Omnideck.Tests.Player;
+
+/// <summary>The local cloud database on a small disk of its own, which the test fills and empties; the player's file stays where it was.</summary>
+public sealed class CloudDiskTests : CloudTest
+{
+    private const string Cards = "9s 4d Kc Kd 2c 7d Qh 5s Jc";
+
+    [SkippableFact]
+    public void JackpotBetsThatAFullDiskRefusesAreToldOnceKeptAndWrittenOnceThereIsRoom()
+    {
+        var disk = Directory.CreateDirectory(Path.Combine(Folder, "disk")).FullName;
+        Skip.IfNot(OperatingSystem.IsLinux() && Succeeds("mount", "-t", "tmpfs", "-o", "size=256k", "tmpfs", disk), "No small disk can be mounted here to fill.");
+        var errors = new StringWriter();
+        File.CreateSymbolicLink(Path.Combine(Folder, "cloud.db"), Path.Combine(disk, "cloud.db"));
+        var table = Open(new DriverOptions(GameType.QUINTARA) { DataFolder = Folder, Log = errors });
+        try
+        {
+            AwaitJackpot(table, "10.000");
+            var zeros = Path.Combine(disk, "zeros");
+            Fill(zeros);
+            bool IsTold() => table.All<SaveTroubleNotice>().Any();
+
+            for (var hand = 0; hand < 3; hand++)
+            {
+                table.Stack(Cards).Press("10, Deal, Fold");
+            }
+
+            AwaitInRealTime(table, IsTold, "The window never told that the jackpot's bets are not saved.");
+            Assert.Equal(10_000L, Stored("Jackpot/Current/Overall"));
+            var refusal = Assert.Single(Told(errors));
+            Assert.StartsWith("The cloud database cannot be written: ", refusal);
+            Assert.Contains("full", refusal, StringComparison.OrdinalIgnoreCase);
+
+            File.Delete(zeros);
+            AwaitInRealTime(table, () => !IsTold(), "The notice never went.");
+            Assert.Equal([10_006L, 6L], [Stored("Jackpot/Current/Overall"), Stored("Jackpot/Current/Quintara")]);
+            Assert.Equal([refusal, "The cloud database is written again."], Told(errors));
+        }
+        finally
+        {
+            table.Dispose();
+            Succeeds("umount", disk);
+        }
+    }
+
+    /// <summary>What the database has told, among the debug lines.</summary>
+    private static string[] Told(StringWriter errors) =>
+        [.. errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries).Where(line => line.StartsWith("The cloud database", StringComparison.Ordinal))];
+
+    private static void Fill(string file)
+    {
+        using var zeros = File.Create(file);
+        try
+        {
+            while (true)
+            {
+                zeros.Write(new byte[4096]);
+                zeros.Flush();
+            }
+        }
+        catch (IOException)
+        {
+            // Full.
+        }
+    }
+
+    private static bool Succeeds(string command, params string[] arguments)
+    {
+        try
+        {
+            using var process = Process.Start(new ProcessStartInfo(command, arguments) { RedirectStandardError = true }) ?? throw new InvalidOperationException();
+            process.StandardError.ReadToEnd();
+            process.WaitForExit();
+            return process.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
+    }
+}
