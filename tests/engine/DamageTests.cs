@@ -28,7 +28,13 @@ public abstract class DamageTest : TableTest
                 var reference = whole.Draw(table.Run);
                 foreach (var screen in fromDamage)
                 {
+                    // Whole frames are compared at the speed of memory; only frames that differ are looked at byte by byte.
                     var damaged = screen.Draw(table.Run);
+                    if (damaged.SequenceEqual(reference))
+                    {
+                        continue;
+                    }
+
                     for (var i = 0; i < reference.Length && worst.Pixel < 0; i++)
                     {
                         if (Math.Abs(damaged[i] - reference[i]) > Rounding)
