@@ -42,22 +42,37 @@ public sealed class WindowMeter : IDisposable
 
     public void Dispose() => _window.Dispose();
 
-    /// <summary>Leaves the table as it stands, in real time as the program does, and reports the share of a core that it takes at each size.</summary>
+    /// <summary>
+    /// Leaves the table at rest and lets the window run it, in its own loop as the program does, and reports the share of a core
+    /// that the process takes at each size, and covered by another window. A table that leaves its rest on the way is reported so.
+    /// </summary>
     public void MeasureRest(Driver driver, JsonObject line)
     {
-        var process = Process.GetCurrentProcess();
+        driver.WaitUntil(() => driver.Scene is { IsAtRest: true });
+        var isResting = true;
+        void Watch() => isResting &= driver.Scene is { IsAtRest: true };
+        driver.Scene!.Attach(new EveryFrame(Watch));
         foreach (var (width, height) in _restSizes)
         {
             _window.Resize(width, height);
-            Idle(driver, _settle);
-            process.Refresh();
-            var before = process.TotalProcessorTime;
-            Idle(driver, _span);
-            process.Refresh();
-            line[$"restCorePercent{width}x{height}"] = Math.Round(100 * (process.TotalProcessorTime - before) / _span, 1);
+            line[$"restCorePercent{width}x{height}"] = CoreShare(_span);
+        }
+
+        using (_window.Cover())
+        {
+            line[$"restCorePercentCovered"] = CoreShare(_span);
         }
 
         _window.Resize(_restSizes[0].Width, _restSizes[0].Height);
+        line["restHeld"] = isResting;
+    }
+
+    private double CoreShare(TimeSpan span)
+    {
+        _window.Play(_settle);
+        var before = Process.GetCurrentProcess().TotalProcessorTime;
+        _window.Play(span);
+        return Math.Round(100 * (Process.GetCurrentProcess().TotalProcessorTime - before) / span, 1);
     }
 
     private double Switch(Driver driver, GameType game)
@@ -67,30 +82,6 @@ public sealed class WindowMeter : IDisposable
         driver.Step();
         _window.Draw();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-    }
-
-    /// <summary>Steps sixty times a second and draws after each, as the window does while nobody touches it.</summary>
-    private void Idle(Driver driver, TimeSpan span)
-    {
-        var watch = Stopwatch.StartNew();
-        long steps = 0;
-        while (watch.Elapsed < span)
-        {
-            _window.TakeEvents();
-            var due = (long)(watch.Elapsed.TotalSeconds * Clock.StepsPerSecond) + 1;
-            if (steps < due)
-            {
-                for (; steps < due; steps++)
-                {
-                    driver.Run.Step();
-                }
-
-                _window.Draw();
-            }
-
-            var untilNextStep = (1000.0 * steps / Clock.StepsPerSecond) - watch.Elapsed.TotalMilliseconds;
-            Thread.Sleep((int)Math.Ceiling(Math.Max(0, untilNextStep)));
-        }
     }
 
     private void Draw()
