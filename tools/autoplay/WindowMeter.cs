@@ -17,8 +17,10 @@ public sealed class WindowMeter : IDisposable
     private readonly Timings _draws = new();
     private readonly double _firstFrameMs;
     private readonly double _switchMs;
+    private readonly (int Width, int Height)? _playSize;
 
-    public WindowMeter(Driver driver, DateTime started)
+    /// <param name="size">The size in pixels that the game is played at, after the first table has been timed at the size it opens at.</param>
+    public WindowMeter(Driver driver, DateTime started, (int Width, int Height)? size = null)
     {
         _window = new GameWindow(driver.Run, "Omnideck autoplay", ChipArt.Icon, waitsForDisplay: false);
         driver.WaitUntil(() => driver.Scene is not null);
@@ -28,6 +30,12 @@ public sealed class WindowMeter : IDisposable
         // Away to a table with another felt and back, so that the way back has its art to paint.
         var away = GameCatalog.Games.FirstOrDefault(game => game.Emblem.Felt != Edition.Current.Find(driver.Game)?.Emblem.Felt)?.Type;
         _switchMs = Math.Max(Switch(driver, away ?? driver.Game), Switch(driver, driver.Game));
+        _playSize = size;
+        if (size is { } played)
+        {
+            _window.Resize(played.Width, played.Height);
+        }
+
         driver.Stepped += _ => Draw();
     }
 
@@ -52,10 +60,10 @@ public sealed class WindowMeter : IDisposable
         var isResting = true;
         void Watch() => isResting &= driver.Scene is { IsAtRest: true };
         driver.Scene!.Attach(new EveryFrame(Watch));
-        foreach (var (width, height) in _restSizes)
+        foreach (var (restWidth, restHeight) in _restSizes)
         {
-            _window.Resize(width, height);
-            line[$"restCorePercent{width}x{height}"] = CoreShare(_span);
+            _window.Resize(restWidth, restHeight);
+            line[$"restCorePercent{restWidth}x{restHeight}"] = CoreShare(_span);
         }
 
         using (_window.Cover())
@@ -63,7 +71,8 @@ public sealed class WindowMeter : IDisposable
             line[$"restCorePercentCovered"] = CoreShare(_span);
         }
 
-        _window.Resize(_restSizes[0].Width, _restSizes[0].Height);
+        var (width, height) = _playSize ?? _restSizes[0];
+        _window.Resize(width, height);
         line["restHeld"] = isResting;
     }
 
