@@ -42,7 +42,7 @@ internal static class Damage
         isNow = isNow[..^end];
 
         // A quad that both frames hold equally often is kept; any other is damage where it lies, in either frame.
-        var balance = new Dictionary<Quad, int>(was.Length);
+        var balance = new Dictionary<Quad, int>(was.Length, ByPlace.Instance);
         foreach (var quad in was)
         {
             CollectionsMarshal.GetValueRefOrAddDefault(balance, quad, out _)++;
@@ -171,6 +171,16 @@ internal static class Damage
     }
 
     private static Rect Union(Rect a, Rect b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+    /// <summary>Tells quads apart by where they lie and how they are tinted, which is quick, before it compares their pictures.</summary>
+    private sealed class ByPlace : IEqualityComparer<Quad>
+    {
+        public static readonly ByPlace Instance = new();
+
+        public bool Equals(Quad a, Quad b) => a == b;
+
+        public int GetHashCode(Quad quad) => HashCode.Combine(quad.A.Pixel, quad.C.Pixel, quad.Tint.A, quad.Texture.PixelsPerUnit);
+    }
 }
 
 /// <summary>What a frame's changed areas are drawn on.</summary>
