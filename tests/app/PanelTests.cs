@@ -69,19 +69,22 @@ public sealed class PanelTests : TableTest
     }
 
     [Fact]
-    public void TheGamesButtonsCaptionPulsesBetweenBlackAndWhiteAlone()
+    public void TheGamesButtonPulsesWithItsPlateBetweenBlackAndWhiteAlone()
     {
         var table = Open();
         var (games, rules) = (table.All<TextButton>().First(button => button.Name == "Games").Label, table.All<TextButton>().First(button => button.Name == "Rules").Label);
+        var plate = games.Parent!;
         List<float> brightness = [];
-        table.Stepped += _ => brightness.Add(games.Tint.R);
+        table.Stepped += _ => brightness.Add(plate.Tint.R);
         table.Wait(6);
 
-        // Each cycle: a second to black, a second back, a second of white.
+        // Each cycle: a second to black, a second back, a second of white. The caption dims with its plate.
         Assert.Equal(0, brightness.Min(), 0.02);
         Assert.Equal(1, brightness.Max(), 0.02);
         Assert.InRange(brightness.Count(value => value >= 0.99f), 2 * 55, 2 * 65);
+        Assert.Equal(Color.White, games.Tint);
         Assert.Equal(Color.White, rules.Tint);
+        Assert.Equal(Color.White, rules.Parent!.Tint);
     }
 
     [Fact]

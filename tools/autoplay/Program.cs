@@ -14,11 +14,12 @@ var press = new Option<string>("--press") { Description = "Controls to press, as
 var shots = new Option<string>("--shots") { Description = "A folder for a picture of every choice and result." };
 var window = new Option<bool>("--window") { Description = "Play in the real window, and time the drawing." };
 var rest = new Option<bool>("--rest") { Description = "With --window, leave the table at rest after the presses and measure the share of a core that it takes." };
+var size = new Option<string>("--size") { Description = "With --window, the window's size in pixels while the game is played, as in 2560x1440." };
 var single = new Option<bool>("--single") { Description = "Play the single-game edition." };
 var language = new Option<string>("--language") { Description = "English or Vietnamese. Controls keep their English names." };
 var command = new RootCommand("Plays Omnideck through its pointer input, on a throw-away data folder.")
 {
-    game, rounds, seed, balance, frantic, cards, dice, press, shots, window, rest, single, language,
+    game, rounds, seed, balance, frantic, cards, dice, press, shots, window, rest, size, single, language,
 };
 
 command.SetAction(arguments =>
@@ -45,6 +46,7 @@ command.SetAction(arguments =>
             ShotsFolder = arguments.GetValue(shots),
             WindowStart = arguments.GetValue(window) ? started : null,
             MeasuresRest = arguments.GetValue(rest),
+            WindowSize = arguments.GetValue(size) is { } pixels ? ParseSize(pixels) : null,
         }.Play(Console.Error);
         Console.WriteLine(line.ToJsonString());
         (started, isClean) = (DateTime.Now, isClean && Trial.IsClean(line));
@@ -54,3 +56,8 @@ command.SetAction(arguments =>
 });
 
 return CommandLine.Run(command, args);
+
+static (int Width, int Height) ParseSize(string size) =>
+    size.Split('x') is [var width, var height] && int.TryParse(width, out var w) && int.TryParse(height, out var h) && w > 0 && h > 0
+        ? (w, h)
+        : throw new ArgumentException($"A size is given as in 2560x1440, not \"{size}\".");

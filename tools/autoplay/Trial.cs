@@ -26,12 +26,15 @@ public sealed record Trial(DriverOptions Options)
     /// <summary>In the real window, whether the table is left at rest after the presses and what it costs is measured.</summary>
     public bool MeasuresRest { get; init; }
 
+    /// <summary>The real window's size in pixels while the game is played, if not the size it opens at.</summary>
+    public (int Width, int Height)? WindowSize { get; init; }
+
     public static bool IsClean(JsonObject line) => ((string[])["errors", "stalls", "mismatches"]).All(count => (int?)line[count] == 0);
 
     public JsonObject Play(TextWriter trouble)
     {
         using var driver = new Driver(Options);
-        using var window = WindowStart is { } started ? new WindowMeter(driver, started) : null;
+        using var window = WindowStart is { } started ? new WindowMeter(driver, started, WindowSize) : null;
         var auditor = new Auditor(driver);
         var (errors, stalls) = (0, 0);
         JsonObject? rest = null;

@@ -17,8 +17,10 @@ public sealed class WindowMeter : IDisposable
     private readonly Timings _draws = new();
     private readonly double _firstFrameMs;
     private readonly double _switchMs;
+    private readonly (int Width, int Height)? _playSize;
 
-    public WindowMeter(Driver driver, DateTime started)
+    /// <param name="size">The size in pixels that the game is played at, after the first table has been timed at the size it opens at.</param>
+    public WindowMeter(Driver driver, DateTime started, (int Width, int Height)? size = null)
     {
         _window = new GameWindow(driver.Run, "Omnideck autoplay", ChipArt.Icon, waitsForDisplay: false);
         driver.WaitUntil(() => driver.Scene is not null);
@@ -28,6 +30,12 @@ public sealed class WindowMeter : IDisposable
         // Away to a table with another felt and back, so that the way back has its art to paint.
         var away = GameCatalog.Games.FirstOrDefault(game => game.Emblem.Felt != Edition.Current.Find(driver.Game)?.Emblem.Felt)?.Type;
         _switchMs = Math.Max(Switch(driver, away ?? driver.Game), Switch(driver, driver.Game));
+        _playSize = size;
+        if (size is { } played)
+        {
+            _window.Resize(played.Width, played.Height);
+        }
+
         driver.Stepped += _ => Draw();
     }
 
@@ -42,22 +50,38 @@ public sealed class WindowMeter : IDisposable
 
     public void Dispose() => _window.Dispose();
 
-    /// <summary>Leaves the table as it stands, in real time as the program does, and reports the share of a core that it takes at each size.</summary>
+    /// <summary>
+    /// Leaves the table at rest and lets the window run it, in its own loop as the program does, and reports the share of a core
+    /// that the process takes at each size, and covered by another window. A table that leaves its rest on the way is reported so.
+    /// </summary>
     public void MeasureRest(Driver driver, JsonObject line)
     {
-        var process = Process.GetCurrentProcess();
-        foreach (var (width, height) in _restSizes)
+        driver.WaitUntil(() => driver.Scene is { IsAtRest: true });
+        var isResting = true;
+        void Watch() => isResting &= driver.Scene is { IsAtRest: true };
+        driver.Scene!.Attach(new EveryFrame(Watch));
+        foreach (var (restWidth, restHeight) in _restSizes)
         {
-            _window.Resize(width, height);
-            Idle(driver, _settle);
-            process.Refresh();
-            var before = process.TotalProcessorTime;
-            Idle(driver, _span);
-            process.Refresh();
-            line[$"restCorePercent{width}x{height}"] = Math.Round(100 * (process.TotalProcessorTime - before) / _span, 1);
+            _window.Resize(restWidth, restHeight);
+            line[$"restCorePercent{restWidth}x{restHeight}"] = CoreShare(_span);
         }
 
-        _window.Resize(_restSizes[0].Width, _restSizes[0].Height);
+        using (_window.Cover())
+        {
+            line[$"restCorePercentCovered"] = CoreShare(_span);
+        }
+
+        var (width, height) = _playSize ?? _restSizes[0];
+        _window.Resize(width, height);
+        line["restHeld"] = isResting;
+    }
+
+    private double CoreShare(TimeSpan span)
+    {
+        _window.Play(_settle);
+        var before = Process.GetCurrentProcess().TotalProcessorTime;
+        _window.Play(span);
+        return Math.Round(100 * (Process.GetCurrentProcess().TotalProcessorTime - before) / span, 1);
     }
 
     private double Switch(Driver driver, GameType game)
@@ -67,30 +91,6 @@ public sealed class WindowMeter : IDisposable
         driver.Step();
         _window.Draw();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-    }
-
-    /// <summary>Steps sixty times a second and draws after each, as the window does while nobody touches it.</summary>
-    private void Idle(Driver driver, TimeSpan span)
-    {
-        var watch = Stopwatch.StartNew();
-        long steps = 0;
-        while (watch.Elapsed < span)
-        {
-            _window.TakeEvents();
-            var due = (long)(watch.Elapsed.TotalSeconds * Clock.StepsPerSecond) + 1;
-            if (steps < due)
-            {
-                for (; steps < due; steps++)
-                {
-                    driver.Run.Step();
-                }
-
-                _window.Draw();
-            }
-
-            var untilNextStep = (1000.0 * steps / Clock.StepsPerSecond) - watch.Elapsed.TotalMilliseconds;
-            Thread.Sleep((int)Math.Ceiling(Math.Max(0, untilNextStep)));
-        }
     }
 
     private void Draw()

@@ -33,6 +33,38 @@ public sealed class Canvas
         _node.Tint * tint,
         1);
 
+    /// <summary>
+    /// Draws one of many small copies of a picture, painted at the size it shows and laid on whole pixels, as the specks of a trail are:
+    /// the few sizes that they come in are painted once, and each copy is laid down without resampling.
+    /// </summary>
+    public void Speck(Picture picture, Vector2 centre, float scale, Color tint)
+    {
+        var matrix = Matrix3x2.CreateTranslation(centre) * _node.Matrix * _toPixels;
+        if (_marks is not null || matrix.M12 != 0 || matrix.M21 != 0 || MathF.Abs(matrix.M11) != MathF.Abs(matrix.M22))
+        {
+            Stamp(picture, centre, scale, 0, tint);
+            return;
+        }
+
+        var pixelsPerUnit = MathF.Round(scale * MathF.Abs(matrix.M11) * DetailSteps) / DetailSteps;
+        if (pixelsPerUnit <= 0)
+        {
+            return;
+        }
+
+        var texture = new TextureKey(picture, pixelsPerUnit);
+        var size = picture.PixelSize(pixelsPerUnit);
+        var min = Vector2.Round(matrix.Translation - (size / 2));
+        var clip = _node.Clip.Transform(_toPixels);
+        if (new Rect(min, min + size).Intersect(clip).IsEmpty)
+        {
+            return;
+        }
+
+        Corner At(float x, float y) => new(min + (size * new Vector2(x, y)), new Vector2(x, y));
+        _quads.Add(new Quad(texture, At(0, 0), At(1, 0), At(1, 1), At(0, 1), _node.Tint * tint, clip));
+    }
+
     /// <summary>Draws a picture under any transform, such as the slant of a solid's face.</summary>
     public void Stamp(Picture picture, Matrix3x2 transform, Color tint) => Add(picture, transform, _node.Tint * tint, 1);
 

@@ -21,19 +21,34 @@ internal static class Damage
     public static List<Rect> Between(List<Quad> before, List<Quad> now, Rect window)
     {
         var areas = new List<Rect>();
-        if (CollectionsMarshal.AsSpan(before).SequenceEqual(CollectionsMarshal.AsSpan(now)))
+        var was = CollectionsMarshal.AsSpan(before);
+        var isNow = CollectionsMarshal.AsSpan(now);
+        if (was.SequenceEqual(isNow))
         {
             return areas;
         }
 
+        // Quads that begin or end both frames alike are kept and stand in the same order, so only what lies between needs weighing.
+        var same = was.CommonPrefixLength(isNow);
+        was = was[same..];
+        isNow = isNow[same..];
+        var end = 0;
+        while (end < was.Length && end < isNow.Length && was[^(end + 1)] == isNow[^(end + 1)])
+        {
+            end++;
+        }
+
+        was = was[..^end];
+        isNow = isNow[..^end];
+
         // A quad that both frames hold equally often is kept; any other is damage where it lies, in either frame.
-        var balance = new Dictionary<Quad, int>(before.Count);
-        foreach (var quad in before)
+        var balance = new Dictionary<Quad, int>(was.Length, ByPlace.Instance);
+        foreach (var quad in was)
         {
             CollectionsMarshal.GetValueRefOrAddDefault(balance, quad, out _)++;
         }
 
-        foreach (var quad in now)
+        foreach (var quad in isNow)
         {
             CollectionsMarshal.GetValueRefOrAddDefault(balance, quad, out _)--;
         }
@@ -50,25 +65,25 @@ internal static class Damage
         var (i, j) = (0, 0);
         while (true)
         {
-            while (i < before.Count && balance[before[i]] != 0)
+            while (i < was.Length && balance[was[i]] != 0)
             {
                 i++;
             }
 
-            while (j < now.Count && balance[now[j]] != 0)
+            while (j < isNow.Length && balance[isNow[j]] != 0)
             {
                 j++;
             }
 
-            if (i == before.Count || j == now.Count)
+            if (i == was.Length || j == isNow.Length)
             {
                 break;
             }
 
-            if (before[i] != now[j])
+            if (was[i] != isNow[j])
             {
-                Add(areas, Of(before[i], window));
-                Add(areas, Of(now[j], window));
+                Add(areas, Of(was[i], window));
+                Add(areas, Of(isNow[j], window));
             }
 
             (i, j) = (i + 1, j + 1);
@@ -156,6 +171,16 @@ internal static class Damage
     }
 
     private static Rect Union(Rect a, Rect b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+    /// <summary>Tells quads apart by where they lie and how they are tinted, which is quick, before it compares their pictures.</summary>
+    private sealed class ByPlace : IEqualityComparer<Quad>
+    {
+        public static readonly ByPlace Instance = new();
+
+        public bool Equals(Quad a, Quad b) => a == b;
+
+        public int GetHashCode(Quad quad) => HashCode.Combine(quad.A.Pixel, quad.C.Pixel, quad.Tint.A, quad.Texture.PixelsPerUnit);
+    }
 }
 
 /// <summary>What a frame's changed areas are drawn on.</summary>

@@ -37,7 +37,7 @@ public class Trail(Picture dot, int frames) : Node, IPerFrame
             {
                 var freshness = (i - 1 + ((float)j / dots)) / (_way.Count - 1);
                 var place = Vector2.Transform(Vector2.Lerp(_way[i - 1], _way[i], (float)j / dots), toLocal);
-                canvas.Stamp(dot, place, 0.4f + (0.6f * freshness), 0, Color.White.Faded(freshness));
+                canvas.Speck(dot, place, 0.4f + (0.6f * freshness), Color.White.Faded(freshness));
             }
         }
     }

@@ -9,7 +9,7 @@ namespace Omnideck.Engine.Hosts;
 public sealed unsafe class GameWindow : IDisposable
 {
     private const int IconPixels = 128;
-    private const int MinimisedNapMs = 100;
+    private const int UnseenNapMs = 100;
     private const int Width = 1280;
     private const int Height = 720;
     private const int MinimumWidth = 320;
@@ -27,6 +27,9 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly Speaker _speaker;
     private readonly Canvas _canvas = new();
     private readonly PosixSignalRegistration[] _signals;
+
+    /// <summary>The window's number where the system is X11 and can tell that it is covered, or 0.</summary>
+    private readonly ulong _x11Window;
     private volatile bool _isClosing;
     private bool _mustRedraw = true;
 
@@ -53,7 +56,8 @@ public sealed unsafe class GameWindow : IDisposable
 
         SDL_Rect screen;
         var (width, height) = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &screen) ? FirstSize(screen.w, screen.h) : (Width, Height);
-        _window = SDL_CreateWindow(title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        // Hidden until the renderer is chosen: trying OpenGL gives the window another of the system's windows, which the player would see come and go.
+        _window = SDL_CreateWindow(title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         if (_window is null)
         {
             throw new StartupException($"Cannot open a window: {SDL_GetError()}");
@@ -62,6 +66,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(_window, MinimumWidth, MinimumHeight);
         SetIcon(icon);
         _renderer = WindowRenderer.For(_window, waitsForDisplay);
+        SDL_ShowWindow(_window);
+        SDL_SyncWindow(_window);
+        _x11Window = X11Visibility.Watch(_window);
         _speaker = new Speaker(run.Mixer, run.Log);
         run.Links.Opened += link => SDL_OpenURL(link.AbsoluteUri);
     }
@@ -79,14 +86,17 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Whether the player or the system has asked the program to end.</summary>
     public bool IsClosing => _isClosing;
 
-    private bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+    /// <summary>Minimised, hidden (as on another workspace) or covered by other windows, as the system tells.</summary>
+    private bool IsUnseen =>
+        Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)
+        || (_x11Window != 0 && X11Visibility.IsCovered(_x11Window));
 
-    /// <summary>Steps the run sixty times a second until the window is closed.</summary>
-    public void Play()
+    /// <summary>Steps the run sixty times a second until the window is closed, or for a time only, as when measuring.</summary>
+    public void Play(TimeSpan? span = null)
     {
         var watch = Stopwatch.StartNew();
         long steps = 0;
-        while (!IsClosing)
+        while (!IsClosing && !(watch.Elapsed >= span))
         {
             TakeEvents();
             var due = (long)(watch.Elapsed.TotalSeconds * Clock.StepsPerSecond) + 1;
@@ -103,14 +113,14 @@ public sealed unsafe class GameWindow : IDisposable
             }
 
             var untilNextStep = (1000.0 * steps / Clock.StepsPerSecond) - watch.Elapsed.TotalMilliseconds;
-            SDL_WaitEventTimeout(null, IsMinimised ? MinimisedNapMs : (int)Math.Ceiling(Math.Max(0, untilNextStep)));
+            SDL_WaitEventTimeout(null, IsUnseen ? UnseenNapMs : (int)Math.Ceiling(Math.Max(0, untilNextStep)));
         }
     }
 
     /// <summary>Draws the current frame, unless it would look like the last one or nobody would see it.</summary>
     public bool Draw()
     {
-        if (IsMinimised)
+        if (IsUnseen)
         {
             return false;
         }
@@ -137,6 +147,24 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowPosition(_window, 0, 0);
         SDL_SetWindowSize(_window, width, height);
         SDL_SyncWindow(_window);
+    }
+
+    /// <summary>Lays another window of the same size over this one, as a player's other programs may, until the result is disposed.</summary>
+    public IDisposable Cover()
+    {
+        int x, y, width, height;
+        SDL_GetWindowPosition(_window, &x, &y);
+        SDL_GetWindowSize(_window, &width, &height);
+        var cover = SDL_CreateWindow("Cover", width, height, SDL_WindowFlags.SDL_WINDOW_BORDERLESS);
+        if (cover is null)
+        {
+            throw new InvalidOperationException($"Cannot open a window: {SDL_GetError()}");
+        }
+
+        SDL_SetWindowPosition(cover, x, y);
+        SDL_RaiseWindow(cover);
+        SDL_SyncWindow(cover);
+        return new Covering(cover);
     }
 
     public void TakeEvents()
@@ -284,5 +312,10 @@ public sealed unsafe class GameWindow : IDisposable
         var surface = SDL_CreateSurfaceFrom(bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(_window, surface);
         SDL_DestroySurface(surface);
+    }
+
+    private sealed class Covering(SDL_Window* cover) : IDisposable
+    {
+        public void Dispose() => SDL_DestroyWindow(cover);
     }
 }

@@ -32,6 +32,8 @@ public sealed unsafe class HeadlessScreen : IDisposable
         _renderer = new WindowRenderer(renderer);
     }
 
+    private ReadOnlySpan<byte> Pixels => new((void*)_surface->pixels, _surface->pitch * _surface->h);
+
     /// <summary>Draws every frame whole, where the window draws only what changed.</summary>
     public bool DrawsWhole { get; init; }
 
@@ -43,6 +45,22 @@ public sealed unsafe class HeadlessScreen : IDisposable
     {
         run.MakeCurrent();
         _canvas.Compose(run.Stage, _renderer.PixelSize);
+        return Show(_canvas);
+    }
+
+    /// <summary>Draws the frame that another screen of the same size last drew, which spares composing it again.</summary>
+    public ReadOnlySpan<byte> DrawAsShownOn(HeadlessScreen other) => other._renderer.PixelSize == _renderer.PixelSize
+        ? Show(other._canvas)
+        : throw new ArgumentException("The screens differ in size.", nameof(other));
+
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        SDL_DestroySurface(_surface);
+    }
+
+    private ReadOnlySpan<byte> Show(Canvas frame)
+    {
         if (DrawsWhole)
         {
             _renderer.Invalidate();
@@ -53,13 +71,7 @@ public sealed unsafe class HeadlessScreen : IDisposable
             SDL_FillSurfaceRect(_surface, null, Scribble);
         }
 
-        _renderer.Present(_canvas.Quads);
-        return new ReadOnlySpan<byte>((void*)_surface->pixels, _surface->pitch * _surface->h);
-    }
-
-    public void Dispose()
-    {
-        _renderer.Dispose();
-        SDL_DestroySurface(_surface);
+        _renderer.Present(frame.Quads);
+        return Pixels;
     }
 }

@@ -29,7 +29,10 @@ public sealed class MoreGameGuidePanel : Node
     }
 }
 
-/// <summary>Makes its node pulse: a second to black, a second back to white, a second's rest.</summary>
+/// <summary>
+/// Makes a caption pulse with the plate that it lies on: a second to black, a second back to white, a second's rest.
+/// The caption takes the plate's brightness from it. When the pulse stops the caption is white again, and the plate keeps its last.
+/// </summary>
 public sealed class MoreGameEffect : Component, IPerFrame
 {
     private const float Rest = 1;
@@ -56,7 +59,7 @@ public sealed class MoreGameEffect : Component, IPerFrame
             _speed = 1;
         }
 
-        Node.Tint = Color.Grey(Math.Clamp(_brightness, 0, 1));
+        (Node.Parent ?? Node).Tint = Color.Grey(Math.Clamp(_brightness, 0, 1));
     }
 
     protected override void OnDisable() => Node.Tint = Color.White;
