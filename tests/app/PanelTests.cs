@@ -69,22 +69,40 @@ public sealed class PanelTests : TableTest
     }
 
     [Fact]
-    public void TheGamesButtonPulsesWithItsPlateBetweenBlackAndWhiteAlone()
+    public void TheGamesButtonPulsesWithItsPlateBetweenBlackAndWhiteAloneAndEndsWithAWhiteCaption()
     {
         var table = Open();
         var (games, rules) = (table.All<TextButton>().First(button => button.Name == "Games").Label, table.All<TextButton>().First(button => button.Name == "Rules").Label);
-        var plate = games.Parent!;
+        var plate = (Panel)games.Parent!;
         List<float> brightness = [];
-        table.Stepped += _ => brightness.Add(plate.Tint.R);
+        void Follow(TimeSpan took)
+        {
+            brightness.Add(plate.Shade.R);
+            Assert.Equal(plate.Shade, games.Tint);
+        }
+
+        table.Stepped += Follow;
         table.Wait(6);
 
-        // Each cycle: a second to black, a second back, a second of white. The caption dims with its plate.
+        // Each cycle: a second to black, a second back, a second of white. The caption dims with its plate, and nothing else does.
         Assert.Equal(0, brightness.Min(), 0.02);
         Assert.Equal(1, brightness.Max(), 0.02);
         Assert.InRange(brightness.Count(value => value >= 0.99f), 2 * 55, 2 * 65);
-        Assert.Equal(Color.White, games.Tint);
+        Assert.Equal(Color.White, plate.Tint);
         Assert.Equal(Color.White, rules.Tint);
         Assert.Equal(Color.White, rules.Parent!.Tint);
+        Assert.Equal(Color.White, ((Panel)rules.Parent!).Shade);
+
+        // Stopped half way to black, the caption shows white again on a plate that keeps its shade.
+        table.Stepped -= Follow;
+        table.Wait(0.5f);
+        var shade = plate.Shade;
+        Assert.InRange(shade.R, 0.1f, 0.9f);
+        games.Active = false;
+        games.Active = true;
+        Assert.Equal(Color.White, games.Tint);
+        Assert.Equal(Color.White, plate.Tint);
+        Assert.Equal(shade, plate.Shade);
     }
 
     [Fact]

@@ -35,6 +35,9 @@ public class Panel : Node
 
     public PanelStyle Style { get; set; }
 
+    /// <summary>A tint of the panel itself, which what lies on it does not take.</summary>
+    public Color Shade { get; set; } = Color.White;
+
     protected internal override void Draw(Canvas canvas)
     {
         if (_plate is null || _plate.Size != Size || _plate.Style != Style)
@@ -44,7 +47,7 @@ public class Panel : Node
 
         if (!Bounds.IsEmpty)
         {
-            canvas.Draw(_plate, Bounds.Centre);
+            canvas.Stamp(_plate, Matrix3x2.CreateTranslation(Bounds.Centre), Shade);
         }
     }
 

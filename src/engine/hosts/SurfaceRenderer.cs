@@ -282,12 +282,19 @@ internal sealed unsafe class SurfaceRenderer : IRenderer
                 // The picture's pixels are laid along the quad's sides, so drawing the picture under that matrix is drawing the quad.
                 var size = texture.Size;
                 var matrix = new SKMatrix(x.X / size.X, y.X / size.Y, quad.A.Pixel.X, x.Y / size.X, y.Y / size.Y, quad.A.Pixel.Y, 0, 0, 1);
-                canvas.Save();
-                canvas.Concat(in matrix);
                 _image.BlendMode = blend;
                 _image.Color = (SKColor)new SKColorF(1, 1, 1, tint.A).Clamp();
                 var isExact = matrix is { ScaleX: 1, ScaleY: 1, SkewX: 0, SkewY: 0 } && float.IsInteger(matrix.TransX) && float.IsInteger(matrix.TransY);
                 var isWhite = tint is { R: 1, G: 1, B: 1 };
+                if (isExact && isWhite)
+                {
+                    // Pixel for pixel, as the specks of a trail are: no matrix to set and take back for each.
+                    canvas.DrawImage(texture.Image, matrix.TransX, matrix.TransY, default, _image);
+                    return;
+                }
+
+                canvas.Save();
+                canvas.Concat(in matrix);
                 using var tinted = isWhite ? null : SKColorFilter.CreateBlendMode((SKColor)new SKColorF(tint.R, tint.G, tint.B).Clamp(), SKBlendMode.Modulate);
 
                 // Without a colour filter, a scaled picture would be sampled along each row from where the area cuts it, and so differ by the cut.

@@ -31,7 +31,7 @@ public sealed class MoreGameGuidePanel : Node
 
 /// <summary>
 /// Makes a caption pulse with the plate that it lies on: a second to black, a second back to white, a second's rest.
-/// The caption takes the plate's brightness from it. When the pulse stops the caption is white again, and the plate keeps its last.
+/// When the pulse stops the caption is white again, and the plate keeps its last shade.
 /// </summary>
 public sealed class MoreGameEffect : Component, IPerFrame
 {
@@ -59,7 +59,12 @@ public sealed class MoreGameEffect : Component, IPerFrame
             _speed = 1;
         }
 
-        (Node.Parent ?? Node).Tint = Color.Grey(Math.Clamp(_brightness, 0, 1));
+        var grey = Color.Grey(Math.Clamp(_brightness, 0, 1));
+        Node.Tint = grey;
+        if (Node.Parent is Panel plate)
+        {
+            plate.Shade = grey;
+        }
     }
 
     protected override void OnDisable() => Node.Tint = Color.White;
