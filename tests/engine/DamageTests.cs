@@ -11,48 +11,70 @@ public abstract class DamageTest : TableTest
     /// <summary>Blending may round a channel one level apart.</summary>
     private const int Rounding = 1;
 
+    /// <summary>Frames drawn whole at once, each by a screen of its own, while the screens that draw from damage go on to the next.</summary>
+    private const int FramesInFlight = 3;
+
     /// <param name="byProcessor">Draws as where the only OpenGL is a software one, or else as with a graphics card.</param>
     protected void EveryFrameOfARoundLooksAsIfDrawnWhole(GameType game, bool byProcessor)
     {
+        // A frame drawn whole owes nothing to the one before it, so several are drawn side by side, each compared once it is done.
+        var wholes = Enumerable.Range(0, FramesInFlight).Select(_ => new HeadlessScreen(Width, Height, byProcessor) { DrawsWhole = true }).ToArray();
+
         // With a graphics card, one screen keeps what it showed, as some do, and one does not, as most do; the processor draws on one that keeps.
-        (HeadlessScreen Whole, HeadlessScreen[] FromDamage) screens = byProcessor
-            ? (new(Width, Height, byProcessor: true) { DrawsWhole = true }, [new(Width, Height, byProcessor: true)])
-            : (new(Width, Height) { DrawsWhole = true }, [new(Width, Height), new(Width, Height) { ForgetsShownFrames = true }]);
+        HeadlessScreen[] fromDamage = byProcessor ? [new(Width, Height, byProcessor: true)] : [new(Width, Height), new(Width, Height) { ForgetsShownFrames = true }];
+        var damaged = wholes.Select(_ => fromDamage.Select(_ => new byte[Width * Height * 4]).ToArray()).ToArray();
+        var drawn = wholes.Select(_ => Task.CompletedTask).ToArray();
         var table = Open(game);
-        var (frames, worst) = (0, (Step: 0, Pixel: -1, Off: 0));
+        var (frames, worst) = (0, (Step: int.MaxValue, Pixel: -1, Off: 0));
         table.Stepped += _ =>
         {
-            var (whole, fromDamage) = screens;
-            var reference = whole.Draw(table.Run);
-            foreach (var screen in fromDamage)
+            var (step, slot) = (frames, frames % FramesInFlight);
+            var (whole, copies) = (wholes[slot], damaged[slot]);
+            drawn[slot].Wait();
+            whole.Compose(table.Run);
+            for (var i = 0; i < fromDamage.Length; i++)
             {
-                // Whole frames are compared at the speed of memory; only frames that differ are looked at byte by byte.
-                var damaged = screen.DrawAsShownOn(whole);
-                if (damaged.SequenceEqual(reference))
-                {
-                    continue;
-                }
-
-                for (var i = 0; i < reference.Length && worst.Pixel < 0; i++)
-                {
-                    if (Math.Abs(damaged[i] - reference[i]) > Rounding)
-                    {
-                        worst = (frames, i / 4, damaged[i] - reference[i]);
-                    }
-                }
+                fromDamage[i].DrawAsShownOn(whole).CopyTo(copies[i]);
             }
 
+            drawn[slot] = Task.Run(() =>
+            {
+                table.Run.MakeCurrent();
+                var reference = whole.DrawAsShownOn(whole);
+                foreach (var copy in copies)
+                {
+                    // Whole frames are compared at the speed of memory; only frames that differ are looked at byte by byte.
+                    if (reference.SequenceEqual(copy))
+                    {
+                        continue;
+                    }
+
+                    for (var i = 0; i < reference.Length; i++)
+                    {
+                        if (Math.Abs(copy[i] - reference[i]) > Rounding)
+                        {
+                            lock (wholes)
+                            {
+                                worst = step < worst.Step ? (step, i / 4, copy[i] - reference[i]) : worst;
+                            }
+
+                            break;
+                        }
+                    }
+                }
+            });
             frames++;
         };
 
         try
         {
             Assert.True(new RandomPlayer(table, seed: 1, isFrantic: false).Play(1));
+            Task.WaitAll(drawn);
         }
         finally
         {
-            screens.Whole.Dispose();
-            Array.ForEach(screens.FromDamage, screen => screen.Dispose());
+            Task.WhenAll(drawn).ContinueWith(_ => { }).Wait();
+            Array.ForEach([.. wholes, .. fromDamage], screen => screen.Dispose());
         }
 
         Assert.True(worst.Pixel < 0, $"Step {worst.Step}: pixel ({worst.Pixel % Width}, {worst.Pixel / Width}) is {worst.Off} levels off.");
@@ -74,14 +96,23 @@ public sealed class HouseTableDamageTests : DamageTest
     public void EveryFrameLooksAsIfDrawnWhole(GameType game, bool byProcessor) => EveryFrameOfARoundLooksAsIfDrawnWhole(game, byProcessor);
 }
 
-// The longest rounds are drawn for each renderer in a class of its own, so that the two run side by side.
-public sealed class SeatedTableDamageTests : DamageTest
+// The longest rounds have a class each, so that they are drawn side by side with each other and with the rest.
+public sealed class StudDamageTests : DamageTest
 {
-    [Theory]
-    [InlineData(GameType.STUD5)]
-    [InlineData(GameType.TEXAS_HOLDEM)]
-    [InlineData(GameType.OMAHA_POKER)]
-    public void EveryFrameLooksAsIfDrawnWhole(GameType game) => EveryFrameOfARoundLooksAsIfDrawnWhole(game, byProcessor: false);
+    [Fact]
+    public void EveryFrameLooksAsIfDrawnWhole() => EveryFrameOfARoundLooksAsIfDrawnWhole(GameType.STUD5, byProcessor: false);
+}
+
+public sealed class HoldemDamageTests : DamageTest
+{
+    [Fact]
+    public void EveryFrameLooksAsIfDrawnWhole() => EveryFrameOfARoundLooksAsIfDrawnWhole(GameType.TEXAS_HOLDEM, byProcessor: false);
+}
+
+public sealed class OmahaDamageTests : DamageTest
+{
+    [Fact]
+    public void EveryFrameLooksAsIfDrawnWhole() => EveryFrameOfARoundLooksAsIfDrawnWhole(GameType.OMAHA_POKER, byProcessor: false);
 }
 
 public sealed class SeatedTableByProcessorDamageTests : DamageTest

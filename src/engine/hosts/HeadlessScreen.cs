@@ -43,12 +43,18 @@ public sealed unsafe class HeadlessScreen : IDisposable
     /// <summary>Draws the current frame of a run and gives its pixels, four bytes to each, row after row.</summary>
     public ReadOnlySpan<byte> Draw(Run run)
     {
-        run.MakeCurrent();
-        _canvas.Compose(run.Stage, _renderer.PixelSize);
+        Compose(run);
         return Show(_canvas);
     }
 
-    /// <summary>Draws the frame that another screen of the same size last drew, which spares composing it again.</summary>
+    /// <summary>Works out the current frame of a run without drawing it, for this screen and others of its size to draw.</summary>
+    public void Compose(Run run)
+    {
+        run.MakeCurrent();
+        _canvas.Compose(run.Stage, _renderer.PixelSize);
+    }
+
+    /// <summary>Draws the frame that another screen of the same size, or this one, last worked out, which spares composing it again.</summary>
     public ReadOnlySpan<byte> DrawAsShownOn(HeadlessScreen other) => other._renderer.PixelSize == _renderer.PixelSize
         ? Show(other._canvas)
         : throw new ArgumentException("The screens differ in size.", nameof(other));

@@ -298,7 +298,9 @@ internal sealed unsafe class SurfaceRenderer : IRenderer
                 using var tinted = isWhite ? null : SKColorFilter.CreateBlendMode((SKColor)new SKColorF(tint.R, tint.G, tint.B).Clamp(), SKBlendMode.Modulate);
 
                 // Without a colour filter, a scaled picture would be sampled along each row from where the area cuts it, and so differ by the cut.
-                _image.ColorFilter = tinted ?? (isExact ? null : _keepsColours);
+                // A turned one is sampled point by point from each pixel's own place, whatever the cut, and so is left to the quicker sampling.
+                var isTurned = matrix.SkewX != 0 || matrix.SkewY != 0;
+                _image.ColorFilter = tinted ?? (isExact || isTurned ? null : _keepsColours);
                 canvas.DrawImage(texture.Image, 0, 0, isExact ? default : _linear, _image);
                 _image.ColorFilter = null;
                 canvas.Restore();
