@@ -21,7 +21,7 @@ public static class OmahaPokerHandRanker
 
     /// <summary>Null if no set qualifies.</summary>
     public static CardHand? GetLowHand(IReadOnlyList<int> listHoleCard, IReadOnlyList<int> listComCard) =>
-        Sets(listHoleCard, listComCard).Select(LowHands.GetLowHand).Aggregate((CardHand?)null, (best, low) => LowHands.Compare(low, best) > 0 ? low : best);
+        Sets(listHoleCard, listComCard).Select(LowHands.GetLowHand).Aggregate((CardHand?)null, BetterLow);
 
     /// <summary>
     /// Ranks the sets a few at a time, one frame after another, and at the end hands over the value of the best high hand
@@ -38,7 +38,7 @@ public static class OmahaPokerHandRanker
             foreach (var set in chunk)
             {
                 high = Math.Max(high, CardHandRanker.ValueOf(set));
-                low = isHighLow && LowHands.GetLowHand(set) is { } made && LowHands.Compare(made, low) > 0 ? made : low;
+                low = isHighLow ? BetterLow(low, LowHands.GetLowHand(set)) : null;
             }
 
             yield return Wait.Frame;
@@ -46,6 +46,8 @@ public static class OmahaPokerHandRanker
 
         done(high, low);
     }
+
+    private static CardHand? BetterLow(CardHand? best, CardHand? low) => LowHands.Compare(low, best) > 0 ? low : best;
 
     private static IEnumerable<int[]> Sets(IReadOnlyList<int> hole, IReadOnlyList<int> board) =>
         from pair in CardHandRanker.Choose(hole, FromHole)

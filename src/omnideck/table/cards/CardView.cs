@@ -93,10 +93,12 @@ public class CardView : Node
         _frame.FadeTo(1, frame is null ? 0 : TimeFadeColor);
     }
 
-    private void ShowNormalTint()
+    private void ShowNormalTint() => ShowTint(NormalTint);
+
+    private void ShowTint(Color tint)
     {
         _face.StopTweens();
-        _face.Tint = NormalTint;
+        _face.Tint = tint;
     }
 
     private IEnumerable<Wait> AnimPeek(float beat, bool holds, bool turnsUp)
@@ -145,10 +147,8 @@ public class CardView : Node
         {
             if (IsCardBack != (IsCardBack = (progress >= 0.5f) == toCardBack))
             {
-                ShowNormalTint();
-
                 // A folded card keeps the white of the face it turned from.
-                _face.Tint = toCardBack ? Color.White : _face.Tint;
+                ShowTint(toCardBack ? Color.White : NormalTint);
             }
 
             _body.Angles = new Vector3(0, 180 * (progress < 0.5f ? progress : 1 - progress), 0);
