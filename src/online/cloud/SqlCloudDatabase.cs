@@ -114,10 +114,7 @@ public abstract class SqlCloudDatabase : ICloudDatabase
     private Task<T> Change<T>(CloudPath? path, Func<SqlTree, T> change)
     {
         var answer = Enqueue(tree => tree.InTransaction(() => change(tree)), isChange: true);
-        if (_watchers.Any(entry => path is not { } changed || entry.Key.Path.Overlaps(changed)))
-        {
-            EnqueueRefresh();
-        }
+        RefreshWatchersOf(path);
 
         return answer;
     }
@@ -164,10 +161,7 @@ public abstract class SqlCloudDatabase : ICloudDatabase
             NoteWritten();
             return true;
         });
-        if (_watchers.Any(entry => path is not { } changed || entry.Key.Path.Overlaps(changed)))
-        {
-            EnqueueRefresh();
-        }
+        RefreshWatchersOf(path);
     }
 
     /// <summary>Tries the owed adds again in a while, unless a try is already due.</summary>
@@ -186,6 +180,15 @@ public abstract class SqlCloudDatabase : ICloudDatabase
         {
             _cannotWrite = false;
             Report("The cloud database is written again.");
+        }
+    }
+
+    /// <param name="path">Where a change lies; null when it may lie anywhere.</param>
+    private void RefreshWatchersOf(CloudPath? path)
+    {
+        if (_watchers.Any(entry => path is not { } changed || entry.Key.Path.Overlaps(changed)))
+        {
+            EnqueueRefresh();
         }
     }
 
