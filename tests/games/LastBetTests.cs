@@ -37,16 +37,21 @@ public sealed class LastBetTests : TableTest
     [InlineData(GameType.HIGH_LOW, "7s Ah 9c", "10, Deal, Higher", "Last bet", "Clear, Last bet")]
     [InlineData(GameType.CARIBEAN_POKER, "", "10, Deal, Fold", "Last bet", "Last bet")]
     [InlineData(GameType.WAR, "2s 9h", "10, Deal", "(Clear), Last bet", "(Clear), Last bet")]
-    [InlineData(GameType.MIS_STUD, "", "10, Deal, Fold", "(Clear), Last bet", "(Clear), Last bet")]
+    [InlineData(GameType.MIS_STUD, "", "10, Deal, Fold", "Clear, Last bet", "Clear, Last bet")]
+    [InlineData(GameType.LET_IT_RIDE, "", "10, Deal, Take back, Take back", "Clear, Last bet", "Clear, Last bet")]
+    [InlineData(GameType.ULTIMATE_TEXAS_HOLDEM, "", "10, OK, No trips, Check, Check, Fold", "Last bet", "Last bet")]
+    [InlineData(GameType.BLACKJACK, "9c 9d Ks 6h", "10, OK, No bet, Surrender", "Last bet", "Last bet")]
+    [InlineData(GameType.SPANISH21, "9c 9d Ks 6h", "10, OK, No bet, Surrender", "Last bet", "Last bet")]
+    [InlineData(GameType.CARIBBEAN_BLACKJACK, "5c Kd Ks Kh 9c 8d 4s", "10, OK, No bet, Stand, Stand", "Last bet", "Last bet")]
     public void ClearStandsBesideLastBetOnlyWhereTheTableOffersIt(GameType game, string cards, string round, string atRest, string afterClear)
     {
         var table = Open(game).Wait(3);
         Assert.Equal(atRest, Bar(table));
         Assert.Equal(atRest, Bar(table.Stack(cards).Press(round).Wait(1)));
-        Assert.Equal(afterClear, Bar(table.Click("10, Clear").Wait(2)));
+        Assert.Equal(afterClear, Bar(table.Click("10, Clear").Wait(2.5f)));
         if (afterClear.StartsWith("Clear", StringComparison.Ordinal))
         {
-            Assert.Equal(afterClear, Bar(table.Click("Clear").Wait(2)));
+            Assert.Equal(afterClear, Bar(table.Click("Clear").Wait(2.5f)));
         }
 
         static string Bar(Driver table) => string.Join(
@@ -63,6 +68,8 @@ public sealed class LastBetTests : TableTest
     [InlineData(GameType.BOSTON_5, 1, 0.5f)]
     [InlineData(GameType.HIGH_CARD_FLUSH, 1, 0.5f)]
     [InlineData(GameType.MIS_STUD, 1, 0.5f)]
+    [InlineData(GameType.LET_IT_RIDE, 2, 1)]
+    [InlineData(GameType.ULTIMATE_TEXAS_HOLDEM, 1, 1)]
     public void TheButtonsComeBackAfterClearAndLastBetInTheTablesOwnTime(GameType game, float afterClear, float afterLastBet)
     {
         var table = Open(game).Click("10, Clear");

@@ -10,6 +10,9 @@ public sealed class GameResultPanel : Node
     private const float AmountLinger = 0.69f;
     private const float AmountRise = 58;
 
+    /// <summary>How long the amount of a win stays, unless a table says otherwise.</summary>
+    public const float AmountStays = 2.5f;
+
     private static readonly Vector2 _amountRest = new(0, -84);
 
     private readonly FeltCover _cover = new FeltCover(560, 200).At(0, -20);
@@ -39,7 +42,7 @@ public sealed class GameResultPanel : Node
 
     /// <param name="winMoney">All that the player gets back, stakes included.</param>
     /// <param name="timeDelayFade">How long the amount stays.</param>
-    public void ShowWin(GameType gameType, long winMoney, float timeDelayFade = 2.5f)
+    public void ShowWin(GameType gameType, long winMoney, float timeDelayFade = AmountStays)
     {
         Celebrate(winMoney, timeDelayFade);
         Tell(() => CountWin(gameType, winMoney));
@@ -58,11 +61,14 @@ public sealed class GameResultPanel : Node
     }
 
     /// <summary>Shows the banner that fits what came back for the stakes: a win above them, a draw above nothing, else a loss.</summary>
-    public void ShowResult(GameType gameType, long credited, long staked) => Show(gameType, OutcomeOf(credited, staked), credited);
+    /// <param name="timeDelayFade">How long the amount of a win stays.</param>
+    public void ShowResult(GameType gameType, long credited, long staked, float timeDelayFade = AmountStays) =>
+        Show(gameType, OutcomeOf(credited, staked), credited, timeDelayFade);
 
     /// <param name="winMoney">What the banner of a win shows.</param>
-    public void Show(GameType gameType, CardHandComparerResult result, long winMoney) =>
-        Pick(result, () => ShowWin(gameType, winMoney), () => ShowLose(gameType), () => ShowDraw(gameType));
+    /// <param name="timeDelayFade">How long the amount of a win stays.</param>
+    public void Show(GameType gameType, CardHandComparerResult result, long winMoney, float timeDelayFade = AmountStays) =>
+        Pick(result, () => ShowWin(gameType, winMoney, timeDelayFade), () => ShowLose(gameType), () => ShowDraw(gameType));
 
     /// <summary>A tie counts as a draw, even when a tie bet has won on it.</summary>
     public void ShowBaccaratTie(long winMoney, bool isTieWin)

@@ -9,6 +9,9 @@ public sealed class PayTableGameTests : TableTest
     private const string Tens = "10s 4h 7d 2c 10c";
     private const string Nines = "9s 4h 7d 2c 9c";
 
+    /// <summary>Two steps either way, for a routine that begins a step after the one before ended.</summary>
+    private const float Slack = 2.5f / Clock.StepsPerSecond;
+
     [Theory]
     [InlineData(Hands.RoyalFlush, 1000, 500)]
     [InlineData(Hands.StraightFlush, 200, 100)]
@@ -26,11 +29,14 @@ public sealed class PayTableGameTests : TableTest
 
         void Check(GameType game, string presses, long staked, int odds)
         {
-            var table = Open(game).Stack(hand).Click($"10, Deal, {presses}").AwaitBanner().Wait(1.7f);
-
-            Assert.Equal((staked * odds) + Hands.JackpotOf(hand) - 2, table.BalanceChange);
+            var table = Open(game).Stack(hand).Click($"10, Deal, {presses}").AwaitBanner();
             Assert.Equal([$"{odds} : 1"], table.LitPayouts());
-            Assert.Equal(staked * odds, table.All<BetSpot>().Sum(spot => spot.Winnings));
+
+            // The winnings are all laid out before the chips go home.
+            var laid = 0L;
+            table.WaitUntil(() => (laid = Math.Max(laid, table.All<BetSpot>().Sum(spot => spot.Winnings))) > 0 && table.All<ChipItem>().All(chip => chip.IsLeaving));
+            Assert.Equal(staked * odds, laid);
+            Assert.Equal((staked * odds) + Hands.JackpotOf(hand) - 2, table.BalanceChange);
         }
     }
 
@@ -62,6 +68,33 @@ public sealed class PayTableGameTests : TableTest
 
         Assert.Equal(beside, laid.Take(spots.Length));
         Assert.Equal(places.Select((_, index) => index < extraStacks ? each : 0), laid.Skip(spots.Length));
+    }
+
+    /// <summary>
+    /// From the first chip of a win to the banner, and from the banner to the chips' going, in seconds. Let it ride lays a win half a second
+    /// before its banner and lets every result stand 0.95 s, a win at 3 to 1 or more also half a second and 0.095 s for each time beyond
+    /// even money; Mississippi stud waits a tenth of a second for each ante that comes back, at most 4, both before the banner and under it,
+    /// and lets a push or a loss stand half a second.
+    /// </summary>
+    [Theory]
+    [InlineData(GameType.LET_IT_RIDE, Nines, "Let it ride, Let it ride", 0, 0.95f)]
+    [InlineData(GameType.LET_IT_RIDE, Jacks, "Take back, Let it ride", 0.5f, 0.95f)]
+    [InlineData(GameType.LET_IT_RIDE, Hands.ThreeOfKind, "Let it ride, Let it ride", 0.5f, 0.95f + 0.19f + 0.5f)]
+    [InlineData(GameType.LET_IT_RIDE, Hands.Straight, "Let it ride, Take back", 0.5f, 0.95f + 0.38f + 0.5f)]
+    [InlineData(GameType.MIS_STUD, Jacks, "Bet 1x, Bet 1x, Bet 1x", 0.8f, 0.8f)]
+    [InlineData(GameType.MIS_STUD, Hands.ThreeOfKind, "Bet 3x, Bet 3x, Bet 3x", 4, 4)]
+    [InlineData(GameType.MIS_STUD, Tens, "Bet 1x, Bet 2x, Bet 1x", 0, 0.5f)]
+    [InlineData(GameType.MIS_STUD, "5s 4h 7d 2c 5c", "Bet 1x, Bet 1x, Bet 1x", 0, 0.5f)]
+    public void AResultStandsAsLongAsWhatItWonSays(GameType game, string hand, string presses, float beforeBanner, float underBanner)
+    {
+        var table = Open(game).Stack(hand).Click($"10, Deal, {presses}");
+        var banner = table.All<GameResultPanel>().Single();
+        var paid = table.WaitUntil(() => banner.IsShowing || table.All<BetSpot>().Any(spot => spot.Winnings > 0)).Run.Clock.Frame;
+        var shown = table.WaitUntil(() => banner.IsShowing).Run.Clock.Frame;
+        var taken = table.WaitUntil(() => table.All<ChipItem>().All(chip => chip.IsLeaving)).Run.Clock.Frame;
+
+        Assert.InRange((shown - paid) / (float)Clock.StepsPerSecond, beforeBanner - Slack, beforeBanner + Slack);
+        Assert.InRange((taken - shown) / (float)Clock.StepsPerSecond, underBanner - Slack, underBanner + Slack);
     }
 
     [Fact]

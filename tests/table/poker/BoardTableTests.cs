@@ -20,9 +20,9 @@ public sealed class BoardTableTests : PokerTest
     /// and at an IQ of 0 they call and never raise.
     /// </summary>
     [Theory]
-    [InlineData(TEXAS_HOLDEM, 4, 3, "7c 2d Ah Ad Kh Kd 9h 4s 3c Jd 5s", 0)]
-    [InlineData(OMAHA_POKER, 1, 2, "2s 3h 10c Jc  Ks Kh As 8s  4c 7d 6h Kd Qs", 4)]
-    public void AfterAnAllInTheBoardRunsOutBackToBackWithNothingNamedOnTheWayAndTheHandsAreShown(GameType game, int seed, int players, string cards, int flips)
+    [InlineData(TEXAS_HOLDEM, 4, 3, "7c 2d Ah Ad Kh Kd 9h 4s 3c Jd 5s", 0, 0)]
+    [InlineData(OMAHA_POKER, 1, 2, "2s 3h 10c Jc  Ks Kh As 8s  4c 7d 6h Kd Qs", 4, 2 * 22)]
+    public void AfterAnAllInTheBoardRunsOutBackToBackWithNothingNamedOnTheWayAndTheHandsAreShown(GameType game, int seed, int players, string cards, int flips, int rankingSteps)
     {
         var table = Open(new DriverOptions(game) { Seed = seed, Balance = 100_000 }).Stack(cards).Click($"Players={players}, Start");
         var server = ServerOf(table);
@@ -59,9 +59,10 @@ public sealed class BoardTableTests : PokerTest
         Assert.All(dealt.Skip(3).Select((frame, index) => Seconds(dealt[index + 2], frame)), gap => Assert.InRange(gap, CardStep + 0.1f - Slack, CardStep + 0.1f + Slack));
         Assert.False(named);
 
-        // After the user's hand, hold'em lays the computer's face up at once, without a sound; Omaha turns each card over, face up halfway.
-        // Three routines end and begin on the way, each a step apart.
-        var (reveal, turning) = (RunOutEnd + PokerTimings.CardTime + 0.5f, flips > 0 ? PokerTimings.CardTime / 2 : 0);
+        // Omaha first ranks both hands, 22 steps each. After the user's hand, hold'em lays the computer's face up at once, without a sound;
+        // Omaha turns each card over, face up halfway. Three routines end and begin on the way, each a step apart.
+        var reveal = RunOutEnd + PokerTimings.CardTime + 0.5f + (rankingSteps / (float)Clock.StepsPerSecond);
+        var turning = flips > 0 ? PokerTimings.CardTime / 2 : 0;
         Assert.InRange(Seconds(dealt[^1], shown), reveal + turning, reveal + turning + (5f / Clock.StepsPerSecond));
         Assert.All(computer, card => Assert.False(card.IsCardBack));
         table.Wait(0.5f);
@@ -91,6 +92,56 @@ public sealed class BoardTableTests : PokerTest
 
         StayIn(table, until: () => user.FindAll<Label>().Any(IsHandName));
         Assert.Equal(4, board.Count);
+    }
+
+    /// <summary>
+    /// From the end of a betting round, when the user's caption goes, to the next card of the board, and from the end of the river's betting
+    /// to the user's hand named at the showdown, in steps. Omaha ranks the user's hand on the turn's 24 sets of five and the river's 60,
+    /// three a step after two of setting out, before it deals them, and at the showdown both players' hands one after the other.
+    /// What it names is what the cards make.
+    /// </summary>
+    [Fact]
+    public void OmahaDealsAStreetAndShowsTheHandsDownOnlyOnceItHasRankedThem()
+    {
+        var holdem = Gaps(TEXAS_HOLDEM, "Kh 7d Ah Ad Kc 2s 9h 4d 3s", "");
+        var omaha = Gaps(OMAHA_POKER, "Kh 7d 5c 5s  Ks As Ah 8s  Kc 2s 9h 4d 3s", "Pot limit, ");
+        Assert.Equal([10, 22, 2 * 22], omaha.Zip(holdem, (slower, quicker) => slower - quicker));
+
+        List<long> Gaps(GameType game, string cards, string options)
+        {
+            var table = Open(game).Stack(cards).Click($"Players=2, {options}Start");
+            var (server, board) = (ServerOf(table), table.All<PokerCardController>().Single().Board);
+            var user = table.All<Stud5Seat>().Single(seat => seat.FindAll<Label>().Any(label => label.Text == "You"));
+            string Named() => user.FindAll<Label>().Select(label => label.Text).FirstOrDefault(IsHandName) ?? "";
+
+            var (gaps, named, gone) = (new List<long>(), false, 0L);
+            StayIn(table, until: () =>
+            {
+                var name = Named();
+                if (name.Length > 0 && !named)
+                {
+                    Assert.Equal(Utility.ConvertRankIntToString(server.HandOf(server.User, server.Round).HandRank), name);
+                    if (server.Turn is null && gaps.Count == 2)
+                    {
+                        gaps.Add(table.Run.Clock.Frame - gone);
+                    }
+                }
+                else if (name.Length == 0 && named)
+                {
+                    gone = table.Run.Clock.Frame;
+                }
+
+                if (gone > 0 && board.Count == gaps.Count + 4)
+                {
+                    gaps.Add(table.Run.Clock.Frame - gone);
+                }
+
+                named = name.Length > 0;
+                return gaps.Count == 3;
+            });
+
+            return gaps;
+        }
     }
 
     [Fact]

@@ -44,8 +44,17 @@ public sealed class PotTests : PokerTest
     [InlineData("Ah 2d Kc Kd", "3h 4s 5d Qc Qd", 405, 12345)]
     [InlineData("Ah 2d Kc Kd", "Ac 2s 8d 7c Qd", 214, 0)]
     [InlineData("Ah 2d 3c 9d", "8h 6s 4d Kc Qd", 14, 12468)]
-    public void AnOmahaHandIsTwoOfTheHoleAndThreeOfTheBoard(string hole, string board, int high, int low) => Assert.Equal(
-        (high, low),
-        (OmahaPokerHandRanker.GetHand(Card.Parse(hole), Card.Parse(board)).HandRank,
-            OmahaPokerHandRanker.GetLowHand(Card.Parse(hole), Card.Parse(board))?.HandRankLow ?? 0));
+    public void AnOmahaHandIsTwoOfTheHoleAndThreeOfTheBoard(string hole, string board, int high, int low)
+    {
+        var (holeCards, boardCards) = (Card.Parse(hole), Card.Parse(board));
+        var (best, bestLow) = (OmahaPokerHandRanker.GetHand(holeCards, boardCards), OmahaPokerHandRanker.GetLowHand(holeCards, boardCards));
+        Assert.Equal((high, low), (best.HandRank, bestLow?.HandRankLow ?? 0));
+
+        // Ranked over frames, two to set out the sixty sets and then one for every three, the hands are the same five cards.
+        (CardHand High, CardHand? Low) spread = (new CardHand([]), null);
+        Assert.Equal(2 + 20, OmahaPokerHandRanker.Evaluate(holeCards, boardCards, isHighLow: true, (found, foundLow) => spread = (found, foundLow)).Count());
+        Assert.Equal(best.HandRank, spread.High.HandRank);
+        Assert.Equal(best.IDs, spread.High.IDs);
+        Assert.Equal(bestLow?.IDs, spread.Low?.IDs);
+    }
 }

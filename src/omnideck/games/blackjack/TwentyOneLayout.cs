@@ -40,6 +40,7 @@ public sealed class TwentyOneLayout : Node
         {
             Jackpot = Jackpot,
             DealCaption = "OK",
+            ClearAtOpening = EmptyClear.Hidden,
             Banner = new GameResultPanel(0, 150),
         };
 

@@ -8,6 +8,9 @@ public abstract class PayTableScene(HouseTable table) : HouseStudScene<PayTableC
     private const float HandPause = 1.25f;
     private const float RowPause = 0.75f;
 
+    /// <summary>How long the chips take to go, and then the cards, before the next bet opens.</summary>
+    private const float ClearingPause = 0.75f;
+
     /// <summary>How many cards of the board have been decided on.</summary>
     protected int Street { get; private set; }
 
@@ -15,6 +18,9 @@ public abstract class PayTableScene(HouseTable table) : HouseStudScene<PayTableC
 
     /// <summary>Offers the decision that comes before the next card of the board.</summary>
     protected abstract void OfferStreet();
+
+    /// <summary>How long this table lets a settled hand's result stand, which may depend on what it won.</summary>
+    protected abstract ResultPace PaceOf(PayTableResult result);
 
     protected IEnumerable<Wait> AnimStartGame()
     {
@@ -52,6 +58,25 @@ public abstract class PayTableScene(HouseTable table) : HouseStudScene<PayTableC
         yield return Wait.Seconds(HandPause);
         Table.PayTable?.ShowHightLight(result.Hand.HandRank, isLost);
         yield return Wait.Seconds(RowPause);
-        yield return StartRoutine(AnimResult(result.Credited, () => Chips.PayAtOdds(result.Multiplier)));
+        yield return StartRoutine(AnimResult(result));
+    }
+
+    /// <summary>A win is laid out before the banner rises; the chips go when the result has stood, and then the cards.</summary>
+    private IEnumerable<Wait> AnimResult(PayTableResult result)
+    {
+        var (staked, pace) = (Chips.TotalBet, PaceOf(result));
+        var isWin = result.Credited > staked;
+        if (isWin)
+        {
+            Chips.PayAtOdds(result.Multiplier);
+            yield return Wait.Seconds(pace.BeforeBanner);
+        }
+
+        ShowResult(result.Credited, staked, pace.AmountStays);
+        yield return Wait.Seconds(pace.UnderBanner);
+        _ = result.Credited > 0 ? Chips.MoveAllChipToUser(isWin) : Chips.MoveAllChipToDealer();
+        yield return Wait.Seconds(ClearingPause);
+        yield return Wait.All(ClearTable(isWin), Wait.Seconds(ClearingPause));
+        NextRound();
     }
 }

@@ -18,12 +18,12 @@ public sealed class OmahaPokerAI(PokerOptions options) : BoardAI(options)
         }
 
         (int High, CardHand? Low) own = default, opponent = default;
-        foreach (var step in OmahaPokerHandRanker.Evaluate(situation.Com.Cards, situation.Board, Options.IsHighLow, (high, low) => own = (high, low)))
+        foreach (var step in OmahaPokerHandRanker.Evaluate(situation.Com.Cards, situation.Board, Options.IsHighLow, (high, low) => own = (high.HandRank, low)))
         {
             yield return step;
         }
 
-        foreach (var step in OmahaPokerHandRanker.Evaluate(situation.Opponent.Cards, situation.Board, Options.IsHighLow, (high, low) => opponent = (high, low)))
+        foreach (var step in OmahaPokerHandRanker.Evaluate(situation.Opponent.Cards, situation.Board, Options.IsHighLow, (high, low) => opponent = (high.HandRank, low)))
         {
             yield return step;
         }

@@ -43,11 +43,11 @@ public sealed class OmahaPokerGameController : BoardGameController
     protected override IEnumerable<string> Stakes =>
         [.. base.Stakes, Server.Options.IsPotLimit ? "POT LIMIT" : "NO LIMIT", Server.Options.IsHighLow ? "HIGH-LOW" : "HIGH ONLY"];
 
-    protected override void ShowUserHand()
+    protected override void ShowUserHand(CardHand high, CardHand? low)
     {
-        base.ShowUserHand();
-        _cards.HightLightCard(Server.HandOf(Server.User, Server.Round), Stud5Player.UserID, isHighHand: true);
-        if (Server.LowHandOf(Server.User, Server.Round) is { } low)
+        base.ShowUserHand(high, low);
+        _cards.HightLightCard(high, Stud5Player.UserID, isHighHand: true);
+        if (low is not null)
         {
             _highLowPanel.ShowListCardLow(low);
         }

@@ -24,27 +24,28 @@ public static class OmahaPokerHandRanker
         Sets(listHoleCard, listComCard).Select(LowHands.GetLowHand).Aggregate((CardHand?)null, BetterLow);
 
     /// <summary>
-    /// Ranks the sets a few at a time, one frame after another, and at the end hands over the value of the best high hand
-    /// and the best low, if lows count and there is one. A full board has sixty sets, which would be too many for one frame.
+    /// Ranks the sets a few at a time, one frame after another, and at the end hands over the best high hand, as
+    /// <see cref="GetHand"/> finds it, and the best low, if lows count and there is one. A full board has sixty sets,
+    /// which would be too many for one frame.
     /// </summary>
-    public static IEnumerable<Wait> Evaluate(IReadOnlyList<int> listHoleCard, IReadOnlyList<int> listComCard, bool isHighLow, Action<int, CardHand?> done)
+    public static IEnumerable<Wait> Evaluate(IReadOnlyList<int> listHoleCard, IReadOnlyList<int> listComCard, bool isHighLow, Action<CardHand, CardHand?> done)
     {
         yield return Wait.Frame;
         var sets = Sets(listHoleCard, listComCard).ToArray();
         yield return Wait.Frame;
-        var (high, low) = (0, (CardHand?)null);
+        var (highs, low) = (new List<CardHand>(sets.Length), (CardHand?)null);
         foreach (var chunk in sets.Chunk(SetsPerFrame))
         {
             foreach (var set in chunk)
             {
-                high = Math.Max(high, CardHandRanker.ValueOf(set));
+                highs.Add(CardHandRanker.CalculateHandRankFromListCardID(set));
                 low = isHighLow ? BetterLow(low, LowHands.GetLowHand(set)) : null;
             }
 
             yield return Wait.Frame;
         }
 
-        done(high, low);
+        done(CardHandRanker.FindHighestHandRankInListHandRank(highs), low);
     }
 
     private static CardHand? BetterLow(CardHand? best, CardHand? low) => LowHands.Compare(low, best) > 0 ? low : best;

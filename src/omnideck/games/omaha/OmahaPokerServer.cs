@@ -16,5 +16,9 @@ public sealed class OmahaPokerServer(Purse purse) : BoardServer(purse)
 
     public override CardHand? LowHandOf(Stud5Player player, int round) => Options.IsHighLow ? OmahaPokerHandRanker.GetLowHand(player.Cards, BoardAt(round)) : null;
 
+    /// <summary>A few sets of five a frame, as the computers rank them.</summary>
+    protected override IEnumerable<Wait> RankHands(Stud5Player player, int round, Action<CardHand, CardHand?> ranked) =>
+        OmahaPokerHandRanker.Evaluate(player.Cards, BoardAt(round), Options.IsHighLow, ranked);
+
     protected override PokerAI Computers(PokerOptions options) => new OmahaPokerAI(options);
 }

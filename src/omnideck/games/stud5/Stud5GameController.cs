@@ -63,11 +63,11 @@ public sealed class Stud5GameController : PokerGameController
         }
     }
 
-    protected override void ShowUserHand()
+    protected override void ShowUserHand(CardHand high, CardHand? low)
     {
         if (Server.User.IsPlaying)
         {
-            base.ShowUserHand();
+            base.ShowUserHand(high, low);
         }
     }
 
@@ -77,10 +77,10 @@ public sealed class Stud5GameController : PokerGameController
         Seats[seat].DismissHandType();
     }
 
-    protected override void OnHandShown(Stud5Player player)
+    protected override void OnHandShown(Stud5Player player, CardHand hand)
     {
-        base.OnHandShown(player);
-        Cards.ShowHighestCardPlayer(player.ID, CardHandRanker.GetHighestCards(player.Hand));
+        base.OnHandShown(player, hand);
+        Cards.ShowHighestCardPlayer(player.ID, CardHandRanker.GetHighestCards(hand));
     }
 
     /// <summary>Every hand was framed as it was shown, so a winner only lights up.</summary>

@@ -86,7 +86,8 @@ public abstract class HouseTableScene : BaseGameScene
         return Wait.Seconds(NotQualifiedNotice.ReadingTime);
     }
 
-    protected void ShowResult(long credited, long staked) => Banner.ShowResult(Game, credited, staked);
+    /// <param name="amountStays">How long the amount of a win stays.</param>
+    protected void ShowResult(long credited, long staked, float amountStays = GameResultPanel.AmountStays) => Banner.ShowResult(Game, credited, staked, amountStays);
 
     /// <summary>Notes how the round just decided will count, as <see cref="ShowResult"/> tells it.</summary>
     protected void ExpectResult(long credited, long staked) => ExpectStatistics(() => GameResultPanel.CountResult(Game, credited, staked));

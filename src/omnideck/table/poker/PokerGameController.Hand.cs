@@ -27,19 +27,26 @@ public abstract partial class PokerGameController
     protected abstract IEnumerable<Wait> AnimWinPlayer(PotResult result);
 
     /// <summary>Tells the user what his cards make so far.</summary>
-    protected virtual void ShowUserHand() => Seats[Stud5Player.UserID].ShowHandRank(Server.HandOf(Server.User, Server.Round).HandRank);
+    protected virtual void ShowUserHand(CardHand high, CardHand? low) => Seats[Stud5Player.UserID].ShowHandRank(high.HandRank);
 
     /// <summary>Deals a round's cards and, unless the hand is already decided, lets the players bet on them.</summary>
     protected virtual IEnumerable<Wait> AnimStreet()
     {
+        // The cards are dealt once the user's hands on them are known, which some tables take a few frames to rank.
+        (CardHand High, CardHand? Low) user = (new CardHand([]), null);
+        foreach (var step in Server.CalculateCardNextRound((high, low) => user = (high, low)))
+        {
+            yield return step;
+        }
+
         yield return Play(AnimDealCard());
         yield return Wait.Seconds(Timings.CardMove + Timings.CardShowUp);
-        ShowUserHand();
+        ShowUserHand(user.High, user.Low);
         yield return Play(AnimBettingRound());
     }
 
     /// <summary>A player's cards have been turned up at the showdown.</summary>
-    protected virtual void OnHandShown(Stud5Player player) => Seats[player.ID].ShowHandRank(player.Hand.HandRank);
+    protected virtual void OnHandShown(Stud5Player player, CardHand hand) => Seats[player.ID].ShowHandRank(hand.HandRank);
 
     /// <summary>Deals everybody's first cards one at a time. Only the user's turn up.</summary>
     protected IEnumerable<Wait> AnimDealToSeats(int count)
@@ -105,16 +112,23 @@ public abstract partial class PokerGameController
         yield return Wait.Seconds(Timings.Beat);
     }
 
+    /// <summary>Every hand still in is ranked, one after another, before the first is turned up.</summary>
     private IEnumerable<Wait> AnimShowdown()
     {
-        foreach (var player in Server.PlayingPlayers)
+        var hands = new List<(Stud5Player Player, CardHand Hand)>();
+        foreach (var step in Server.CalculateHandRankOfPlayersLeft((player, hand) => hands.Add((player, hand))))
+        {
+            yield return step;
+        }
+
+        foreach (var (player, hand) in hands)
         {
             Cards.UpdatePlayerCard(player.ID, FlipsAtShowdown);
             yield return Wait.Seconds(Timings.CardShowUp);
-            OnHandShown(player);
+            OnHandShown(player, hand);
             if (player.IsUser)
             {
-                UserController.GetInstance().LogHighestHand(player.Hand.IDs, player.Hand.HandRank, Game);
+                UserController.GetInstance().LogHighestHand(hand.IDs, hand.HandRank, Game);
             }
 
             yield return Wait.Seconds(Timings.ShowdownEachPlayer);

@@ -103,6 +103,20 @@ public abstract partial class PokerServer(Purse purse)
 
     public virtual CardHand? LowHandOf(Stud5Player player, int round) => null;
 
+    /// <summary>The user's hands on the cards dealt so far, which some tables take a few frames to rank.</summary>
+    public IEnumerable<Wait> CalculateCardNextRound(Action<CardHand, CardHand?> ranked) => RankHands(User, Round, ranked);
+
+    /// <summary>The hands of the players still in at the showdown, ranked one after another.</summary>
+    public IEnumerable<Wait> CalculateHandRankOfPlayersLeft(Action<Stud5Player, CardHand> ranked) =>
+        PlayingPlayers.ToList().SelectMany(player => RankHands(player, LAST_ROUND_INDEX, (high, _) => ranked(player, high)));
+
+    /// <summary>Ranks a player's hands as <see cref="HandOf"/> and <see cref="LowHandOf"/> do, at once unless the table spreads the work over frames.</summary>
+    protected virtual IEnumerable<Wait> RankHands(Stud5Player player, int round, Action<CardHand, CardHand?> ranked)
+    {
+        ranked(HandOf(player, round), LowHandOf(player, round));
+        yield break;
+    }
+
     /// <summary>Draws whatever cards are common, and takes the antes or blinds.</summary>
     protected abstract void OpenHand(List<int> deck);
 

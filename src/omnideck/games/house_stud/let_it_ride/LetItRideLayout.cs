@@ -15,6 +15,9 @@ public static class LetItRideLayout
         var table = new HouseTable(GameType.LET_IT_RIDE, Palette.StudFelt, cards, chips, spots)
         {
             Jackpot = new QuintaraJackpotController(GameType.LET_IT_RIDE),
+            ClearAtOpening = EmptyClear.Live,
+            ClearPause = 2,
+            LastBetPause = 1,
             PayTable = new PokerPayOutPanelController("EVERY BET THAT RIDES", Payout, new PayoutTableItem("Tens or better", Payout(LetItRideServer.PairOfTens), LetItRideServer.PairOfTens)),
         };
 

@@ -16,6 +16,7 @@ public static class MisStudLayout
         var table = new HouseTable(GameType.MIS_STUD, Palette.StudFelt, cards, chips, [ante])
         {
             Jackpot = new QuintaraJackpotController(GameType.MIS_STUD),
+            ClearAtOpening = EmptyClear.Live,
             ClearPause = 1,
             LastBetPause = 0.5f,
             PayTable = new PokerPayOutPanelController(

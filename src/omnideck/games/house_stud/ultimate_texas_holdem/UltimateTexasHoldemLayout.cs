@@ -27,6 +27,9 @@ public static class UltimateTexasHoldemLayout
         var table = new HouseTable(GameType.ULTIMATE_TEXAS_HOLDEM, Palette.StudFelt, cards, chips, [chips.Ante, chips.Blind])
         {
             DealCaption = "OK",
+            ClearAtOpening = EmptyClear.Hidden,
+            ClearPause = 1,
+            LastBetPause = 1,
             Jackpot = new QuintaraJackpotController(GameType.ULTIMATE_TEXAS_HOLDEM),
             PayTable = payout,
         };
