@@ -1,4 +1,5 @@
 using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 
 namespace Omnideck.Engine.Hosts;
 
@@ -11,6 +12,9 @@ internal static unsafe class PixelLayer
 {
     /// <summary>One pixel's four channels: a tint is applied as a share of 256 of each.</summary>
     private const int Whole = 256;
+
+    /// <summary>The bytes of each pixel's opacity, for each of its four channels, within each half of eight channels.</summary>
+    private static readonly Vector256<byte> _opacities = Vector256.Create((byte)6, 7, 6, 7, 6, 7, 6, 7, 14, 15, 14, 15, 14, 15, 14, 15, 6, 7, 6, 7, 6, 7, 6, 7, 14, 15, 14, 15, 14, 15, 14, 15);
 
     /// <summary>A picture's rows of pixels where they lie in memory.</summary>
     public readonly record struct Pixels(nint Start, int Width, int Height, int RowBytes);
@@ -53,6 +57,26 @@ internal static unsafe class PixelLayer
     private static void Row(byte* from, byte* to, int width, Vector128<ushort> scale, bool replaces)
     {
         var (x, half) = (0, Vector128.Create((ushort)(Whole / 2)));
+        if (Avx2.IsSupported)
+        {
+            // Eight pixels at a time, where the processor can: as quick as the painter's own loops over a large picture.
+            var (wide, halves, whole) = (Vector256.Create(scale, scale), Vector256.Create((ushort)(Whole / 2)), Vector256.Create((ushort)Whole));
+            for (; x + 8 <= width; x += 8)
+            {
+                var (low, high) = Vector256.Widen(Vector256.Load(from + (x * 4)));
+                low = ((low * wide) + halves) >> 8;
+                high = ((high * wide) + halves) >> 8;
+                if (!replaces)
+                {
+                    var (under, underHigh) = Vector256.Widen(Vector256.Load(to + (x * 4)));
+                    low += (under * (whole - Opacities(low))) >> 8;
+                    high += (underHigh * (whole - Opacities(high))) >> 8;
+                }
+
+                Vector256.NarrowWithSaturation(low, high).Store(to + (x * 4));
+            }
+        }
+
         for (; x + 4 <= width; x += 4)
         {
             var (low, high) = Vector128.Widen(Vector128.Load(from + (x * 4)));
@@ -65,8 +89,7 @@ internal static unsafe class PixelLayer
                 high += (underHigh * Left(high)) >> 8;
             }
 
-            var most = Vector128.Create((ushort)255);
-            Vector128.Narrow(Vector128.Min(low, most), Vector128.Min(high, most)).Store(to + (x * 4));
+            Vector128.NarrowWithSaturation(low, high).Store(to + (x * 4));
         }
 
         for (; x < width; x++)
@@ -81,6 +104,9 @@ internal static unsafe class PixelLayer
             }
         }
     }
+
+    /// <summary>For four pixels, each one's opacity in each of its channels.</summary>
+    private static Vector256<ushort> Opacities(Vector256<ushort> laid) => Avx2.Shuffle(laid.AsByte(), _opacities).AsUInt16();
 
     /// <summary>For two pixels, the share of 256 of what lies under each that shows through it.</summary>
     private static Vector128<ushort> Left(Vector128<ushort> laid) =>
