@@ -105,6 +105,33 @@ public sealed class DrawingTests : EngineTest
         Assert.True(raised.AsSpan().SequenceEqual(whole.Draw(Run)));
     }
 
+    [Fact]
+    public void APictureLaidPixelForPixelIsTintedFadedAndCutAsThePainterLaysIt()
+    {
+        Scene.Add(new Sprite(new Painting(1600, 900, pen => pen.Fill(Shape.Box(1600, 900), new Color(0.1f, 0.3f, 0.9f))) { IsOpaque = true }));
+        var cut = Scene.Add(new Node { Clips = true, Size = new Vector2(500, 300) }.At(-100, 40));
+        cut.Add(new Sprite(_redOnTheLeft) { Tint = new Color(0.5f, 1, 0.25f, 0.6f) });
+        cut.Add(new Sprite(_redOnTheLeft) { Tint = new Color(0.2f, 0.8f, 0.6f) }.At(150, -120));
+        cut.Add(new Sprite(_redOnTheLeft) { Alpha = 0.3f }.At(-250, 90));
+
+        using var screen = new HeadlessScreen(800, 450, byProcessor: true);
+        var drawn = screen.Draw(Run).ToArray();
+        using var painted = Snapshot.Take(Run, 800, 450);
+
+        var (worst, at) = (0, (X: 0, Y: 0));
+        for (var y = 0; y < 450; y++)
+        {
+            for (var x = 0; x < 800; x++)
+            {
+                var (pixel, expected) = (((y * 800) + x) * 4, painted.GetPixel(x, y));
+                var off = new[] { drawn[pixel] - expected.Blue, drawn[pixel + 1] - expected.Green, drawn[pixel + 2] - expected.Red }.Max(Math.Abs);
+                (worst, at) = off > worst ? (off, (x, y)) : (worst, at);
+            }
+        }
+
+        Assert.True(worst <= 2, $"{worst} levels off at {at}");
+    }
+
     private string[] Pixels(params (int X, int Y)[] points)
     {
         using var frame = Snapshot.Take(Run, 800, 450);

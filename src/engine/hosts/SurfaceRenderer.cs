@@ -166,6 +166,11 @@ internal sealed unsafe class SurfaceRenderer : IRenderer
 
         public SKImage Image => image;
 
+        /// <summary>Its rows of pixels, where they are in the order and form that the surface holds, or null.</summary>
+        public PixelLayer.Pixels? Pixels => _pixels is { ColorType: SKColorType.Bgra8888, AlphaType: SKAlphaType.Premul }
+            ? new(_pixels.GetPixels(), _pixels.Width, _pixels.Height, _pixels.RowBytes)
+            : null;
+
         /// <summary>The colour of the picture's pixel at a point, from 0 to 1 on each side, without its opacity multiplied in.</summary>
         public Color ColourAt(Vector2 texel)
         {
@@ -191,13 +196,24 @@ internal sealed unsafe class SurfaceRenderer : IRenderer
     /// <summary>One thing to draw: a cut to an area, an area made black, or a quad.</summary>
     private readonly record struct Step(Rect Area, Quad Quad, Texture? Texture, bool IsCut);
 
-    private readonly ref struct Recorder(List<Step> steps, TextureCache<Texture> textures) : IQuadScreen
+    private ref struct Recorder(List<Step> steps, TextureCache<Texture> textures) : IQuadScreen
     {
-        public void Cut(Rect area) => steps.Add(new Step(area, default, null, IsCut: true));
+        /// <summary>The last picture looked up, as the many specks of a trail share a few.</summary>
+        private (TextureKey Key, Texture? Texture) _last;
 
-        public void Blacken(Rect area) => steps.Add(new Step(area, default, null, IsCut: false));
+        public readonly void Cut(Rect area) => steps.Add(new Step(area, default, null, IsCut: true));
 
-        public void Draw(in Quad quad) => steps.Add(new Step(default, quad, textures[quad.Texture], IsCut: false));
+        public readonly void Blacken(Rect area) => steps.Add(new Step(area, default, null, IsCut: false));
+
+        public void Draw(in Quad quad)
+        {
+            if (_last.Texture is null || _last.Key != quad.Texture)
+            {
+                _last = (quad.Texture, textures[quad.Texture]);
+            }
+
+            steps.Add(new Step(default, quad, _last.Texture, IsCut: false));
+        }
     }
 
     /// <summary>Rows of the surface that one thread draws on, with what it draws with.</summary>
@@ -215,14 +231,17 @@ internal sealed unsafe class SurfaceRenderer : IRenderer
         private readonly SKPaint _fill = new();
 
         private SKSurface? _surface;
-        private int _width;
+        private PixelLayer.Pixels _pixels;
 
-        public nint Pixels { get; private set; }
+        /// <summary>Where the steps draw now, in whole pixels: the band's rows within the last cut.</summary>
+        private (int Left, int Top, int Right, int Bottom) _cut;
+
+        public nint Pixels => _pixels.Start;
 
         public void On(SDL_Surface* surface)
         {
             _surface?.Dispose();
-            (Pixels, _width) = ((nint)surface->pixels, surface->w);
+            _pixels = new PixelLayer.Pixels((nint)surface->pixels, surface->w, surface->h, surface->pitch);
             _surface = SKSurface.Create(new SKImageInfo(surface->w, surface->h, SKColorType.Bgra8888, SKAlphaType.Premul, SKColorSpace.CreateSrgb()), (nint)surface->pixels, surface->pitch);
         }
 
@@ -230,7 +249,8 @@ internal sealed unsafe class SurfaceRenderer : IRenderer
         public void Draw(List<Step> steps, int top, int bottom)
         {
             var canvas = _surface!.Canvas;
-            var rows = SKRect.Create(0, top, _width, bottom - top);
+            var rows = SKRect.Create(0, top, _pixels.Width, bottom - top);
+            _cut = (0, top, _pixels.Width, bottom);
             canvas.Save();
             var isCut = false;
             foreach (ref readonly var step in CollectionsMarshal.AsSpan(steps))
@@ -245,6 +265,7 @@ internal sealed unsafe class SurfaceRenderer : IRenderer
                     canvas.Save();
                     canvas.ClipRect(rows);
                     canvas.ClipRect(SKRect.Create(step.Area.Min.X, step.Area.Min.Y, step.Area.Size.X, step.Area.Size.Y));
+                    _cut = ((int)step.Area.Min.X, Math.Max(top, (int)step.Area.Min.Y), (int)step.Area.Max.X, Math.Min(bottom, (int)step.Area.Max.Y));
                     isCut = true;
                 }
                 else if (step.Texture is null)
@@ -282,26 +303,24 @@ internal sealed unsafe class SurfaceRenderer : IRenderer
                 // The picture's pixels are laid along the quad's sides, so drawing the picture under that matrix is drawing the quad.
                 var size = texture.Size;
                 var matrix = new SKMatrix(x.X / size.X, y.X / size.Y, quad.A.Pixel.X, x.Y / size.X, y.Y / size.Y, quad.A.Pixel.Y, 0, 0, 1);
-                _image.BlendMode = blend;
-                _image.Color = (SKColor)new SKColorF(1, 1, 1, tint.A).Clamp();
-                var isExact = matrix is { ScaleX: 1, ScaleY: 1, SkewX: 0, SkewY: 0 } && float.IsInteger(matrix.TransX) && float.IsInteger(matrix.TransY);
-                var isWhite = tint is { R: 1, G: 1, B: 1 };
-                if (isExact && isWhite)
+                if (texture.Pixels is { } pixels && matrix is { ScaleX: 1, ScaleY: 1, SkewX: 0, SkewY: 0 } && float.IsInteger(matrix.TransX) && float.IsInteger(matrix.TransY))
                 {
-                    // Pixel for pixel, as the specks of a trail are: no matrix to set and take back for each.
-                    canvas.DrawImage(texture.Image, matrix.TransX, matrix.TransY, default, _image);
+                    // Pixel for pixel, as the felt, the specks of a trail and most pictures are: laid by a loop of our own, tint and all.
+                    PixelLayer.Lay(pixels, _pixels, (int)matrix.TransX, (int)matrix.TransY, _cut, tint, quad.IsOpaque);
                     return;
                 }
 
+                _image.BlendMode = blend;
+                _image.Color = (SKColor)new SKColorF(1, 1, 1, tint.A).Clamp();
                 canvas.Save();
                 canvas.Concat(in matrix);
-                using var tinted = isWhite ? null : SKColorFilter.CreateBlendMode((SKColor)new SKColorF(tint.R, tint.G, tint.B).Clamp(), SKBlendMode.Modulate);
+                using var tinted = tint is { R: 1, G: 1, B: 1 } ? null : SKColorFilter.CreateBlendMode((SKColor)new SKColorF(tint.R, tint.G, tint.B).Clamp(), SKBlendMode.Modulate);
 
                 // Without a colour filter, a scaled picture would be sampled along each row from where the area cuts it, and so differ by the cut.
                 // A turned one is sampled point by point from each pixel's own place, whatever the cut, and so is left to the quicker sampling.
                 var isTurned = matrix.SkewX != 0 || matrix.SkewY != 0;
-                _image.ColorFilter = tinted ?? (isExact || isTurned ? null : _keepsColours);
-                canvas.DrawImage(texture.Image, 0, 0, isExact ? default : _linear, _image);
+                _image.ColorFilter = tinted ?? (isTurned ? null : _keepsColours);
+                canvas.DrawImage(texture.Image, 0, 0, _linear, _image);
                 _image.ColorFilter = null;
                 canvas.Restore();
                 return;
