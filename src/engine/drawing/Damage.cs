@@ -199,8 +199,17 @@ internal static class Damage
         /// <summary>Whether the quad at this place of the two runs is held by both equally often.</summary>
         public bool IsKept(int place) => _balance[_first[place]] == 0;
 
-        private static int HashOf(in Quad quad) =>
-            HashCode.Combine(quad.A.Pixel.X, quad.A.Pixel.Y, quad.C.Pixel.X, quad.C.Pixel.Y, quad.Tint.A, quad.Texture.PixelsPerUnit);
+        /// <summary>Mixes what tells most quads apart, which is all that a table kept for one frame needs.</summary>
+        private static int HashOf(in Quad quad)
+        {
+            var hash = (uint)quad.A.Pixel.X.GetHashCode() * 0x9E3779B1u;
+            hash = (hash ^ (uint)quad.A.Pixel.Y.GetHashCode()) * 0x85EBCA77u;
+            hash = (hash ^ (uint)quad.C.Pixel.X.GetHashCode()) * 0xC2B2AE3Du;
+            hash = (hash ^ (uint)quad.C.Pixel.Y.GetHashCode()) * 0x27D4EB2Fu;
+            hash = (hash ^ (uint)quad.Tint.A.GetHashCode()) * 0x165667B1u;
+            hash ^= (uint)quad.Texture.PixelsPerUnit.GetHashCode();
+            return (int)(hash ^ (hash >> 15));
+        }
 
         private void Weigh(ReadOnlySpan<Quad> earlier, ReadOnlySpan<Quad> later)
         {
