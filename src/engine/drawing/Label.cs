@@ -22,7 +22,7 @@ public class Label(string text, TextStyle style) : Node
     public bool Translates { get; set; } = true;
 
     /// <summary>The measured size of the text.</summary>
-    public override Vector2 Size => Block.Size;
+    public sealed override Vector2 Size => Block.Size;
 
     public override Vector2 Pivot => new(Style.Anchor, 0.5f);
 
@@ -44,7 +44,9 @@ public class Label(string text, TextStyle style) : Node
     {
         if (Text.Length > 0)
         {
-            canvas.Draw(Block, Bounds.Centre);
+            // The text is set once for both its picture and its size, which give its bounds.
+            var block = Block;
+            canvas.Draw(block, new Rect(-block.Size * Pivot, block.Size * (Vector2.One - Pivot)).Centre);
         }
     }
 }
