@@ -69,9 +69,9 @@ internal readonly record struct Placement(Node Node, Matrix3x2 Matrix, Color Tin
             own = own with { Clip = own.Clip.Intersect(node.Bounds.Transform(own.Matrix)) };
         }
 
-        for (var i = 0; i < node.Children.Count; i++)
+        foreach (var child in node.ChildrenNow)
         {
-            Visit(node.Children[i], own, tier, tiers, ref used, wanted);
+            Visit(child, own, tier, tiers, ref used, wanted);
         }
     }
 
