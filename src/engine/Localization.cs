@@ -8,7 +8,18 @@ public sealed class Localization
 {
     private readonly Dictionary<(string Language, string Key), string> _texts = [];
 
-    public string Language { get; set; } = "English";
+    public string Language
+    {
+        get;
+        set
+        {
+            field = value;
+            Version++;
+        }
+    } = "English";
+
+    /// <summary>Changes with the language and with each table added, so that a text looked up once can be kept until then.</summary>
+    public int Version { get; private set; }
 
     public string this[string key] => _texts.GetValueOrDefault((Language, key), key);
 
@@ -17,6 +28,7 @@ public sealed class Localization
     /// <summary>Adds a table whose first column holds the keys and whose other columns are headed by languages.</summary>
     public void Load(Stream table)
     {
+        Version++;
         using var csv = CsvReader.Create(table);
         while (csv.Read())
         {

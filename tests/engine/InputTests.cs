@@ -19,6 +19,25 @@ public sealed class InputTests : EngineTest
     }
 
     [Fact]
+    public void ANodeTakesItsParentsLayerAndOrderUnlessItSetsItsOwn()
+    {
+        var tray = Scene.Add(new Node { Layer = SortingLayer.TopUI });
+        var inTray = tray.Add(Button("in the tray"));
+        var lowered = tray.Add(Button("lowered"));
+        lowered.Layer = SortingLayer.Default;
+        var plain = Scene.Add(Button("plain"));
+        Run.Pointer.Click(Vector2.Zero);
+        inTray.Active = false;
+        Run.Pointer.Click(Vector2.Zero);
+        lowered.Order = 1;
+        Run.Pointer.Click(Vector2.Zero);
+        plain.Order = 1;
+        Run.Pointer.Click(Vector2.Zero);
+
+        AssertCalls("in the tray, plain, lowered, plain");
+    }
+
+    [Fact]
     public void MasksAndDeadControlsShieldWhatIsBehindThem()
     {
         Scene.Add(Button("behind"));

@@ -42,35 +42,22 @@ internal static class Damage
         isNow = isNow[..^end];
 
         // A quad that both frames hold equally often is kept; any other is damage where it lies, in either frame.
-        var balance = new Dictionary<Quad, int>(was.Length, ByPlace.Instance);
-        foreach (var quad in was)
+        var weights = Weights.Of(was, isNow);
+        foreach (var entry in weights.Unkept)
         {
-            CollectionsMarshal.GetValueRefOrAddDefault(balance, quad, out _)++;
-        }
-
-        foreach (var quad in isNow)
-        {
-            CollectionsMarshal.GetValueRefOrAddDefault(balance, quad, out _)--;
-        }
-
-        foreach (var (quad, count) in balance)
-        {
-            if (count != 0)
-            {
-                Add(areas, Of(quad, window));
-            }
+            Add(areas, Of(entry < was.Length ? was[entry] : isNow[entry - was.Length], window));
         }
 
         // Kept quads come in the same order unless one was raised or lowered; wherever the two orders part, both quads are damage.
         var (i, j) = (0, 0);
         while (true)
         {
-            while (i < was.Length && balance[was[i]] != 0)
+            while (i < was.Length && !weights.IsKept(i))
             {
                 i++;
             }
 
-            while (j < isNow.Length && balance[isNow[j]] != 0)
+            while (j < isNow.Length && !weights.IsKept(was.Length + j))
             {
                 j++;
             }
@@ -111,7 +98,9 @@ internal static class Damage
     {
         var min = Vector2.Min(Vector2.Min(quad.A.Pixel, quad.B.Pixel), Vector2.Min(quad.C.Pixel, quad.D.Pixel));
         var max = Vector2.Max(Vector2.Max(quad.A.Pixel, quad.B.Pixel), Vector2.Max(quad.C.Pixel, quad.D.Pixel));
-        var area = new Rect(Vector2.Round(min, MidpointRounding.ToNegativeInfinity) - new Vector2(Margin), Vector2.Round(max, MidpointRounding.ToPositiveInfinity) + new Vector2(Margin));
+        var area = new Rect(
+            new Vector2(MathF.Floor(min.X), MathF.Floor(min.Y)) - new Vector2(Margin),
+            new Vector2(MathF.Ceiling(max.X), MathF.Ceiling(max.Y)) + new Vector2(Margin));
         return area.Intersect(ClipOf(quad)).Intersect(window);
     }
 
@@ -119,7 +108,13 @@ internal static class Damage
     public static void Redraw<T>(List<Quad> quads, Rect area, ref T screen)
         where T : IQuadScreen, allows ref struct
     {
-        var lowest = quads.FindLastIndex(quad => quad.Hides(area));
+        var all = CollectionsMarshal.AsSpan(quads);
+        var lowest = all.Length - 1;
+        while (lowest >= 0 && !all[lowest].Hides(area))
+        {
+            lowest--;
+        }
+
         screen.Cut(area);
         if (lowest < 0)
         {
@@ -127,7 +122,7 @@ internal static class Damage
         }
 
         var clip = area;
-        foreach (var quad in CollectionsMarshal.AsSpan(quads)[Math.Max(0, lowest)..])
+        foreach (ref readonly var quad in all[Math.Max(0, lowest)..])
         {
             // What a quad covers lies within its clip, so a quad that shows in the area has a clip there too.
             if (Of(quad, area).IsEmpty)
@@ -172,14 +167,95 @@ internal static class Damage
 
     private static Rect Union(Rect a, Rect b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
-    /// <summary>Tells quads apart by where they lie and how they are tinted, which is quick, before it compares their pictures.</summary>
-    private sealed class ByPlace : IEqualityComparer<Quad>
+    /// <summary>
+    /// How often each quad of two runs of quads is held by the one and by the other, told apart by where they lie and how they are tinted,
+    /// which is quick, before their pictures are compared. The runs are taken as one, the quads of the later following those of the earlier.
+    /// </summary>
+    private sealed class Weights
     {
-        public static readonly ByPlace Instance = new();
+        [ThreadStatic]
+        private static Weights? _ofThread;
 
-        public bool Equals(Quad a, Quad b) => a == b;
+        /// <summary>For each of the two runs' quads, the first of them that it equals.</summary>
+        private int[] _first = new int[64];
 
-        public int GetHashCode(Quad quad) => HashCode.Combine(quad.A.Pixel, quad.C.Pixel, quad.Tint.A, quad.Texture.PixelsPerUnit);
+        /// <summary>For each quad that equals none before it: its hash, the next quad in its bucket, and how many more the earlier run holds of it.</summary>
+        private int[] _hash = new int[64], _next = new int[64], _balance = new int[64];
+
+        private int[] _buckets = new int[128];
+
+        private readonly List<int> _unkept = [];
+
+        /// <summary>The first quad of each kind that the two runs hold unequally often, in the order that the runs hold them.</summary>
+        public List<int> Unkept => _unkept;
+
+        public static Weights Of(ReadOnlySpan<Quad> earlier, ReadOnlySpan<Quad> later)
+        {
+            var weights = _ofThread ??= new Weights();
+            weights.Weigh(earlier, later);
+            return weights;
+        }
+
+        /// <summary>Whether the quad at this place of the two runs is held by both equally often.</summary>
+        public bool IsKept(int place) => _balance[_first[place]] == 0;
+
+        /// <summary>Mixes what tells most quads apart, which is all that a table kept for one frame needs.</summary>
+        private static int HashOf(in Quad quad)
+        {
+            var hash = (uint)quad.A.Pixel.X.GetHashCode() * 0x9E3779B1u;
+            hash = (hash ^ (uint)quad.A.Pixel.Y.GetHashCode()) * 0x85EBCA77u;
+            hash = (hash ^ (uint)quad.C.Pixel.X.GetHashCode()) * 0xC2B2AE3Du;
+            hash = (hash ^ (uint)quad.C.Pixel.Y.GetHashCode()) * 0x27D4EB2Fu;
+            hash = (hash ^ (uint)quad.Tint.A.GetHashCode()) * 0x165667B1u;
+            hash ^= (uint)quad.Texture.PixelsPerUnit.GetHashCode();
+            return (int)(hash ^ (hash >> 15));
+        }
+
+        private void Weigh(ReadOnlySpan<Quad> earlier, ReadOnlySpan<Quad> later)
+        {
+            var count = earlier.Length + later.Length;
+            if (_first.Length < count)
+            {
+                var room = (int)BitOperations.RoundUpToPowerOf2((uint)count);
+                (_first, _hash, _next, _balance, _buckets) = (new int[room], new int[room], new int[room], new int[room], new int[2 * room]);
+            }
+
+            // Buckets hold a place plus one, so that an empty one is zero.
+            var mask = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(count, 1)) * 2 - 1;
+            Array.Clear(_buckets, 0, mask + 1);
+            _unkept.Clear();
+            for (var place = 0; place < count; place++)
+            {
+                ref readonly var quad = ref QuadAt(place, earlier, later);
+                var hash = HashOf(quad);
+                ref var bucket = ref _buckets[hash & mask];
+                var first = bucket - 1;
+                while (first >= 0 && (_hash[first] != hash || !QuadAt(first, earlier, later).Equals(quad)))
+                {
+                    first = _next[first];
+                }
+
+                if (first < 0)
+                {
+                    (first, _hash[place], _next[place], _balance[place]) = (place, hash, bucket - 1, 0);
+                    bucket = place + 1;
+                }
+
+                _first[place] = first;
+                _balance[first] += place < earlier.Length ? 1 : -1;
+            }
+
+            for (var place = 0; place < count; place++)
+            {
+                if (_first[place] == place && _balance[place] != 0)
+                {
+                    _unkept.Add(place);
+                }
+            }
+        }
+
+        private static ref readonly Quad QuadAt(int place, ReadOnlySpan<Quad> earlier, ReadOnlySpan<Quad> later) =>
+            ref place < earlier.Length ? ref earlier[place] : ref later[place - earlier.Length];
     }
 }
 

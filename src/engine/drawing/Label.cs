@@ -5,6 +5,7 @@ public class Label(string text, TextStyle style) : Node
 {
     private (string Text, TextStyle Style, Vector2 Room, bool Wraps) _setFor;
     private TextBlock? _block;
+    private (string Key, Localization? In, int Version, string Text) _translated;
 
     public string Text { get; set; } = text;
 
@@ -22,7 +23,7 @@ public class Label(string text, TextStyle style) : Node
     public bool Translates { get; set; } = true;
 
     /// <summary>The measured size of the text.</summary>
-    public override Vector2 Size => Block.Size;
+    public sealed override Vector2 Size => Block.Size;
 
     public override Vector2 Pivot => new(Style.Anchor, 0.5f);
 
@@ -30,7 +31,7 @@ public class Label(string text, TextStyle style) : Node
     {
         get
         {
-            var wanted = (Text: Translates ? Run.Localization[Text] : Text, Style, Room: new Vector2(MaxWidth, MaxHeight), Wraps);
+            var wanted = (Text: Translates ? Translated : Text, Style, Room: new Vector2(MaxWidth, MaxHeight), Wraps);
             if (_block is null || wanted != _setFor)
             {
                 (_setFor, _block) = (wanted, TextBlock.Set(wanted.Text, Style, wanted.Room, Wraps));
@@ -40,11 +41,28 @@ public class Label(string text, TextStyle style) : Node
         }
     }
 
+    /// <summary>The text in the current language, looked up again only when the text or the language's texts change.</summary>
+    private string Translated
+    {
+        get
+        {
+            var localization = Run.Localization;
+            if (!ReferenceEquals(_translated.Key, Text) || _translated.In != localization || _translated.Version != localization.Version)
+            {
+                _translated = (Text, localization, localization.Version, localization[Text]);
+            }
+
+            return _translated.Text;
+        }
+    }
+
     protected internal override void Draw(Canvas canvas)
     {
         if (Text.Length > 0)
         {
-            canvas.Draw(Block, Bounds.Centre);
+            // The text is set once for both its picture and its size, which give its bounds.
+            var block = Block;
+            canvas.Draw(block, new Rect(-block.Size * Pivot, block.Size * (Vector2.One - Pivot)).Centre);
         }
     }
 }

@@ -1,20 +1,40 @@
+using System.Runtime.InteropServices;
+
 namespace Omnideck.Engine.Drawing;
 
 /// <summary>An active node with all that it inherits. Drawing and hit testing share it, so what is seen on top is what is pressed.</summary>
-internal readonly record struct Placement(Node Node, Matrix3x2 Matrix, Color Tint, float Detail, Rect Clip, SortingLayer Layer, int Order, int Index)
+internal readonly record struct Placement(Node Node, Matrix3x2 Matrix, Color Tint, float Detail, Rect Clip, SortingLayer Layer, int Order)
 {
     /// <summary>Nodes at this distance on both axes are parked out of sight.</summary>
     private const float Parked = 999;
 
-    /// <summary>Lists the active nodes under <paramref name="root"/> from back to front.</summary>
+    /// <summary>Spare tiers for the next list, one set to a thread, since a list is made for every frame.</summary>
+    [ThreadStatic]
+    private static List<Tier>? _spareTiers;
+
+    /// <summary>Lists the active nodes under <paramref name="root"/> from back to front: by sorting layer, then order, then the tree.</summary>
     public static void Collect(Node root, List<Placement> into, Predicate<Node>? wanted = null)
     {
+        // Layer and order are inherited, so each node is kept in the tier of its own layer and order, which the tree fills in its own order.
+        var tiers = _spareTiers ?? [];
+        _spareTiers = null;
+        var top = new Placement(root, Matrix3x2.Identity, Color.White, 1, Rect.Around(Stage.Size), SortingLayer.Default, 0);
+        var used = 0;
+        Visit(root, top, TierFor(tiers, ref used, top), tiers, ref used, wanted);
+
+        var taken = CollectionsMarshal.AsSpan(tiers)[..used];
+        taken.Sort(static (a, b) => a.Layer != b.Layer ? a.Layer - b.Layer : a.Order.CompareTo(b.Order));
         into.Clear();
-        Visit(root, new Placement(root, Matrix3x2.Identity, Color.White, 1, Rect.Around(Stage.Size), SortingLayer.Default, 0, 0), into, wanted);
-        into.Sort(static (a, b) => a.Layer != b.Layer ? a.Layer - b.Layer : a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Index - b.Index);
+        foreach (var tier in taken)
+        {
+            into.AddRange(CollectionsMarshal.AsSpan(tier.Placements));
+            tier.Placements.Clear();
+        }
+
+        _spareTiers = tiers;
     }
 
-    private static void Visit(Node node, in Placement parent, List<Placement> into, Predicate<Node>? wanted)
+    private static void Visit(Node node, in Placement parent, List<Placement> tier, List<Tier> tiers, ref int used, Predicate<Node>? wanted)
     {
         if (!node.Active || node.Position is { X: >= Parked, Y: >= Parked })
         {
@@ -28,11 +48,15 @@ internal readonly record struct Placement(Node Node, Matrix3x2 Matrix, Color Tin
             node.RestingScale * parent.Detail,
             parent.Clip,
             node.Layer ?? parent.Layer,
-            node.Order ?? parent.Order,
-            into.Count);
+            node.Order ?? parent.Order);
+        if (own.Layer != parent.Layer || own.Order != parent.Order)
+        {
+            tier = TierFor(tiers, ref used, own);
+        }
+
         if (wanted?.Invoke(node) ?? true)
         {
-            into.Add(own);
+            tier.Add(own);
         }
 
         if (node.DrawsChildren)
@@ -45,9 +69,32 @@ internal readonly record struct Placement(Node Node, Matrix3x2 Matrix, Color Tin
             own = own with { Clip = own.Clip.Intersect(node.Bounds.Transform(own.Matrix)) };
         }
 
-        for (var i = 0; i < node.Children.Count; i++)
+        foreach (var child in node.ChildrenNow)
         {
-            Visit(node.Children[i], own, into, wanted);
+            Visit(child, own, tier, tiers, ref used, wanted);
         }
     }
+
+    /// <summary>The tier of a placement's layer and order, begun if this list has none yet.</summary>
+    private static List<Placement> TierFor(List<Tier> tiers, ref int used, in Placement placement)
+    {
+        for (var i = 0; i < used; i++)
+        {
+            if (tiers[i].Layer == placement.Layer && tiers[i].Order == placement.Order)
+            {
+                return tiers[i].Placements;
+            }
+        }
+
+        if (used == tiers.Count)
+        {
+            tiers.Add(new Tier([]));
+        }
+
+        tiers[used] = tiers[used] with { Layer = placement.Layer, Order = placement.Order };
+        return tiers[used++].Placements;
+    }
+
+    /// <summary>The placements of one layer and order, in the order of the tree.</summary>
+    private readonly record struct Tier(List<Placement> Placements, SortingLayer Layer = default, int Order = 0);
 }

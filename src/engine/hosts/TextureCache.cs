@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -13,6 +14,13 @@ internal sealed class TextureCache<T>(Func<SKBitmap, T> upload, Action<T> releas
     private const int MostSpareTextures = 300;
 
     private readonly Dictionary<TextureKey, Entry> _entries = [];
+
+    /// <summary>
+    /// The same entries by the very picture that asked for them, which is quicker to find than by its value: most pictures are asked for in
+    /// every frame. Forgotten whenever a texture is released, or once it holds many more pictures than there are textures.
+    /// </summary>
+    private readonly Dictionary<TextureKey, Entry> _byInstance = new(SameInstance.Comparer);
+
     private long _frame;
     private bool _hasGrown;
 
@@ -20,7 +28,7 @@ internal sealed class TextureCache<T>(Func<SKBitmap, T> upload, Action<T> releas
     {
         get
         {
-            if (!_entries.TryGetValue(key, out var entry))
+            if (Find(key) is not { } entry)
             {
                 using var bitmap = key.Picture.Rasterize(key.PixelsPerUnit);
                 _entries[key] = entry = new Entry(upload(bitmap), bitmap.Width * bitmap.Height);
@@ -35,11 +43,14 @@ internal sealed class TextureCache<T>(Func<SKBitmap, T> upload, Action<T> releas
     /// <summary>Ends a frame that shows <paramref name="onScreen"/>: their pictures are in use, whether they were drawn again or not.</summary>
     public void EndFrame(List<Quad> onScreen, Vector2 window)
     {
-        foreach (var quad in CollectionsMarshal.AsSpan(onScreen))
+        var last = default(TextureKey);
+        foreach (ref readonly var quad in CollectionsMarshal.AsSpan(onScreen))
         {
-            if (_entries.TryGetValue(quad.Texture, out var entry))
+            // Copies of one picture, such as the specks of a trail, tend to come together.
+            if (!SameInstance.Comparer.Equals(quad.Texture, last) && Find(quad.Texture) is { } entry)
             {
                 entry.LastUsed = _frame;
+                last = quad.Texture;
             }
         }
 
@@ -53,6 +64,7 @@ internal sealed class TextureCache<T>(Func<SKBitmap, T> upload, Action<T> releas
                 {
                     release(entry.Texture);
                     _entries.Remove(key);
+                    _byInstance.Clear();
                 }
             }
         }
@@ -69,6 +81,38 @@ internal sealed class TextureCache<T>(Func<SKBitmap, T> upload, Action<T> releas
         }
 
         _entries.Clear();
+        _byInstance.Clear();
+    }
+
+    private Entry? Find(TextureKey key)
+    {
+        if (_byInstance.TryGetValue(key, out var entry))
+        {
+            return entry;
+        }
+
+        if (!_entries.TryGetValue(key, out entry))
+        {
+            return null;
+        }
+
+        if (_byInstance.Count > (2 * _entries.Count) + MostSpareTextures)
+        {
+            _byInstance.Clear();
+        }
+
+        _byInstance[key] = entry;
+        return entry;
+    }
+
+    /// <summary>Tells pictures apart by their instance, not their value.</summary>
+    private sealed class SameInstance : IEqualityComparer<TextureKey>
+    {
+        public static readonly SameInstance Comparer = new();
+
+        public bool Equals(TextureKey a, TextureKey b) => ReferenceEquals(a.Picture, b.Picture) && a.PixelsPerUnit.Equals(b.PixelsPerUnit);
+
+        public int GetHashCode(TextureKey key) => HashCode.Combine(RuntimeHelpers.GetHashCode(key.Picture), key.PixelsPerUnit);
     }
 
     private sealed record Entry(T Texture, int Pixels)

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Omnideck.Engine.Scenes;
 
 /// <summary>A place in the scene's tree. This part is the tree itself and the life cycle that runs down it.</summary>
@@ -11,6 +13,9 @@ public partial class Node : Behaviour
     public Node? Parent { get; private set; }
 
     public IReadOnlyList<Node> Children => _children;
+
+    /// <summary>The children as they stand, for a walk down the tree that changes nothing on the way.</summary>
+    internal ReadOnlySpan<Node> ChildrenNow => CollectionsMarshal.AsSpan(_children);
 
     /// <summary>An inactive node and all below it are neither drawn, pressed nor updated.</summary>
     public bool Active
