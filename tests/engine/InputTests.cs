@@ -134,5 +134,26 @@ public sealed class InputTests : EngineTest
         Assert.Equal("•••", password.FindAll<Label>().First().Text);
     }
 
+    [Fact]
+    public void AStillPointerFindsWhatJoinsMovesAndLeavesUnderIt()
+    {
+        var (deep, aside) = (Button("deep"), new Node().At(300, 0));
+        Run.Pointer.Move(Vector2.Zero);
+        Scene.With(aside, new Node().With(new Node().With(deep)));
+        Run.Pointer.RefreshHover();
+        Assert.True(deep.IsHovered);
+
+        aside.Add(deep);
+        Run.Pointer.RefreshHover();
+        Assert.Equal((false, deep), (deep.IsHovered, Run.Pointer.HitTest(new Vector2(300, 0))));
+
+        aside.Position = Vector2.Zero;
+        Run.Pointer.RefreshHover();
+        Assert.True(deep.IsHovered);
+
+        deep.Destroy();
+        Assert.Null(Run.Pointer.HitTest(Vector2.Zero));
+    }
+
     private Button Button(string name) => new(new Node { Size = new Vector2(100) }, () => Calls.Add(name));
 }

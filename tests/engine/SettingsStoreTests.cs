@@ -29,6 +29,15 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.Equal(0, ErrorLines);
     }
 
+    [Fact]
+    public void OnlyAValueThatDiffersIsAChangeToSave()
+    {
+        using var store = Open();
+        Assert.Equal([true, false, true, true, false, true, false], [
+            store.Set("float", 0f), store.Set("float", 0f), store.Set("float", -0f),
+            store.Set("chips", 5L), store.Set("chips", "5"), store.Set("chips", 5), store.Set("chips", 5)]);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{ \"chips\": 3")]

@@ -56,7 +56,8 @@ public sealed class WindowMeter : IDisposable
     /// </summary>
     public void MeasureRest(Driver driver, JsonObject line)
     {
-        driver.WaitUntil(() => driver.Scene is { IsAtRest: true });
+        // A new player's first changes are saved within seconds of the start, which is no part of a table at rest.
+        driver.WaitUntil(() => driver.Scene is { IsAtRest: true } && !MyPlayerDataSaver.DidChange);
         var isResting = true;
         void Watch() => isResting &= driver.Scene is { IsAtRest: true };
         driver.Scene!.Attach(new EveryFrame(Watch));

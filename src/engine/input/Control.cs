@@ -3,6 +3,8 @@ namespace Omnideck.Engine.Input;
 /// <summary>A node whose area catches the pointer. A dead control still shields what lies behind it.</summary>
 public abstract class Control : Node
 {
+    protected Control() => Count(1);
+
     public bool Clickable
     {
         get;

@@ -104,8 +104,15 @@ public sealed class PointerInput(Stage stage)
 
     public Control? HitTest(Vector2 point)
     {
-        CollectControls();
-        return TopmostAt(point);
+        // Every control is cut to the stage, so beside it, where the pointer is until it first moves, nothing need be looked at.
+        if (!Rect.Around(Stage.Size).Contains(point))
+        {
+            return null;
+        }
+
+        var topmost = new Hit(point);
+        topmost.Visit(stage.Root, Matrix3x2.Identity, Rect.Around(Stage.Size), SortingLayer.Default, 0);
+        return topmost.Control;
     }
 
     /// <summary>Every live control that a click can reach right now, with a point where it would.</summary>
@@ -128,6 +135,57 @@ public sealed class PointerInput(Stage stage)
         }
 
         return reachable;
+    }
+
+    /// <summary>The same as <see cref="TopmostAt"/> over the controls collected, without collecting the nodes that hold none.</summary>
+    private struct Hit(Vector2 point)
+    {
+        /// <summary>As drawing parks nodes out of sight.</summary>
+        private const float Parked = 999;
+
+        private (SortingLayer Layer, int Order) _rank;
+
+        public Control? Control { get; private set; }
+
+        /// <summary>Goes through the tree in drawing's order: a control met later is over one of its layer and order met earlier.</summary>
+        public void Visit(Node node, Matrix3x2 parent, Rect clip, SortingLayer layer, int order)
+        {
+            if (!node.Active || node.Position is { X: >= Parked, Y: >= Parked })
+            {
+                return;
+            }
+
+            var matrix = node.LocalMatrix * parent;
+            (layer, order) = (node.Layer ?? layer, node.Order ?? order);
+            if (node is Control control)
+            {
+                if ((Control is null || (layer, order).CompareTo(_rank) >= 0) && IsOver(control, matrix, clip))
+                {
+                    (Control, _rank) = (control, (layer, order));
+                }
+            }
+
+            if (node.DrawsChildren)
+            {
+                return;
+            }
+
+            if (node.Clips)
+            {
+                clip = clip.Intersect(node.Bounds.Transform(matrix));
+            }
+
+            for (var i = 0; i < node.Children.Count; i++)
+            {
+                if (node.Children[i] is { ControlCount: > 0 } child)
+                {
+                    Visit(child, matrix, clip, layer, order);
+                }
+            }
+        }
+
+        private readonly bool IsOver(Control control, Matrix3x2 matrix, Rect clip) =>
+            clip.Contains(point) && Matrix3x2.Invert(matrix, out var toLocal) && control.Bounds.Contains(Vector2.Transform(point, toLocal));
     }
 
     private void CollectControls() => Placement.Collect(stage.Root, _controls, static node => node is Control);

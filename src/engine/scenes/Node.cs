@@ -17,6 +17,9 @@ public partial class Node : Behaviour
     /// <summary>The children as they stand, for a walk down the tree that changes nothing on the way.</summary>
     internal ReadOnlySpan<Node> ChildrenNow => CollectionsMarshal.AsSpan(_children);
 
+    /// <summary>How many controls this node's tree holds, itself included, so that hit testing passes over trees with none.</summary>
+    internal int ControlCount { get; private set; }
+
     /// <summary>An inactive node and all below it are neither drawn, pressed nor updated.</summary>
     public bool Active
     {
@@ -48,9 +51,10 @@ public partial class Node : Behaviour
         where T : Node
     {
         Node node = child;
-        node.Parent?._children.Remove(node);
+        node.Detach();
         node.Parent = this;
         _children.Add(node);
+        Count(node.ControlCount);
         if (IsAwake)
         {
             node.WakeTree();
@@ -95,7 +99,7 @@ public partial class Node : Behaviour
     {
         Active = false;
         EndTree();
-        Parent?._children.Remove(this);
+        Detach();
         Parent = null;
     }
 
@@ -104,6 +108,24 @@ public partial class Node : Behaviour
         foreach (var child in _children.ToArray())
         {
             child.Destroy();
+        }
+    }
+
+    /// <summary>Counts controls that join this node's tree, or with a negative number leave it.</summary>
+    private protected void Count(int controls)
+    {
+        for (var node = this; node is not null; node = node.Parent)
+        {
+            node.ControlCount += controls;
+        }
+    }
+
+    private void Detach()
+    {
+        if (Parent is { } parent)
+        {
+            parent._children.Remove(this);
+            parent.Count(-ControlCount);
         }
     }
 

@@ -62,13 +62,14 @@ public sealed class SettingsStore : IDisposable
 
     public bool Contains(string key) => _values.ContainsKey(key);
 
-    public void Set(string key, int value) => _values[key] = value;
+    /// <returns>Whether the key held anything else, which a save would have to write.</returns>
+    public bool Set(string key, int value) => Store(key, value);
 
-    public void Set(string key, float value) => _values[key] = float.IsFinite(value) ? value : 0f;
+    public bool Set(string key, float value) => Store(key, float.IsFinite(value) ? value : 0f);
 
-    public void Set(string key, string value) => _values[key] = value;
+    public bool Set(string key, string value) => Store(key, value);
 
-    public void Set(string key, long value) => _values[key] = value.ToString(CultureInfo.InvariantCulture);
+    public bool Set(string key, long value) => Store(key, value.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>Writes the values as they are now to the device, without holding up the frame.</summary>
     public void Save()
@@ -83,6 +84,22 @@ public sealed class SettingsStore : IDisposable
         var values = _values.ToArray();
         _file.Close(() => Serialize(values));
     }
+
+    private bool Store(string key, object value)
+    {
+        if (_values.TryGetValue(key, out var held) && IsSame(held, value))
+        {
+            return false;
+        }
+
+        _values[key] = value;
+        return true;
+    }
+
+    /// <summary>Floats bit for bit, since -0 is written apart from 0.</summary>
+    private static bool IsSame(object held, object value) => (held, value) is (float was, float now)
+        ? BitConverter.SingleToInt32Bits(was) == BitConverter.SingleToInt32Bits(now)
+        : held.Equals(value);
 
     private static List<(string Key, object Value)> Parse(byte[] json)
     {

@@ -29,15 +29,15 @@ public sealed class MyPlayerDataSaver
 
     public static long GetLong(string key, long defaultValue) => Store.Get(key, defaultValue);
 
-    public static void SetInt(string key, int value) => Changing().Set(key, value);
+    public static void SetInt(string key, int value) => Changed(Store.Set(key, value));
 
-    public static void SetFloat(string key, float value) => Changing().Set(key, value);
+    public static void SetFloat(string key, float value) => Changed(Store.Set(key, value));
 
-    public static void SetString(string key, string value) => Changing().Set(key, value);
+    public static void SetString(string key, string value) => Changed(Store.Set(key, value));
 
     public static void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
 
-    public static void SetLong(string key, long value) => Changing().Set(key, value);
+    public static void SetLong(string key, long value) => Changed(Store.Set(key, value));
 
     public static void Save()
     {
@@ -52,9 +52,12 @@ public sealed class MyPlayerDataSaver
     /// </summary>
     public static void SaveSoon() => Run.Current.Services.Get<MyPlayerDataSaver>()._isSaveDue = true;
 
-    private static SettingsStore Changing()
+    /// <summary>A value written again as it was leaves nothing to save.</summary>
+    private static void Changed(bool didChange)
     {
-        DidChange = true;
-        return Store;
+        if (didChange)
+        {
+            DidChange = true;
+        }
     }
 }

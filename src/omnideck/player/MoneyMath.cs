@@ -13,5 +13,6 @@ public static class MoneyMath
 
     public static long Total(this IEnumerable<long> amounts) => Bounded(amounts.Sum(amount => (decimal)amount));
 
-    private static long Bounded(decimal amount) => (long)Math.Clamp(amount, -Cap, Cap);
+    /// <summary>An exact sum made elsewhere, stopped at the cap.</summary>
+    public static long Bounded(decimal amount) => (long)Math.Clamp(amount, -Cap, Cap);
 }

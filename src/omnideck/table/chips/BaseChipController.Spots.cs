@@ -4,7 +4,20 @@ namespace Omnideck.Table.Chips;
 public partial class BaseChipController
 {
     /// <summary>The stakes on all spots together.</summary>
-    public virtual long TotalBet => Spots.Select(spot => spot.Amount).Total();
+    /// <remarks>The total bet panel reads it in every frame, so it makes no copy of the spots.</remarks>
+    public virtual long TotalBet
+    {
+        get
+        {
+            var total = 0m;
+            for (var i = 0; i < Children.Count; i++)
+            {
+                total += Children[i] is BetSpot spot ? spot.Amount : 0;
+            }
+
+            return MoneyMath.Bounded(total);
+        }
+    }
 
     /// <summary>Flies chips from the player onto a spot, where they and any already there become one stack.</summary>
     public Wait Bet(BetSpot spot, long money, Vector2? from = null)
