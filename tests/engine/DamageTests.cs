@@ -32,10 +32,13 @@ public abstract class DamageTest : TableTest
             var (whole, copies) = (wholes[slot], damaged[slot]);
             drawn[slot].Wait();
             whole.Compose(table.Run);
-            for (var i = 0; i < fromDamage.Length; i++)
+
+            // Each screen that draws from damage keeps its own last frame, so they draw the step side by side.
+            Parallel.For(0, fromDamage.Length, i =>
             {
+                table.Run.MakeCurrent();
                 fromDamage[i].DrawAsShownOn(whole).CopyTo(copies[i]);
-            }
+            });
 
             drawn[slot] = Task.Run(() =>
             {
