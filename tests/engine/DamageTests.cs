@@ -101,7 +101,7 @@ public abstract class OneRendererDamageTest(GameType game, bool byProcessor) : D
     public void EveryFrameLooksAsIfDrawnWhole() => EveryFrameOfARoundLooksAsIfDrawnWhole(game, byProcessor);
 }
 
-// A class is a round, so that the rounds are drawn side by side with each other and with the rest.
+// Each game's round has a class of its own, and a long one a class for each renderer, so that they are drawn side by side with each other and with the rest.
 public sealed class QuintaraDamageTests() : BothRenderersDamageTest(GameType.QUINTARA);
 
 public sealed class ThreeCardPokerDamageTests() : BothRenderersDamageTest(GameType.THREE_CARD_POKER);
