@@ -2,7 +2,7 @@ using Omnideck.Engine.Hosts;
 
 namespace Omnideck.Tests.Engine;
 
-/// <summary>Drawing only what changed must show what drawing everything would. Its longest rounds have classes of their own, so that they run side by side.</summary>
+/// <summary>Drawing only what changed must show what drawing everything would. Its rounds have classes of their own, which start before any other test, so that they run side by side.</summary>
 public abstract class DamageTest : TableTest
 {
     private const int Width = 800;
@@ -32,10 +32,13 @@ public abstract class DamageTest : TableTest
             var (whole, copies) = (wholes[slot], damaged[slot]);
             drawn[slot].Wait();
             whole.Compose(table.Run);
-            for (var i = 0; i < fromDamage.Length; i++)
+
+            // Each screen that draws from damage keeps its own last frame, so they draw the step side by side.
+            Parallel.For(0, fromDamage.Length, i =>
             {
+                table.Run.MakeCurrent();
                 fromDamage[i].DrawAsShownOn(whole).CopyTo(copies[i]);
-            }
+            });
 
             drawn[slot] = Task.Run(() =>
             {
@@ -82,68 +85,47 @@ public abstract class DamageTest : TableTest
     }
 }
 
-public sealed class HouseTableDamageTests : DamageTest
+/// <summary>A round short enough to draw for both renderers in turn.</summary>
+public abstract class BothRenderersDamageTest(GameType game) : DamageTest
 {
     [Theory]
-    [InlineData(GameType.QUINTARA, false)]
-    [InlineData(GameType.QUINTARA, true)]
-    [InlineData(GameType.THREE_CARD_POKER, false)]
-    [InlineData(GameType.THREE_CARD_POKER, true)]
-    [InlineData(GameType.BACCARAT, false)]
-    [InlineData(GameType.BACCARAT, true)]
-    [InlineData(GameType.BLACKJACK, false)]
-    [InlineData(GameType.BLACKJACK, true)]
-    public void EveryFrameLooksAsIfDrawnWhole(GameType game, bool byProcessor) => EveryFrameOfARoundLooksAsIfDrawnWhole(game, byProcessor);
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EveryFrameLooksAsIfDrawnWhole(bool byProcessor) => EveryFrameOfARoundLooksAsIfDrawnWhole(game, byProcessor);
 }
 
-// The longest rounds have a class each, so that they are drawn side by side with each other and with the rest.
-public sealed class StudDamageTests : DamageTest
+/// <summary>A round so long that each renderer draws it in a class of its own.</summary>
+public abstract class OneRendererDamageTest(GameType game, bool byProcessor) : DamageTest
 {
     [Fact]
-    public void EveryFrameLooksAsIfDrawnWhole() => EveryFrameOfARoundLooksAsIfDrawnWhole(GameType.STUD5, byProcessor: false);
+    public void EveryFrameLooksAsIfDrawnWhole() => EveryFrameOfARoundLooksAsIfDrawnWhole(game, byProcessor);
 }
 
-public sealed class HoldemDamageTests : DamageTest
-{
-    [Fact]
-    public void EveryFrameLooksAsIfDrawnWhole() => EveryFrameOfARoundLooksAsIfDrawnWhole(GameType.TEXAS_HOLDEM, byProcessor: false);
-}
+// Each game's round has a class of its own, and a long one a class for each renderer, so that they are drawn side by side with each other and with the rest.
+public sealed class QuintaraDamageTests() : BothRenderersDamageTest(GameType.QUINTARA);
 
-public sealed class OmahaDamageTests : DamageTest
-{
-    [Fact]
-    public void EveryFrameLooksAsIfDrawnWhole() => EveryFrameOfARoundLooksAsIfDrawnWhole(GameType.OMAHA_POKER, byProcessor: false);
-}
+public sealed class ThreeCardPokerDamageTests() : BothRenderersDamageTest(GameType.THREE_CARD_POKER);
 
-public sealed class SeatedTableByProcessorDamageTests : DamageTest
-{
-    [Theory]
-    [InlineData(GameType.STUD5)]
-    [InlineData(GameType.TEXAS_HOLDEM)]
-    [InlineData(GameType.OMAHA_POKER)]
-    public void EveryFrameLooksAsIfDrawnWhole(GameType game) => EveryFrameOfARoundLooksAsIfDrawnWhole(game, byProcessor: true);
-}
+public sealed class BaccaratDamageTests() : BothRenderersDamageTest(GameType.BACCARAT);
 
-public sealed class SicboDamageTests : DamageTest
-{
-    [Fact]
-    public void EveryFrameLooksAsIfDrawnWhole() => EveryFrameOfARoundLooksAsIfDrawnWhole(GameType.SICBO, byProcessor: false);
-}
+public sealed class BlackjackDamageTests() : BothRenderersDamageTest(GameType.BLACKJACK);
 
-public sealed class SicboByProcessorDamageTests : DamageTest
-{
-    [Fact]
-    public void EveryFrameLooksAsIfDrawnWhole() => EveryFrameOfARoundLooksAsIfDrawnWhole(GameType.SICBO, byProcessor: true);
-}
+public sealed class StudDamageTests() : OneRendererDamageTest(GameType.STUD5, byProcessor: false);
 
-public sealed class HorseRaceDamageTests : DamageTest
-{
-    [Fact]
-    public void EveryFrameLooksAsIfDrawnWhole() => EveryFrameOfARoundLooksAsIfDrawnWhole(GameType.HORSE_RACE, byProcessor: false);
-}
+public sealed class StudByProcessorDamageTests() : OneRendererDamageTest(GameType.STUD5, byProcessor: true);
 
-public sealed class HorseRaceByProcessorDamageTests : DamageTest
-{
-    [Fact]
-    public void EveryFrameLooksAsIfDrawnWhole() => EveryFrameOfARoundLooksAsIfDrawnWhole(GameType.HORSE_RACE, byProcessor: true);
-}
+public sealed class HoldemDamageTests() : OneRendererDamageTest(GameType.TEXAS_HOLDEM, byProcessor: false);
+
+public sealed class HoldemByProcessorDamageTests() : OneRendererDamageTest(GameType.TEXAS_HOLDEM, byProcessor: true);
+
+public sealed class OmahaDamageTests() : OneRendererDamageTest(GameType.OMAHA_POKER, byProcessor: false);
+
+public sealed class OmahaByProcessorDamageTests() : OneRendererDamageTest(GameType.OMAHA_POKER, byProcessor: true);
+
+public sealed class SicboDamageTests() : OneRendererDamageTest(GameType.SICBO, byProcessor: false);
+
+public sealed class SicboByProcessorDamageTests() : OneRendererDamageTest(GameType.SICBO, byProcessor: true);
+
+public sealed class HorseRaceDamageTests() : OneRendererDamageTest(GameType.HORSE_RACE, byProcessor: false);
+
+public sealed class HorseRaceByProcessorDamageTests() : OneRendererDamageTest(GameType.HORSE_RACE, byProcessor: true);
