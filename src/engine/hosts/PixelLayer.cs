@@ -56,7 +56,7 @@ internal static unsafe class PixelLayer
 
     private static void Row(byte* from, byte* to, int width, Vector128<ushort> scale, bool replaces)
     {
-        var (x, half) = (0, Vector128.Create((ushort)(Whole / 2)));
+        var x = 0;
         if (Avx2.IsSupported)
         {
             // Eight pixels at a time, where the processor can: as quick as the painter's own loops over a large picture.
@@ -79,30 +79,35 @@ internal static unsafe class PixelLayer
 
         for (; x + 4 <= width; x += 4)
         {
-            var (low, high) = Vector128.Widen(Vector128.Load(from + (x * 4)));
-            low = ((low * scale) + half) >> 8;
-            high = ((high * scale) + half) >> 8;
-            if (!replaces)
-            {
-                var (under, underHigh) = Vector128.Widen(Vector128.Load(to + (x * 4)));
-                low += (under * Left(low)) >> 8;
-                high += (underHigh * Left(high)) >> 8;
-            }
-
-            Vector128.NarrowWithSaturation(low, high).Store(to + (x * 4));
+            Four(from + (x * 4), to + (x * 4), scale, replaces);
         }
 
-        for (; x < width; x++)
+        if (x < width)
         {
-            var pixel = from + (x * 4);
-            var under = to + (x * 4);
-            var left = Whole - (((pixel[3] * scale[3]) + (Whole / 2)) >> 8);
-            for (var channel = 0; channel < 4; channel++)
-            {
-                var laid = ((pixel[channel] * scale[channel]) + (Whole / 2)) >> 8;
-                under[channel] = (byte)Math.Min(255, replaces ? laid : laid + ((under[channel] * left) >> 8));
-            }
+            // The last few of a row go through the same four-pixel step, by way of a copy, so that nothing beyond the row is read or written.
+            var left = (width - x) * 4;
+            byte* pixels = stackalloc byte[16], under = stackalloc byte[16];
+            Buffer.MemoryCopy(from + (x * 4), pixels, 16, left);
+            Buffer.MemoryCopy(to + (x * 4), under, 16, left);
+            Four(pixels, under, scale, replaces);
+            Buffer.MemoryCopy(under, to + (x * 4), left, left);
         }
+    }
+
+    private static void Four(byte* from, byte* to, Vector128<ushort> scale, bool replaces)
+    {
+        var half = Vector128.Create((ushort)(Whole / 2));
+        var (low, high) = Vector128.Widen(Vector128.Load(from));
+        low = ((low * scale) + half) >> 8;
+        high = ((high * scale) + half) >> 8;
+        if (!replaces)
+        {
+            var (under, underHigh) = Vector128.Widen(Vector128.Load(to));
+            low += (under * Left(low)) >> 8;
+            high += (underHigh * Left(high)) >> 8;
+        }
+
+        Vector128.NarrowWithSaturation(low, high).Store(to);
     }
 
     /// <summary>For four pixels, each one's opacity in each of its channels.</summary>

@@ -167,9 +167,7 @@ internal sealed unsafe class SurfaceRenderer : IRenderer
         public SKImage Image => image;
 
         /// <summary>Its rows of pixels, where they are in the order and form that the surface holds, or null.</summary>
-        public PixelLayer.Pixels? Pixels => _pixels is { ColorType: SKColorType.Bgra8888, AlphaType: SKAlphaType.Premul }
-            ? new(_pixels.GetPixels(), _pixels.Width, _pixels.Height, _pixels.RowBytes)
-            : null;
+        public PixelLayer.Pixels? Pixels { get; } = RowsOf(image);
 
         /// <summary>The colour of the picture's pixel at a point, from 0 to 1 on each side, without its opacity multiplied in.</summary>
         public Color ColourAt(Vector2 texel)
@@ -177,6 +175,14 @@ internal sealed unsafe class SurfaceRenderer : IRenderer
             var at = Vector2.Clamp(texel * Size, Vector2.Zero, Size - Vector2.One);
             var colour = _pixels.GetPixelColorF((int)at.X, (int)at.Y);
             return new Color(colour.Red, colour.Green, colour.Blue, colour.Alpha);
+        }
+
+        private static PixelLayer.Pixels? RowsOf(SKImage image)
+        {
+            using var pixels = image.PeekPixels();
+            return pixels is { ColorType: SKColorType.Bgra8888, AlphaType: SKAlphaType.Premul }
+                ? new(pixels.GetPixels(), pixels.Width, pixels.Height, pixels.RowBytes)
+                : null;
         }
 
         public static Texture Of(SKBitmap bitmap) => new(SKImage.FromPixelCopy(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes));
