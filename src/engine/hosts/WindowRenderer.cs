@@ -129,9 +129,12 @@ internal sealed unsafe class WindowRenderer : IRenderer
             _keptFrames = _keptFrames < 0 ? _keptFrames : Read(null, expected.Area).AsSpan().SequenceEqual(expected.Pixels) ? _keptFrames + 1 : -1;
         }
 
-        List<Rect> areas = _isStale && !KeepsBackBuffer ? [window] : Damage.Between(_shown, quads, window);
+        var isWhole = _isStale && !KeepsBackBuffer;
+        List<Rect> areas = isWhole ? [window] : Damage.Between(_shown, quads, window);
         var target = KeepsBackBuffer ? null : _frame;
-        var sample = _keptFrames >= 0 && areas.Count > 0 && (!KeepsBackBuffer || ++_presents % CheckEvery == 0)
+
+        // A frame drawn whole after the last was forgotten tells nothing that the next frame will not, and it may be forgotten again at once.
+        var sample = !isWhole && _keptFrames >= 0 && areas.Count > 0 && (!KeepsBackBuffer || ++_presents % CheckEvery == 0)
             ? SampleOf(areas.MaxBy(area => area.Size.X * area.Size.Y))
             : (SDL_Rect?)null;
         var before = sample is { } square ? Read(target, square) : null;
