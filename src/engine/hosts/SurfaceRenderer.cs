@@ -202,24 +202,13 @@ internal sealed unsafe class SurfaceRenderer : IRenderer
     /// <summary>One thing to draw: a cut to an area, an area made black, or a quad.</summary>
     private readonly record struct Step(Rect Area, Quad Quad, Texture? Texture, bool IsCut);
 
-    private ref struct Recorder(List<Step> steps, TextureCache<Texture> textures) : IQuadScreen
+    private readonly ref struct Recorder(List<Step> steps, TextureCache<Texture> textures) : IQuadScreen
     {
-        /// <summary>The last picture looked up, as the many specks of a trail share a few.</summary>
-        private (TextureKey Key, Texture? Texture) _last;
+        public void Cut(Rect area) => steps.Add(new Step(area, default, null, IsCut: true));
 
-        public readonly void Cut(Rect area) => steps.Add(new Step(area, default, null, IsCut: true));
+        public void Blacken(Rect area) => steps.Add(new Step(area, default, null, IsCut: false));
 
-        public readonly void Blacken(Rect area) => steps.Add(new Step(area, default, null, IsCut: false));
-
-        public void Draw(in Quad quad)
-        {
-            if (_last.Texture is null || _last.Key != quad.Texture)
-            {
-                _last = (quad.Texture, textures[quad.Texture]);
-            }
-
-            steps.Add(new Step(default, quad, _last.Texture, IsCut: false));
-        }
+        public void Draw(in Quad quad) => steps.Add(new Step(default, quad, textures[quad.Texture], IsCut: false));
     }
 
     /// <summary>Rows of the surface that one thread draws on, with what it draws with.</summary>

@@ -21,6 +21,9 @@ internal sealed class TextureCache<T>(Func<SKBitmap, T> upload, Action<T> releas
     /// </summary>
     private readonly Dictionary<TextureKey, Entry> _byInstance = new(SameInstance.Comparer);
 
+    /// <summary>The picture found last: copies of one picture, such as the specks of a trail, tend to come together.</summary>
+    private (TextureKey Key, Entry? Entry) _last;
+
     private long _frame;
     private bool _hasGrown;
 
@@ -43,14 +46,11 @@ internal sealed class TextureCache<T>(Func<SKBitmap, T> upload, Action<T> releas
     /// <summary>Ends a frame that shows <paramref name="onScreen"/>: their pictures are in use, whether they were drawn again or not.</summary>
     public void EndFrame(List<Quad> onScreen, Vector2 window)
     {
-        var last = default(TextureKey);
         foreach (ref readonly var quad in CollectionsMarshal.AsSpan(onScreen))
         {
-            // Copies of one picture, such as the specks of a trail, tend to come together.
-            if (!SameInstance.Comparer.Equals(quad.Texture, last) && Find(quad.Texture) is { } entry)
+            if (Find(quad.Texture) is { } entry)
             {
                 entry.LastUsed = _frame;
-                last = quad.Texture;
             }
         }
 
@@ -64,7 +64,7 @@ internal sealed class TextureCache<T>(Func<SKBitmap, T> upload, Action<T> releas
                 {
                     release(entry.Texture);
                     _entries.Remove(key);
-                    _byInstance.Clear();
+                    Forget();
                 }
             }
         }
@@ -81,28 +81,40 @@ internal sealed class TextureCache<T>(Func<SKBitmap, T> upload, Action<T> releas
         }
 
         _entries.Clear();
-        _byInstance.Clear();
+        Forget();
     }
 
     private Entry? Find(TextureKey key)
     {
-        if (_byInstance.TryGetValue(key, out var entry))
+        if (_last.Entry is not null && SameInstance.Comparer.Equals(key, _last.Key))
         {
-            return entry;
+            return _last.Entry;
         }
 
-        if (!_entries.TryGetValue(key, out entry))
+        if (!_byInstance.TryGetValue(key, out var entry))
         {
-            return null;
+            if (!_entries.TryGetValue(key, out entry))
+            {
+                return null;
+            }
+
+            if (_byInstance.Count > (2 * _entries.Count) + MostSpareTextures)
+            {
+                _byInstance.Clear();
+            }
+
+            _byInstance[key] = entry;
         }
 
-        if (_byInstance.Count > (2 * _entries.Count) + MostSpareTextures)
-        {
-            _byInstance.Clear();
-        }
-
-        _byInstance[key] = entry;
+        _last = (key, entry);
         return entry;
+    }
+
+    /// <summary>Forgets the pictures that found their entries by instance, as when one of the entries has gone.</summary>
+    private void Forget()
+    {
+        _byInstance.Clear();
+        _last = default;
     }
 
     /// <summary>Tells pictures apart by their instance, not their value.</summary>
