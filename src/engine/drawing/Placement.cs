@@ -34,9 +34,12 @@ internal readonly record struct Placement(Node Node, Matrix3x2 Matrix, Color Tin
         _spareTiers = tiers;
     }
 
+    /// <summary>Whether a node is inactive or parked out of sight, and so neither drawn nor pressed, nor anything below it.</summary>
+    internal static bool IsOut(Node node) => !node.Active || node.Position is { X: >= Parked, Y: >= Parked };
+
     private static void Visit(Node node, in Placement parent, List<Placement> tier, List<Tier> tiers, ref int used, Predicate<Node>? wanted)
     {
-        if (!node.Active || node.Position is { X: >= Parked, Y: >= Parked })
+        if (IsOut(node))
         {
             return;
         }

@@ -140,9 +140,6 @@ public sealed class PointerInput(Stage stage)
     /// <summary>The same as <see cref="TopmostAt"/> over the controls collected, without collecting the nodes that hold none.</summary>
     private struct Hit(Vector2 point)
     {
-        /// <summary>As drawing parks nodes out of sight.</summary>
-        private const float Parked = 999;
-
         private (SortingLayer Layer, int Order) _rank;
 
         public Control? Control { get; private set; }
@@ -150,7 +147,7 @@ public sealed class PointerInput(Stage stage)
         /// <summary>Goes through the tree in drawing's order: a control met later is over one of its layer and order met earlier.</summary>
         public void Visit(Node node, Matrix3x2 parent, Rect clip, SortingLayer layer, int order)
         {
-            if (!node.Active || node.Position is { X: >= Parked, Y: >= Parked })
+            if (Placement.IsOut(node))
             {
                 return;
             }
@@ -159,7 +156,7 @@ public sealed class PointerInput(Stage stage)
             (layer, order) = (node.Layer ?? layer, node.Order ?? order);
             if (node is Control control)
             {
-                if ((Control is null || (layer, order).CompareTo(_rank) >= 0) && IsOver(control, matrix, clip))
+                if ((Control is null || (layer, order).CompareTo(_rank) >= 0) && IsOver(control, matrix, clip, point))
                 {
                     (Control, _rank) = (control, (layer, order));
                 }
@@ -183,10 +180,11 @@ public sealed class PointerInput(Stage stage)
                 }
             }
         }
-
-        private readonly bool IsOver(Control control, Matrix3x2 matrix, Rect clip) =>
-            clip.Contains(point) && Matrix3x2.Invert(matrix, out var toLocal) && control.Bounds.Contains(Vector2.Transform(point, toLocal));
     }
+
+    /// <summary>Whether a point lies on a node placed under a matrix and cut to a clip.</summary>
+    private static bool IsOver(Node node, Matrix3x2 matrix, Rect clip, Vector2 point) =>
+        clip.Contains(point) && Matrix3x2.Invert(matrix, out var toLocal) && node.Bounds.Contains(Vector2.Transform(point, toLocal));
 
     private void CollectControls() => Placement.Collect(stage.Root, _controls, static node => node is Control);
 
@@ -195,9 +193,7 @@ public sealed class PointerInput(Stage stage)
         for (var i = _controls.Count - 1; i >= 0; i--)
         {
             var placement = _controls[i];
-            if (placement.Clip.Contains(point)
-                && Matrix3x2.Invert(placement.Matrix, out var toLocal)
-                && placement.Node.Bounds.Contains(Vector2.Transform(point, toLocal)))
+            if (IsOver(placement.Node, placement.Matrix, placement.Clip, point))
             {
                 return (Control)placement.Node;
             }
