@@ -60,9 +60,7 @@ public class Label(string text, TextStyle style) : Node
     {
         if (Text.Length > 0)
         {
-            // The text is set once for both its picture and its size, which give its bounds.
-            var block = Block;
-            canvas.Draw(block, new Rect(-block.Size * Pivot, block.Size * (Vector2.One - Pivot)).Centre);
+            canvas.Draw(Block, Bounds.Centre);
         }
     }
 }
