@@ -105,14 +105,24 @@ public sealed class DrawingTests : EngineTest
         Assert.True(raised.AsSpan().SequenceEqual(whole.Draw(Run)));
     }
 
-    [Fact]
-    public void APictureLaidPixelForPixelIsTintedFadedAndCutAsThePainterLaysIt()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APictureLaidPixelForPixelIsTintedFadedAndCutAsThePainterLaysIt(bool asSpecks)
     {
         Scene.Add(new Sprite(new Painting(1600, 900, pen => pen.Fill(Shape.Box(1600, 900), new Color(0.1f, 0.3f, 0.9f))) { IsOpaque = true }));
         var cut = Scene.Add(new Node { Clips = true, Size = new Vector2(500, 300) }.At(-100, 40));
-        cut.Add(new Sprite(_redOnTheLeft) { Tint = new Color(0.5f, 1, 0.25f, 0.6f) });
-        cut.Add(new Sprite(_redOnTheLeft) { Tint = new Color(0.2f, 0.8f, 0.6f) }.At(150, -120));
-        cut.Add(new Sprite(_redOnTheLeft) { Alpha = 0.3f }.At(-250, 90));
+        if (asSpecks)
+        {
+            // Soft dots of many sizes, so rows of every length and clear corners, some of them cut by the clip's sides.
+            cut.Add(new Specks());
+        }
+        else
+        {
+            cut.Add(new Sprite(_redOnTheLeft) { Tint = new Color(0.5f, 1, 0.25f, 0.6f) });
+            cut.Add(new Sprite(_redOnTheLeft) { Tint = new Color(0.2f, 0.8f, 0.6f) }.At(150, -120));
+            cut.Add(new Sprite(_redOnTheLeft) { Alpha = 0.3f }.At(-250, 90));
+        }
 
         using var screen = new HeadlessScreen(800, 450, byProcessor: true);
         var drawn = screen.Draw(Run).ToArray();
@@ -130,6 +140,21 @@ public sealed class DrawingTests : EngineTest
         }
 
         Assert.True(worst <= 2, $"{worst} levels off at {at}");
+    }
+
+    private sealed class Specks : Node
+    {
+        private static readonly Picture _dot = new Painting(40, 40, pen => pen.Fill(Shape.Circle(18), new Color(1, 0.9f, 0.6f)));
+
+        protected override void Draw(Canvas canvas)
+        {
+            // Rows of them across the clip's top, middle and bottom, each one from its left side to its right.
+            for (var i = 0; i < 57; i++)
+            {
+                var place = new Vector2(-372 + (30 * (i % 19)), 200 - (157 * (i / 19)));
+                canvas.Speck(_dot, place, 0.2f + (0.55f * (i % 12) / 11), Color.White.Faded(0.05f + (0.95f * (i % 7) / 6)));
+            }
+        }
     }
 
     private string[] Pixels(params (int X, int Y)[] points)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
 using System.Runtime.Intrinsics.X86;
 
@@ -13,11 +14,31 @@ internal static unsafe class PixelLayer
     /// <summary>One pixel's four channels: a tint is applied as a share of 256 of each.</summary>
     private const int Whole = 256;
 
-    /// <summary>The bytes of each pixel's opacity, for each of its four channels, within each half of eight channels.</summary>
-    private static readonly Vector256<byte> _opacities = Vector256.Create((byte)6, 7, 6, 7, 6, 7, 6, 7, 14, 15, 14, 15, 14, 15, 14, 15, 6, 7, 6, 7, 6, 7, 6, 7, 14, 15, 14, 15, 14, 15, 14, 15);
+    /// <summary>
+    /// A picture's rows of pixels where they lie in memory, and for each row, where known, the pixels from the first to the last
+    /// that are not wholly clear: laid over a surface, the clear ones leave it as it is.
+    /// </summary>
+    public readonly record struct Pixels(nint Start, int Width, int Height, int RowBytes)
+    {
+        public Ink[]? Inked { get; init; }
+    }
 
-    /// <summary>A picture's rows of pixels where they lie in memory.</summary>
-    public readonly record struct Pixels(nint Start, int Width, int Height, int RowBytes);
+    /// <summary>Where the pixels of a row that are not wholly clear begin, and where they end; both alike where there are none.</summary>
+    public readonly record struct Ink(short Start, short End);
+
+    /// <summary>For each row of a picture, the pixels from the first to the last that are not wholly clear.</summary>
+    public static Ink[] InkOf(Pixels picture)
+    {
+        var rows = new Ink[picture.Height];
+        for (var y = 0; y < picture.Height; y++)
+        {
+            var row = new ReadOnlySpan<uint>((byte*)picture.Start + (y * (long)picture.RowBytes), picture.Width);
+            var start = row.IndexOfAnyExcept(0u);
+            rows[y] = start < 0 ? default : new Ink((short)start, (short)(row.LastIndexOfAnyExcept(0u) + 1));
+        }
+
+        return rows;
+    }
 
     /// <summary>
     /// Lays <paramref name="picture"/> with its top left pixel at <paramref name="left"/>, <paramref name="top"/>, within <paramref name="cut"/> only.
@@ -37,22 +58,37 @@ internal static unsafe class PixelLayer
         ushort Share(float channel) => (ushort)MathF.Round(Whole * Math.Clamp(channel, 0, 1) * opacity);
         var (blue, green, red, alpha) = (Share(tint.B), Share(tint.G), Share(tint.R), (ushort)MathF.Round(Whole * opacity));
         var isPlain = blue == Whole && green == Whole && red == Whole && alpha == Whole;
+        if (replaces && isPlain)
+        {
+            for (var y = fromY; y < toY; y++)
+            {
+                var width = (toX - fromX) * 4;
+                new ReadOnlySpan<byte>(At(picture, fromX - left, y - top), width).CopyTo(new Span<byte>(At(surface, fromX, y), width));
+            }
+
+            return;
+        }
+
+        // What is laid over the surface leaves it as it is where the picture is wholly clear, so only the rest of each row is laid.
         var scale = Vector128.Create(blue, green, red, alpha, blue, green, red, alpha);
-        var width = toX - fromX;
+        var inked = replaces ? null : picture.Inked;
         for (var y = fromY; y < toY; y++)
         {
-            var from = (byte*)picture.Start + ((y - top) * (long)picture.RowBytes) + ((fromX - left) * 4);
-            var to = (byte*)surface.Start + (y * (long)surface.RowBytes) + (fromX * 4);
-            if (replaces && isPlain)
+            var (start, end) = (fromX - left, toX - left);
+            if (inked is not null)
             {
-                new ReadOnlySpan<byte>(from, width * 4).CopyTo(new Span<byte>(to, width * 4));
+                var ink = inked[y - top];
+                (start, end) = (Math.Max(start, ink.Start), Math.Min(end, ink.End));
             }
-            else
+
+            if (start < end)
             {
-                Row(from, to, width, scale, replaces);
+                Row(At(picture, start, y - top), At(surface, left + start, y), end - start, scale, replaces);
             }
         }
     }
+
+    private static byte* At(Pixels pixels, int x, int y) => (byte*)pixels.Start + (y * (long)pixels.RowBytes) + (x * 4);
 
     private static void Row(byte* from, byte* to, int width, Vector128<ushort> scale, bool replaces)
     {
@@ -60,60 +96,86 @@ internal static unsafe class PixelLayer
         if (Avx2.IsSupported)
         {
             // Eight pixels at a time, where the processor can: as quick as the painter's own loops over a large picture.
-            var (wide, halves, whole) = (Vector256.Create(scale, scale), Vector256.Create((ushort)(Whole / 2)), Vector256.Create((ushort)Whole));
+            var wide = Vector256.Create(scale, scale);
             for (; x + 8 <= width; x += 8)
             {
-                var (low, high) = Vector256.Widen(Vector256.Load(from + (x * 4)));
-                low = ((low * wide) + halves) >> 8;
-                high = ((high * wide) + halves) >> 8;
-                if (!replaces)
-                {
-                    var (under, underHigh) = Vector256.Widen(Vector256.Load(to + (x * 4)));
-                    low += (under * (whole - Opacities(low))) >> 8;
-                    high += (underHigh * (whole - Opacities(high))) >> 8;
-                }
-
-                Vector256.NarrowWithSaturation(low, high).Store(to + (x * 4));
+                Eight(Vector256.Load(from + (x * 4)), replaces ? default : Vector256.Load(to + (x * 4)), wide, replaces).Store(to + (x * 4));
             }
+
+            if (x < width)
+            {
+                // The last few of a row, as short rows are, in one more step that reads and writes only the pixels of the row.
+                var mask = Vector256.GreaterThan(Vector256.Create(width - x), Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7));
+                var pixels = (int*)(from + (x * 4));
+                var under = (int*)(to + (x * 4));
+                var laid = Eight(Avx2.MaskLoad(pixels, mask).AsByte(), replaces ? default : Avx2.MaskLoad(under, mask).AsByte(), wide, replaces);
+                Avx2.MaskStore(under, mask, laid.AsInt32());
+            }
+
+            return;
         }
 
         for (; x + 4 <= width; x += 4)
         {
-            Four(from + (x * 4), to + (x * 4), scale, replaces);
+            Four(Vector128.Load(from + (x * 4)), Vector128.Load(to + (x * 4)), scale, replaces).Store(to + (x * 4));
+        }
+
+        // The last few of a row go through the same four-pixel step two and one at a time, so that nothing beyond the row is read or written.
+        if (x + 2 <= width)
+        {
+            var laid = Four(Vector128.CreateScalar(Unsafe.ReadUnaligned<ulong>(from + (x * 4))).AsByte(), Vector128.CreateScalar(Unsafe.ReadUnaligned<ulong>(to + (x * 4))).AsByte(), scale, replaces);
+            Unsafe.WriteUnaligned(to + (x * 4), laid.AsUInt64().ToScalar());
+            x += 2;
         }
 
         if (x < width)
         {
-            // The last few of a row go through the same four-pixel step, by way of a copy, so that nothing beyond the row is read or written.
-            var left = (width - x) * 4;
-            byte* pixels = stackalloc byte[16], under = stackalloc byte[16];
-            Buffer.MemoryCopy(from + (x * 4), pixels, 16, left);
-            Buffer.MemoryCopy(to + (x * 4), under, 16, left);
-            Four(pixels, under, scale, replaces);
-            Buffer.MemoryCopy(under, to + (x * 4), left, left);
+            var laid = Four(Vector128.CreateScalar(Unsafe.ReadUnaligned<uint>(from + (x * 4))).AsByte(), Vector128.CreateScalar(Unsafe.ReadUnaligned<uint>(to + (x * 4))).AsByte(), scale, replaces);
+            Unsafe.WriteUnaligned(to + (x * 4), laid.AsUInt32().ToScalar());
         }
     }
 
-    private static void Four(byte* from, byte* to, Vector128<ushort> scale, bool replaces)
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<byte> Eight(Vector256<byte> pixels, Vector256<byte> under, Vector256<ushort> scale, bool replaces)
+    {
+        var (halves, whole) = (Vector256.Create((ushort)(Whole / 2)), Vector256.Create((ushort)Whole));
+        var (low, high) = Vector256.Widen(pixels);
+        low = ((low * scale) + halves) >> 8;
+        high = ((high * scale) + halves) >> 8;
+        if (!replaces)
+        {
+            var (underLow, underHigh) = Vector256.Widen(under);
+            low += (underLow * (whole - Opacities(low))) >> 8;
+            high += (underHigh * (whole - Opacities(high))) >> 8;
+        }
+
+        return Vector256.NarrowWithSaturation(low, high);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<byte> Four(Vector128<byte> pixels, Vector128<byte> under, Vector128<ushort> scale, bool replaces)
     {
         var half = Vector128.Create((ushort)(Whole / 2));
-        var (low, high) = Vector128.Widen(Vector128.Load(from));
+        var (low, high) = Vector128.Widen(pixels);
         low = ((low * scale) + half) >> 8;
         high = ((high * scale) + half) >> 8;
         if (!replaces)
         {
-            var (under, underHigh) = Vector128.Widen(Vector128.Load(to));
-            low += (under * Left(low)) >> 8;
+            var (underLow, underHigh) = Vector128.Widen(under);
+            low += (underLow * Left(low)) >> 8;
             high += (underHigh * Left(high)) >> 8;
         }
 
-        Vector128.NarrowWithSaturation(low, high).Store(to);
+        return Vector128.NarrowWithSaturation(low, high);
     }
 
-    /// <summary>For four pixels, each one's opacity in each of its channels.</summary>
-    private static Vector256<ushort> Opacities(Vector256<ushort> laid) => Avx2.Shuffle(laid.AsByte(), _opacities).AsUInt16();
+    /// <summary>For four pixels, each one's opacity in each of its channels: the bytes of each pixel's opacity, within each half of eight channels.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<ushort> Opacities(Vector256<ushort> laid) =>
+        Avx2.Shuffle(laid.AsByte(), Vector256.Create((byte)6, 7, 6, 7, 6, 7, 6, 7, 14, 15, 14, 15, 14, 15, 14, 15, 6, 7, 6, 7, 6, 7, 6, 7, 14, 15, 14, 15, 14, 15, 14, 15)).AsUInt16();
 
     /// <summary>For two pixels, the share of 256 of what lies under each that shows through it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector128<ushort> Left(Vector128<ushort> laid) =>
         Vector128.Create((ushort)Whole) - Vector128.Shuffle(laid, Vector128.Create((ushort)3, 3, 3, 3, 7, 7, 7, 7));
 }

@@ -180,9 +180,13 @@ internal sealed unsafe class SurfaceRenderer : IRenderer
         private static PixelLayer.Pixels? RowsOf(SKImage image)
         {
             using var pixels = image.PeekPixels();
-            return pixels is { ColorType: SKColorType.Bgra8888, AlphaType: SKAlphaType.Premul }
-                ? new(pixels.GetPixels(), pixels.Width, pixels.Height, pixels.RowBytes)
-                : null;
+            if (pixels is not { ColorType: SKColorType.Bgra8888, AlphaType: SKAlphaType.Premul })
+            {
+                return null;
+            }
+
+            var rows = new PixelLayer.Pixels(pixels.GetPixels(), pixels.Width, pixels.Height, pixels.RowBytes);
+            return rows with { Inked = PixelLayer.InkOf(rows) };
         }
 
         public static Texture Of(SKBitmap bitmap) => new(SKImage.FromPixelCopy(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes));
@@ -231,6 +235,12 @@ internal sealed unsafe class SurfaceRenderer : IRenderer
         /// <summary>Where the steps draw now, in whole pixels: the band's rows within the last cut.</summary>
         private (int Left, int Top, int Right, int Bottom) _cut;
 
+        /// <summary>The band's rows, and the last cut, to which the painter's canvas is cut before it next draws.</summary>
+        private SKRect _rows, _cutArea;
+
+        /// <summary>Whether the canvas is cut (saved once for it), whether it owes the last cut, and whether it drew at all.</summary>
+        private bool _isCanvasCut, _isClipOwed, _isCanvasUsed;
+
         public nint Pixels => _pixels.Start;
 
         public void On(SDL_Surface* surface)
@@ -243,38 +253,55 @@ internal sealed unsafe class SurfaceRenderer : IRenderer
         /// <summary>Carries out the steps within rows from <paramref name="top"/> to <paramref name="bottom"/>.</summary>
         public void Draw(List<Step> steps, int top, int bottom)
         {
-            var canvas = _surface!.Canvas;
-            var rows = SKRect.Create(0, top, _pixels.Width, bottom - top);
+            _rows = SKRect.Create(0, top, _pixels.Width, bottom - top);
             _cut = (0, top, _pixels.Width, bottom);
-            canvas.Save();
-            var isCut = false;
+            (_isCanvasCut, _isClipOwed, _isCanvasUsed) = (false, false, false);
             foreach (ref readonly var step in CollectionsMarshal.AsSpan(steps))
             {
                 if (step.IsCut)
                 {
-                    if (isCut)
-                    {
-                        canvas.Restore();
-                    }
-
-                    canvas.Save();
-                    canvas.ClipRect(rows);
-                    canvas.ClipRect(SKRect.Create(step.Area.Min.X, step.Area.Min.Y, step.Area.Size.X, step.Area.Size.Y));
+                    // The painter's canvas is cut only once it draws: most cuts hold only pictures that are laid pixel for pixel.
+                    _cutArea = SKRect.Create(step.Area.Min.X, step.Area.Min.Y, step.Area.Size.X, step.Area.Size.Y);
                     _cut = ((int)step.Area.Min.X, Math.Max(top, (int)step.Area.Min.Y), (int)step.Area.Max.X, Math.Min(bottom, (int)step.Area.Max.Y));
-                    isCut = true;
+                    _isClipOwed = true;
                 }
                 else if (step.Texture is null)
                 {
-                    canvas.Clear(SKColors.Black);
+                    Canvas().Clear(SKColors.Black);
                 }
                 else
                 {
-                    Draw(canvas, step.Quad, step.Texture);
+                    Draw(step.Quad, step.Texture);
                 }
             }
 
-            canvas.RestoreToCount(1);
-            canvas.Flush();
+            if (_isCanvasUsed)
+            {
+                var canvas = _surface!.Canvas;
+                canvas.RestoreToCount(1);
+                canvas.Flush();
+            }
+        }
+
+        /// <summary>The painter's canvas, cut to the band's rows within the last cut.</summary>
+        private SKCanvas Canvas()
+        {
+            var canvas = _surface!.Canvas;
+            _isCanvasUsed = true;
+            if (_isClipOwed)
+            {
+                if (_isCanvasCut)
+                {
+                    canvas.Restore();
+                }
+
+                canvas.Save();
+                canvas.ClipRect(_rows);
+                canvas.ClipRect(_cutArea);
+                (_isCanvasCut, _isClipOwed) = (true, false);
+            }
+
+            return canvas;
         }
 
         public void Dispose()
@@ -285,7 +312,7 @@ internal sealed unsafe class SurfaceRenderer : IRenderer
             _fill.Dispose();
         }
 
-        private void Draw(SKCanvas canvas, in Quad quad, Texture texture)
+        private void Draw(in Quad quad, Texture texture)
         {
             // As with a graphics card, a picture that covers all of its area replaces what lies under it, even where its edges are soft.
             var blend = quad.IsOpaque ? SKBlendMode.Src : SKBlendMode.SrcOver;
@@ -307,6 +334,7 @@ internal sealed unsafe class SurfaceRenderer : IRenderer
 
                 _image.BlendMode = blend;
                 _image.Color = (SKColor)new SKColorF(1, 1, 1, tint.A).Clamp();
+                var canvas = Canvas();
                 canvas.Save();
                 canvas.Concat(in matrix);
                 using var tinted = tint is { R: 1, G: 1, B: 1 } ? null : SKColorFilter.CreateBlendMode((SKColor)new SKColorF(tint.R, tint.G, tint.B).Clamp(), SKBlendMode.Modulate);
@@ -327,6 +355,7 @@ internal sealed unsafe class SurfaceRenderer : IRenderer
                 _fill.BlendMode = blend;
                 _fill.Color = (texture.ColourAt(quad.A.Texel) * tint).ToSkia();
                 var sides = new SKMatrix(x.X, y.X, quad.A.Pixel.X, x.Y, y.Y, quad.A.Pixel.Y, 0, 0, 1);
+                var canvas = Canvas();
                 canvas.Save();
                 canvas.Concat(in sides);
                 canvas.DrawRect(0, 0, 1, 1, _fill);
@@ -346,7 +375,7 @@ internal sealed unsafe class SurfaceRenderer : IRenderer
 
             _paint.BlendMode = blend;
             _paint.Shader = texture.Shader;
-            canvas.DrawVertices(SKVertexMode.Triangles, _corners, _texels, _tints, SKBlendMode.Modulate, _indices, _paint);
+            Canvas().DrawVertices(SKVertexMode.Triangles, _corners, _texels, _tints, SKBlendMode.Modulate, _indices, _paint);
         }
     }
 }
