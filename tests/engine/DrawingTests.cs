@@ -106,11 +106,20 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void APictureLaidPixelForPixelIsTintedFadedAndCutAsThePainterLaysIt(bool asSpecks)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void APictureLaidPixelForPixelIsTintedFadedAndCutAsThePainterLaysIt(bool asSpecks, bool underBars)
     {
         Scene.Add(new Sprite(new Painting(1600, 900, pen => pen.Fill(Shape.Box(1600, 900), new Color(0.1f, 0.3f, 0.9f))) { IsOpaque = true }));
+        if (underBars)
+        {
+            // Opaque bars from side to side hide the rows of what lies under them, and nothing more.
+            var bar = new Painting(1600, 100, pen => pen.Fill(Shape.Box(1600, 100), new Color(0.6f, 0.2f, 0.1f))) { IsOpaque = true, Margin = 0 };
+            Scene.Add(new Sprite(bar).At(0, 400));
+            Scene.Add(new Sprite(bar).At(0, -400));
+        }
+
         var cut = Scene.Add(new Node { Clips = true, Size = new Vector2(500, 300) }.At(-100, 40));
         if (asSpecks)
         {

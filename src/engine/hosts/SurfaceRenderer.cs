@@ -28,6 +28,8 @@ internal sealed unsafe class SurfaceRenderer : IRenderer
     private readonly TextureCache<Texture> _textures = new(Texture.Of, texture => texture.Dispose());
     private readonly List<Quad> _shown = [];
     private readonly List<Step> _steps = [];
+    private readonly List<Step> _kept = [];
+    private readonly List<(Rect Cut, int Top, int Bottom)> _rowsShown = [];
     private readonly Band[] _bands = [.. Enumerable.Range(0, _mostBands).Select(_ => new Band())];
     private SDL_Surface* _surface;
     private bool _isStale = true;
@@ -121,7 +123,9 @@ internal sealed unsafe class SurfaceRenderer : IRenderer
         var recorder = new Recorder(_steps, _textures);
         foreach (var area in areas)
         {
+            var first = _steps.Count;
             Damage.Redraw(quads, area, ref recorder);
+            DropHidden(first, area);
         }
 
         var (top, bottom) = ((int)areas.Min(area => area.Min.Y), (int)areas.Max(area => area.Max.Y));
@@ -134,6 +138,82 @@ internal sealed unsafe class SurfaceRenderer : IRenderer
         }
 
         Parallel.For(0, count, index => _bands[index].Draw(_steps, top + ((bottom - top) * index / count), top + ((bottom - top) * (index + 1) / count)));
+    }
+
+    /// <summary>
+    /// Cuts the steps of one area, from <paramref name="first"/> on, to the rows that no later picture hides: those from the top and
+    /// from the bottom that an opaque one laid pixel for pixel covers from side to side, as the top bar covers the felt under it.
+    /// </summary>
+    /// <remarks>Only where every picture in the area is laid pixel for pixel, whose pixels are the same however they are cut.</remarks>
+    private void DropHidden(int first, Rect area)
+    {
+        var steps = CollectionsMarshal.AsSpan(_steps)[first..];
+        _rowsShown.Clear();
+        var cut = area;
+        foreach (ref readonly var step in steps)
+        {
+            if (step.Texture is not null && !step.IsLaid)
+            {
+                return;
+            }
+
+            cut = step.IsCut ? step.Area : cut;
+            _rowsShown.Add((cut, (int)area.Min.Y, (int)area.Max.Y));
+        }
+
+        var (top, bottom, isHidden) = ((int)area.Min.Y, (int)area.Max.Y, false);
+        for (var i = steps.Length - 1; i >= 0; i--)
+        {
+            ref readonly var step = ref steps[i];
+            _rowsShown[i] = _rowsShown[i] with { Top = top, Bottom = bottom };
+            if (step is not { IsLaid: true, Quad.IsOpaque: true, Texture: { } texture })
+            {
+                continue;
+            }
+
+            var covers = new Rect(new Vector2(step.Left, step.Top), new Vector2(step.Left, step.Top) + texture.Size).Intersect(_rowsShown[i].Cut);
+            if (covers.Min.X > area.Min.X || covers.Max.X < area.Max.X || covers.IsEmpty)
+            {
+                continue;
+            }
+
+            if (covers.Min.Y <= top && covers.Max.Y > top)
+            {
+                (top, isHidden) = ((int)covers.Max.Y, true);
+            }
+            else if (covers.Max.Y >= bottom && covers.Min.Y < bottom)
+            {
+                (bottom, isHidden) = ((int)covers.Min.Y, true);
+            }
+        }
+
+        if (!isHidden)
+        {
+            return;
+        }
+
+        _kept.Clear();
+        Rect? now = null;
+        for (var i = 0; i < steps.Length; i++)
+        {
+            var shown = _rowsShown[i];
+            var within = new Rect(new Vector2(shown.Cut.Min.X, Math.Max(shown.Cut.Min.Y, shown.Top)), new Vector2(shown.Cut.Max.X, Math.Min(shown.Cut.Max.Y, shown.Bottom)));
+            if (steps[i].IsCut || within.IsEmpty)
+            {
+                continue;
+            }
+
+            if (within != now)
+            {
+                _kept.Add(new Step(within, default, null, IsCut: true));
+                now = within;
+            }
+
+            _kept.Add(steps[i]);
+        }
+
+        _steps.RemoveRange(first, steps.Length);
+        _steps.AddRange(_kept);
     }
 
     private void Show(List<Rect> areas)
@@ -203,8 +283,8 @@ internal sealed unsafe class SurfaceRenderer : IRenderer
         }
     }
 
-    /// <summary>One thing to draw: a cut to an area, an area made black, or a quad.</summary>
-    private readonly record struct Step(Rect Area, Quad Quad, Texture? Texture, bool IsCut);
+    /// <summary>One thing to draw: a cut to an area, an area made black, or a quad, and where its picture is laid pixel for pixel.</summary>
+    private readonly record struct Step(Rect Area, Quad Quad, Texture? Texture, bool IsCut, bool IsLaid = false, int Left = 0, int Top = 0);
 
     private readonly ref struct Recorder(List<Step> steps, TextureCache<Texture> textures) : IQuadScreen
     {
@@ -212,7 +292,29 @@ internal sealed unsafe class SurfaceRenderer : IRenderer
 
         public void Blacken(Rect area) => steps.Add(new Step(area, default, null, IsCut: false));
 
-        public void Draw(in Quad quad) => steps.Add(new Step(default, quad, textures[quad.Texture], IsCut: false));
+        public void Draw(in Quad quad)
+        {
+            var texture = textures[quad.Texture];
+            var isLaid = IsLaidPixelForPixel(quad, texture, out var left, out var top);
+            steps.Add(new Step(default, quad, texture, IsCut: false, isLaid, left, top));
+        }
+    }
+
+    /// <summary>Whether a quad lays its picture's pixels on whole pixels of the surface, along its own sides, and with its top left pixel where.</summary>
+    private static bool IsLaidPixelForPixel(in Quad quad, Texture texture, out int left, out int top)
+    {
+        (left, top) = (0, 0);
+        var (u, v) = (quad.B.Texel - quad.A.Texel, quad.D.Texel - quad.A.Texel);
+        var (x, y) = (quad.B.Pixel - quad.A.Pixel, quad.D.Pixel - quad.A.Pixel);
+        var size = texture.Size;
+        if (texture.Pixels is null || Vector2.DistanceSquared(quad.A.Pixel + x + y, quad.C.Pixel) >= 1e-3f || u is not { X: 1, Y: 0 } || v is not { X: 0, Y: 1 } || quad.A.Texel != Vector2.Zero
+            || x.X / size.X != 1 || y.Y / size.Y != 1 || y.X / size.Y != 0 || x.Y / size.X != 0 || !float.IsInteger(quad.A.Pixel.X) || !float.IsInteger(quad.A.Pixel.Y))
+        {
+            return false;
+        }
+
+        (left, top) = ((int)quad.A.Pixel.X, (int)quad.A.Pixel.Y);
+        return true;
     }
 
     /// <summary>Rows of the surface that one thread draws on, with what it draws with.</summary>
@@ -268,6 +370,11 @@ internal sealed unsafe class SurfaceRenderer : IRenderer
                 else if (step.Texture is null)
                 {
                     Canvas().Clear(SKColors.Black);
+                }
+                else if (step.IsLaid)
+                {
+                    // Pixel for pixel, as the felt, the specks of a trail and most pictures are: laid by a loop of our own, tint and all.
+                    PixelLayer.Lay(step.Texture.Pixels!.Value, _pixels, step.Left, step.Top, _cut, step.Quad.Tint, step.Quad.IsOpaque);
                 }
                 else
                 {
@@ -325,13 +432,6 @@ internal sealed unsafe class SurfaceRenderer : IRenderer
                 // The picture's pixels are laid along the quad's sides, so drawing the picture under that matrix is drawing the quad.
                 var size = texture.Size;
                 var matrix = new SKMatrix(x.X / size.X, y.X / size.Y, quad.A.Pixel.X, x.Y / size.X, y.Y / size.Y, quad.A.Pixel.Y, 0, 0, 1);
-                if (texture.Pixels is { } pixels && matrix is { ScaleX: 1, ScaleY: 1, SkewX: 0, SkewY: 0 } && float.IsInteger(matrix.TransX) && float.IsInteger(matrix.TransY))
-                {
-                    // Pixel for pixel, as the felt, the specks of a trail and most pictures are: laid by a loop of our own, tint and all.
-                    PixelLayer.Lay(pixels, _pixels, (int)matrix.TransX, (int)matrix.TransY, _cut, tint, quad.IsOpaque);
-                    return;
-                }
-
                 _image.BlendMode = blend;
                 _image.Color = (SKColor)new SKColorF(1, 1, 1, tint.A).Clamp();
                 var canvas = Canvas();
