@@ -24,7 +24,7 @@ internal static unsafe class PixelLayer
     }
 
     /// <summary>Where the pixels of a row that are not wholly clear begin, and where they end; both alike where there are none.</summary>
-    public readonly record struct Ink(short Start, short End);
+    public readonly record struct Ink(int Start, int End);
 
     /// <summary>For each row of a picture, the pixels from the first to the last that are not wholly clear.</summary>
     public static Ink[] InkOf(Pixels picture)
@@ -34,7 +34,7 @@ internal static unsafe class PixelLayer
         {
             var row = new ReadOnlySpan<uint>((byte*)picture.Start + (y * (long)picture.RowBytes), picture.Width);
             var start = row.IndexOfAnyExcept(0u);
-            rows[y] = start < 0 ? default : new Ink((short)start, (short)(row.LastIndexOfAnyExcept(0u) + 1));
+            rows[y] = start < 0 ? default : new Ink(start, row.LastIndexOfAnyExcept(0u) + 1);
         }
 
         return rows;
