@@ -96,9 +96,9 @@ public sealed unsafe class GameWindow : IDisposable
     {
         var watch = Stopwatch.StartNew();
         long steps = 0;
+        TakeEvents();
         while (!IsClosing && !(watch.Elapsed >= span))
         {
-            TakeEvents();
             var due = (long)(watch.Elapsed.TotalSeconds * Clock.StepsPerSecond) + 1;
             var hasStepped = steps < due;
             for (steps = Math.Max(steps, due - MostStepsAtOnce); steps < due; steps++)
@@ -106,40 +106,20 @@ public sealed unsafe class GameWindow : IDisposable
                 _run.Step();
             }
 
+            var isUnseen = IsUnseen;
             if (hasStepped)
             {
                 _run.Pointer.RefreshHover();
-                Draw();
+                Draw(isUnseen);
             }
 
             var untilNextStep = (1000.0 * steps / Clock.StepsPerSecond) - watch.Elapsed.TotalMilliseconds;
-            SDL_WaitEventTimeout(null, IsUnseen ? UnseenNapMs : (int)Math.Ceiling(Math.Max(0, untilNextStep)));
+            TakeEvents(isUnseen ? UnseenNapMs : (int)Math.Ceiling(Math.Max(0, untilNextStep)));
         }
     }
 
     /// <summary>Draws the current frame, unless it would look like the last one or nobody would see it.</summary>
-    public bool Draw()
-    {
-        if (IsUnseen)
-        {
-            return false;
-        }
-
-        _canvas.Compose(_run.Stage, _renderer.PixelSize);
-        if (!_mustRedraw && !_canvas.HasChanged)
-        {
-            return false;
-        }
-
-        _mustRedraw = false;
-        if (DrawsWhole)
-        {
-            _renderer.Invalidate();
-        }
-
-        _renderer.Present(_canvas.Quads);
-        return true;
-    }
+    public bool Draw() => Draw(IsUnseen);
 
     /// <summary>Gives the window another size, in the screen's units, as the player could.</summary>
     public void Resize(int width, int height)
@@ -167,6 +147,7 @@ public sealed unsafe class GameWindow : IDisposable
         return new Covering(cover);
     }
 
+    /// <summary>Takes what the player and the system did since the last look.</summary>
     public void TakeEvents()
     {
         SDL_Event next;
@@ -175,11 +156,7 @@ public sealed unsafe class GameWindow : IDisposable
             Handle(next);
         }
 
-        var isTyping = _run.Pointer.Focus is not null;
-        if (isTyping != SDL_TextInputActive(_window))
-        {
-            _ = isTyping ? SDL_StartTextInput(_window) : SDL_StopTextInput(_window);
-        }
+        FollowTyping();
     }
 
     public void Dispose()
@@ -190,6 +167,65 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_DestroyWindow(_window);
         SDL_Quit();
         Array.ForEach(_signals, signal => signal.Dispose());
+    }
+
+    private bool Draw(bool isUnseen)
+    {
+        if (isUnseen)
+        {
+            return false;
+        }
+
+        _canvas.Compose(_run.Stage, _renderer.PixelSize);
+        if (!_mustRedraw && !_canvas.HasChanged)
+        {
+            return false;
+        }
+
+        _mustRedraw = false;
+        if (DrawsWhole)
+        {
+            _renderer.Invalidate();
+        }
+
+        _renderer.Present(_canvas.Quads);
+        return true;
+    }
+
+    /// <summary>
+    /// Waits up to the time given for the player or the system to do something, and takes what they did. The library reads the display
+    /// once in this, as it starts to wait, and only then, so what came since the last wait is taken at once.
+    /// </summary>
+    private void TakeEvents(int milliseconds)
+    {
+        if (milliseconds > 0)
+        {
+            SDL_WaitEventTimeout(null, milliseconds);
+        }
+        else
+        {
+            SDL_PumpEvents();
+        }
+
+        // The library's mark at the end of what it read stays in the queue, so that the next wait does not read the display twice.
+        SDL_Event next;
+        while (SDL_PeepEvents(&next, 1, SDL_EventAction.SDL_GETEVENT, (uint)SDL_EventType.SDL_EVENT_FIRST, (uint)SDL_EventType.SDL_EVENT_POLL_SENTINEL - 1) == 1
+            || SDL_PeepEvents(&next, 1, SDL_EventAction.SDL_GETEVENT, (uint)SDL_EventType.SDL_EVENT_POLL_SENTINEL + 1, (uint)SDL_EventType.SDL_EVENT_LAST) == 1)
+        {
+            Handle(next);
+        }
+
+        FollowTyping();
+    }
+
+    /// <summary>Has the system take typed text while a text box has the focus, and only then.</summary>
+    private void FollowTyping()
+    {
+        var isTyping = _run.Pointer.Focus is not null;
+        if (isTyping != SDL_TextInputActive(_window))
+        {
+            _ = isTyping ? SDL_StartTextInput(_window) : SDL_StopTextInput(_window);
+        }
     }
 
     private void Handle(SDL_Event input)

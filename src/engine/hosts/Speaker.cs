@@ -9,14 +9,15 @@ internal sealed unsafe class Speaker : IDisposable
 {
     private const int Block = 512;
 
-    private readonly SDL_AudioStream* _stream;
+    private SDL_AudioStream* _stream;
     private GCHandle<Mixer> _mixer;
 
     public Speaker(Mixer mixer, Log log)
     {
         _mixer = new GCHandle<Mixer>(mixer);
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = Clip.SampleRate };
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        var hasAudio = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        if (hasAudio)
         {
             _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(_mixer));
         }
@@ -25,6 +26,14 @@ internal sealed unsafe class Speaker : IDisposable
         if (!mixer.HasOutput)
         {
             log.Debug($"No sound: {SDL_GetError()}");
+        }
+
+        if (!mixer.HasOutput && hasAudio)
+        {
+            // Nothing is played later either, and the library would otherwise look for new sound cards in every frame.
+            SDL_DestroyAudioStream(_stream);
+            _stream = null;
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         }
     }
 
