@@ -16,6 +16,15 @@ public sealed class Canvas
     private Matrix3x2 _toPixels;
     private Placement _node;
 
+    /// <summary>The clip of the node being drawn, in pixels, worked out once it is first needed.</summary>
+    private Rect? _pixelClip;
+
+    /// <summary>How many pictures the node being drawn has added so far.</summary>
+    private int _added;
+
+    /// <summary>The size of the picture that a trail's specks were last laid at, since they come in few sizes.</summary>
+    private (Picture? Picture, float PixelsPerUnit, Vector2 Size) _speckSize;
+
     /// <summary>Where a canvas that records, rather than draws, keeps what it is given.</summary>
     private List<Mark>? _marks;
 
@@ -52,17 +61,21 @@ public sealed class Canvas
             return;
         }
 
-        var texture = new TextureKey(picture, pixelsPerUnit);
-        var size = picture.PixelSize(pixelsPerUnit);
+        if (!ReferenceEquals(_speckSize.Picture, picture) || _speckSize.PixelsPerUnit != pixelsPerUnit)
+        {
+            _speckSize = (picture, pixelsPerUnit, picture.PixelSize(pixelsPerUnit));
+        }
+
+        var size = _speckSize.Size;
         var min = Vector2.Round(matrix.Translation - (size / 2));
-        var clip = _node.Clip.Transform(_toPixels);
+        var clip = PixelClip;
         if (new Rect(min, min + size).Intersect(clip).IsEmpty)
         {
             return;
         }
 
         Corner At(float x, float y) => new(min + (size * new Vector2(x, y)), new Vector2(x, y));
-        _quads.Add(new Quad(texture, At(0, 0), At(1, 0), At(1, 1), At(0, 1), _node.Tint * tint, clip));
+        _quads.Add(new Quad(new TextureKey(picture, pixelsPerUnit), At(0, 0), At(1, 0), At(1, 1), At(0, 1), _node.Tint * tint, clip));
     }
 
     /// <summary>Draws a picture under any transform, such as the slant of a solid's face.</summary>
@@ -87,7 +100,7 @@ public sealed class Canvas
             At(area.Max.X, area.Max.Y),
             At(area.Min.X, area.Max.Y),
             _node.Tint * color,
-            _node.Clip.Transform(_toPixels)));
+            PixelClip));
     }
 
     /// <summary>From the stage's units to the pixels of a window, which the stage is scaled to fit.</summary>
@@ -119,13 +132,15 @@ public sealed class Canvas
         DrawAll();
     }
 
+    private Rect PixelClip => _pixelClip ??= _node.Clip.Transform(_toPixels);
+
     private void DrawAll()
     {
-        foreach (var placement in _placements)
+        foreach (ref readonly var placement in CollectionsMarshal.AsSpan(_placements))
         {
             if (placement.Tint.A > 0 && !placement.Clip.IsEmpty)
             {
-                _node = placement;
+                (_node, _pixelClip, _added) = (placement, null, 0);
                 placement.Node.Draw(this);
             }
         }
@@ -139,11 +154,29 @@ public sealed class Canvas
             return;
         }
 
+        // A node's first whole picture is remembered with all that its quad is made of, so a node that stays as it was costs a comparison.
+        var memo = fill >= 1 && _added++ == 0 ? _node.Node.Added ??= new AddedPicture() : null;
+        if (memo is not null)
+        {
+            var inputs = new AddedPicture.Inputs(local, _node.Matrix, _toPixels, tint, _node.Clip, _node.Detail);
+            if (ReferenceEquals(memo.Picture, picture) && memo.Are(in inputs))
+            {
+                if (memo.Quad is { } quad)
+                {
+                    _quads.Add(quad);
+                }
+
+                return;
+            }
+
+            (memo.Picture, memo.Given, memo.Quad) = (picture, inputs, null);
+        }
+
         var detail = Math.Clamp(MathF.Round(_node.Detail * DetailSteps) / DetailSteps, 0.1f, 4);
         var texture = new TextureKey(picture, detail * _toPixels.M11);
         var half = picture.PixelSize(texture.PixelsPerUnit) / texture.PixelsPerUnit / 2;
         var matrix = local * _node.Matrix * _toPixels;
-        var clip = _node.Clip.Transform(_toPixels);
+        var clip = PixelClip;
         if (fill <= 0 || Rect.Around(2 * half).Transform(matrix).Intersect(clip).IsEmpty)
         {
             return;
@@ -165,7 +198,9 @@ public sealed class Canvas
 
         if (fill >= 1)
         {
-            _quads.Add(new Quad(texture, At(-1, 1), At(1, 1), At(1, -1), At(-1, -1), tint, clip));
+            var quad = new Quad(texture, At(-1, 1), At(1, 1), At(1, -1), At(-1, -1), tint, clip);
+            _quads.Add(quad);
+            memo?.Quad = quad;
             return;
         }
 
@@ -174,4 +209,21 @@ public sealed class Canvas
             _quads.Add(new Quad(texture, At(0, 0), OnEdge(turn), OnEdge(turn + 0.125f), OnEdge(turn + 0.25f), tint, clip));
         }
     }
+}
+
+/// <summary>The quad that a node's first whole picture gave in the last frame, and all that it was made of.</summary>
+internal sealed class AddedPicture
+{
+    public Picture? Picture { get; set; }
+
+    public Inputs Given;
+
+    /// <summary>Null where the picture lay outside its clip.</summary>
+    public Quad? Quad { get; set; }
+
+    /// <summary>Compared bit for bit, so that a remembered quad is only ever the one that would be made again.</summary>
+    public bool Are(in Inputs inputs) =>
+        MemoryMarshal.AsBytes(new ReadOnlySpan<Inputs>(in Given)).SequenceEqual(MemoryMarshal.AsBytes(new ReadOnlySpan<Inputs>(in inputs)));
+
+    internal readonly record struct Inputs(Matrix3x2 Local, Matrix3x2 Node, Matrix3x2 ToPixels, Color Tint, Rect Clip, float Detail);
 }

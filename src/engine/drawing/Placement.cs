@@ -57,7 +57,7 @@ internal readonly record struct Placement(Node Node, Matrix3x2 Matrix, Color Tin
             tier = TierFor(tiers, ref used, own);
         }
 
-        if (wanted?.Invoke(node) ?? true)
+        if (wanted is null || wanted(node))
         {
             tier.Add(own);
         }
