@@ -1,8 +1,11 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Omnideck.Engine.Drawing;
 
 /// <summary>Turns the stage into the quads of one frame. Nodes draw on it in their own space.</summary>
+/// <remarks>Its methods run for every picture of every frame, so they leave their many locals as they find them rather than clear them first.</remarks>
+[SkipLocalsInit]
 public sealed class Canvas
 {
     /// <summary>Scales are rounded to this many steps per unit, which bounds how often one picture is painted.</summary>
@@ -18,6 +21,9 @@ public sealed class Canvas
 
     /// <summary>The clip of the node being drawn, in pixels, worked out once it is first needed.</summary>
     private Rect? _pixelClip;
+
+    /// <summary>What <see cref="SpeckReach"/> found for the node being drawn.</summary>
+    private float? _speckReach;
 
     /// <summary>How many pictures the node being drawn has added so far.</summary>
     private int _added;
@@ -48,14 +54,34 @@ public sealed class Canvas
     /// </summary>
     public void Speck(Picture picture, Vector2 centre, float scale, Color tint)
     {
-        var matrix = Matrix3x2.CreateTranslation(centre) * _node.Matrix * _toPixels;
-        if (_marks is not null || matrix.M12 != 0 || matrix.M21 != 0 || MathF.Abs(matrix.M11) != MathF.Abs(matrix.M22))
+        Vector2 at;
+        float reach;
+        if (_marks is null && SpeckReach is { } known)
         {
-            Stamp(picture, centre, scale, 0, tint);
-            return;
+            if (known < 0)
+            {
+                StampSpeck(picture, centre, scale, tint);
+                return;
+            }
+
+            // Where the product below would put the centre, worked out as it would, but for the turn and scale that each speck shares.
+            var (node, toPixels) = (_node.Matrix, _toPixels);
+            var (x, y) = ((centre.X * node.M11) + (centre.Y * node.M21) + node.M31, (centre.X * node.M12) + (centre.Y * node.M22) + node.M32);
+            (at, reach) = (new Vector2((x * toPixels.M11) + (y * toPixels.M21) + toPixels.M31, (x * toPixels.M12) + (y * toPixels.M22) + toPixels.M32), known);
+        }
+        else
+        {
+            var matrix = Matrix3x2.CreateTranslation(centre) * _node.Matrix * _toPixels;
+            if (_marks is not null || matrix.M12 != 0 || matrix.M21 != 0 || MathF.Abs(matrix.M11) != MathF.Abs(matrix.M22))
+            {
+                StampSpeck(picture, centre, scale, tint);
+                return;
+            }
+
+            (at, reach) = (matrix.Translation, MathF.Abs(matrix.M11));
         }
 
-        var pixelsPerUnit = MathF.Round(scale * MathF.Abs(matrix.M11) * DetailSteps) / DetailSteps;
+        var pixelsPerUnit = MathF.Round(scale * reach * DetailSteps) / DetailSteps;
         if (pixelsPerUnit <= 0)
         {
             return;
@@ -67,7 +93,7 @@ public sealed class Canvas
         }
 
         var size = _speckSize.Size;
-        var min = Vector2.Round(matrix.Translation - (size / 2));
+        var min = Vector2.Round(at - (size / 2));
         var clip = PixelClip;
         if (new Rect(min, min + size).Intersect(clip).IsEmpty)
         {
@@ -132,7 +158,35 @@ public sealed class Canvas
         DrawAll();
     }
 
+    /// <summary>A speck that cannot be laid on whole pixels, kept apart so that laying the others stays light.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void StampSpeck(Picture picture, Vector2 centre, float scale, Color tint) => Stamp(picture, centre, scale, 0, tint);
+
     private Rect PixelClip => _pixelClip ??= _node.Clip.Transform(_toPixels);
+
+    /// <summary>
+    /// How many pixels a unit of the node being drawn spans, where it lies upright and square on the screen, else -1; null where its matrix is not finite.
+    /// A speck's translation leaves the rest of its matrix as the node's, to the sign of a zero, so every speck of the node shares this.
+    /// </summary>
+    private float? SpeckReach
+    {
+        get
+        {
+            if (_speckReach is null)
+            {
+                var node = _node.Matrix;
+                if (!(float.IsFinite(node.M11) && float.IsFinite(node.M12) && float.IsFinite(node.M21) && float.IsFinite(node.M22) && float.IsFinite(node.M31) && float.IsFinite(node.M32)))
+                {
+                    return null;
+                }
+
+                var matrix = node * _toPixels;
+                _speckReach = matrix.M12 != 0 || matrix.M21 != 0 || MathF.Abs(matrix.M11) != MathF.Abs(matrix.M22) ? -1 : MathF.Abs(matrix.M11);
+            }
+
+            return _speckReach;
+        }
+    }
 
     private void DrawAll()
     {
@@ -140,7 +194,7 @@ public sealed class Canvas
         {
             if (placement.Tint.A > 0 && !placement.Clip.IsEmpty)
             {
-                (_node, _pixelClip, _added) = (placement, null, 0);
+                (_node, _pixelClip, _speckReach, _added) = (placement, null, null, 0);
                 placement.Node.Draw(this);
             }
         }
@@ -154,38 +208,52 @@ public sealed class Canvas
             return;
         }
 
+        if (!(fill >= 1))
+        {
+            AddSwept(picture, local, tint, fill);
+            return;
+        }
+
         // A node's first whole picture is remembered with all that its quad is made of, so a node that stays as it was costs a comparison.
-        var memo = fill >= 1 && _added++ == 0 ? _node.Node.Added ??= new AddedPicture() : null;
+        var memo = _added++ == 0 ? _node.Node.Added ??= new AddedPicture() : null;
         if (memo is not null)
         {
             var inputs = new AddedPicture.Inputs(local, _node.Matrix, _toPixels, tint, _node.Clip, _node.Detail);
             if (ReferenceEquals(memo.Picture, picture) && memo.Are(in inputs))
             {
-                if (memo.Quad is { } quad)
+                if (memo.HasQuad)
                 {
-                    _quads.Add(quad);
+                    _quads.Add(memo.Quad);
                 }
 
                 return;
             }
 
-            (memo.Picture, memo.Given, memo.Quad) = (picture, inputs, null);
+            memo.Picture = picture;
+            memo.Given = inputs;
+            memo.HasQuad = false;
         }
 
-        var detail = Math.Clamp(MathF.Round(_node.Detail * DetailSteps) / DetailSteps, 0.1f, 4);
-        var texture = new TextureKey(picture, detail * _toPixels.M11);
-        var half = picture.PixelSize(texture.PixelsPerUnit) / texture.PixelsPerUnit / 2;
-        var matrix = local * _node.Matrix * _toPixels;
-        var clip = PixelClip;
-        if (fill <= 0 || Rect.Around(2 * half).Transform(matrix).Intersect(clip).IsEmpty)
+        if (!Lay(picture, local, out var texture, out var half, out var matrix))
         {
             return;
         }
 
-        // Upright pictures sit on whole pixels, which keeps text sharp.
-        if (matrix.M12 == 0)
+        Corner At(float x, float y) => new(Vector2.Transform(new Vector2(x, y) * half, matrix), new Vector2(1 + x, 1 - y) / 2);
+        _quads.Add(new Quad(texture, At(-1, 1), At(1, 1), At(1, -1), At(-1, -1), tint, PixelClip));
+        if (memo is not null)
         {
-            matrix.Translation = Vector2.Round(matrix.Translation);
+            (memo.Quad, memo.HasQuad) = (_quads[^1], true);
+        }
+    }
+
+    /// <summary>The share of a picture that a hand sweeping clockwise from twelve o'clock has passed, which few pictures show.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void AddSwept(Picture picture, Matrix3x2 local, Color tint, float fill)
+    {
+        if (fill <= 0 || !Lay(picture, local, out var texture, out var half, out var matrix))
+        {
+            return;
         }
 
         Corner At(float x, float y) => new(Vector2.Transform(new Vector2(x, y) * half, matrix), new Vector2(1 + x, 1 - y) / 2);
@@ -196,18 +264,32 @@ public sealed class Canvas
             return At(sin / reach, cos / reach);
         }
 
-        if (fill >= 1)
-        {
-            var quad = new Quad(texture, At(-1, 1), At(1, 1), At(1, -1), At(-1, -1), tint, clip);
-            _quads.Add(quad);
-            memo?.Quad = quad;
-            return;
-        }
-
+        var clip = PixelClip;
         for (var turn = 0f; turn < fill; turn += 0.25f)
         {
             _quads.Add(new Quad(texture, At(0, 0), OnEdge(turn), OnEdge(turn + 0.125f), OnEdge(turn + 0.25f), tint, clip));
         }
+    }
+
+    /// <summary>Where a picture lies on the screen, at the detail that it is painted at; false where none of it shows.</summary>
+    private bool Lay(Picture picture, in Matrix3x2 local, out TextureKey texture, out Vector2 half, out Matrix3x2 matrix)
+    {
+        var detail = Math.Clamp(MathF.Round(_node.Detail * DetailSteps) / DetailSteps, 0.1f, 4);
+        texture = new TextureKey(picture, detail * _toPixels.M11);
+        half = picture.PixelSize(texture.PixelsPerUnit) / texture.PixelsPerUnit / 2;
+        matrix = local * _node.Matrix * _toPixels;
+        if (Rect.Around(2 * half).Transform(matrix).Intersect(PixelClip).IsEmpty)
+        {
+            return false;
+        }
+
+        // Upright pictures sit on whole pixels, which keeps text sharp.
+        if (matrix.M12 == 0)
+        {
+            matrix.Translation = Vector2.Round(matrix.Translation);
+        }
+
+        return true;
     }
 }
 
@@ -218,8 +300,10 @@ internal sealed class AddedPicture
 
     public Inputs Given;
 
-    /// <summary>Null where the picture lay outside its clip.</summary>
-    public Quad? Quad { get; set; }
+    /// <summary>False where the picture lay outside its clip.</summary>
+    public bool HasQuad { get; set; }
+
+    public Quad Quad { get; set; }
 
     /// <summary>Compared bit for bit, so that a remembered quad is only ever the one that would be made again.</summary>
     public bool Are(in Inputs inputs) =>
