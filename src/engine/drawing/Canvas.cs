@@ -93,7 +93,7 @@ public sealed class Canvas
         }
 
         var size = _speckSize.Size;
-        var min = Vector2.Round(at - (size / 2));
+        var min = Round(at - (size / 2));
         var clip = PixelClip;
         if (new Rect(min, min + size).Intersect(clip).IsEmpty)
         {
@@ -162,6 +162,9 @@ public sealed class Canvas
     [MethodImpl(MethodImplOptions.NoInlining)]
     private void StampSpeck(Picture picture, Vector2 centre, float scale, Color tint) => Stamp(picture, centre, scale, 0, tint);
 
+    /// <summary>Rounds as <see cref="Vector2.Round(Vector2)"/> does, to the even whole number at a half, an element at a time, which is quicker.</summary>
+    private static Vector2 Round(Vector2 point) => new(MathF.Round(point.X), MathF.Round(point.Y));
+
     private Rect PixelClip => _pixelClip ??= _node.Clip.Transform(_toPixels);
 
     /// <summary>
@@ -194,7 +197,8 @@ public sealed class Canvas
         {
             if (placement.Tint.A > 0 && !placement.Clip.IsEmpty)
             {
-                (_node, _pixelClip, _speckReach, _added) = (placement, null, null, 0);
+                _node = placement;
+                (_pixelClip, _speckReach, _added) = (null, null, 0);
                 placement.Node.Draw(this);
             }
         }
@@ -286,7 +290,7 @@ public sealed class Canvas
         // Upright pictures sit on whole pixels, which keeps text sharp.
         if (matrix.M12 == 0)
         {
-            matrix.Translation = Vector2.Round(matrix.Translation);
+            matrix.Translation = Round(matrix.Translation);
         }
 
         return true;
