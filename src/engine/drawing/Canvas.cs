@@ -25,9 +25,6 @@ public sealed class Canvas
     /// <summary>What <see cref="SpeckReach"/> found for the node being drawn.</summary>
     private float? _speckReach;
 
-    /// <summary>How many pictures the node being drawn has added so far.</summary>
-    private int _added;
-
     /// <summary>The size of the picture that a trail's specks were last laid at, since they come in few sizes.</summary>
     private (Picture? Picture, float PixelsPerUnit, Vector2 Size) _speckSize;
 
@@ -198,7 +195,7 @@ public sealed class Canvas
             if (placement.Tint.A > 0 && !placement.Clip.IsEmpty)
             {
                 _node = placement;
-                (_pixelClip, _speckReach, _added) = (null, null, 0);
+                (_pixelClip, _speckReach) = (null, null);
                 placement.Node.Draw(this);
             }
         }
@@ -218,26 +215,6 @@ public sealed class Canvas
             return;
         }
 
-        // A node's first whole picture is remembered with all that its quad is made of, so a node that stays as it was costs a comparison.
-        var memo = _added++ == 0 ? _node.Node.Added ??= new AddedPicture() : null;
-        if (memo is not null)
-        {
-            var inputs = new AddedPicture.Inputs(local, _node.Matrix, _toPixels, tint, _node.Clip, _node.Detail);
-            if (ReferenceEquals(memo.Picture, picture) && memo.Are(in inputs))
-            {
-                if (memo.HasQuad)
-                {
-                    _quads.Add(memo.Quad);
-                }
-
-                return;
-            }
-
-            memo.Picture = picture;
-            memo.Given = inputs;
-            memo.HasQuad = false;
-        }
-
         if (!Lay(picture, local, out var texture, out var half, out var matrix))
         {
             return;
@@ -245,10 +222,6 @@ public sealed class Canvas
 
         Corner At(float x, float y) => new(Vector2.Transform(new Vector2(x, y) * half, matrix), new Vector2(1 + x, 1 - y) / 2);
         _quads.Add(new Quad(texture, At(-1, 1), At(1, 1), At(1, -1), At(-1, -1), tint, PixelClip));
-        if (memo is not null)
-        {
-            (memo.Quad, memo.HasQuad) = (_quads[^1], true);
-        }
     }
 
     /// <summary>The share of a picture that a hand sweeping clockwise from twelve o'clock has passed, which few pictures show.</summary>
@@ -295,23 +268,4 @@ public sealed class Canvas
 
         return true;
     }
-}
-
-/// <summary>The quad that a node's first whole picture gave in the last frame, and all that it was made of.</summary>
-internal sealed class AddedPicture
-{
-    public Picture? Picture { get; set; }
-
-    public Inputs Given;
-
-    /// <summary>False where the picture lay outside its clip.</summary>
-    public bool HasQuad { get; set; }
-
-    public Quad Quad { get; set; }
-
-    /// <summary>Compared bit for bit, so that a remembered quad is only ever the one that would be made again.</summary>
-    public bool Are(in Inputs inputs) =>
-        MemoryMarshal.AsBytes(new ReadOnlySpan<Inputs>(in Given)).SequenceEqual(MemoryMarshal.AsBytes(new ReadOnlySpan<Inputs>(in inputs)));
-
-    internal readonly record struct Inputs(Matrix3x2 Local, Matrix3x2 Node, Matrix3x2 ToPixels, Color Tint, Rect Clip, float Detail);
 }

@@ -78,9 +78,6 @@ public partial class Node
         (WorldPosition, Scale, Angles) = (position, scale / parent.WorldScale, angles - parent.WorldAngles);
     }
 
-    /// <summary>What its first picture gave when it was last drawn, for drawing it again as it was.</summary>
-    internal AddedPicture? Added { get; set; }
-
     /// <summary>Adds this node's own look to the frame.</summary>
     protected internal virtual void Draw(Canvas canvas)
     {
