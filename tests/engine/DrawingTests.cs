@@ -106,6 +106,77 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Theory]
+    [InlineData("tint")]
+    [InlineData("alpha")]
+    [InlineData("picture")]
+    [InlineData("text")]
+    [InlineData("language")]
+    [InlineData("parent moves")]
+    [InlineData("parent grows")]
+    [InlineData("clip")]
+    [InlineData("inactive")]
+    public void ANodeThatChangesOneThingAfterAStillFrameIsDrawnAnew(string change)
+    {
+        using var screen = new HeadlessScreen(800, 450) { DrawsWhole = true };
+        var shown = Build();
+        var still = screen.Draw(Run).ToArray();
+        Assert.True(still.AsSpan().SequenceEqual(screen.Draw(Run)));
+
+        Change(shown);
+        var changed = screen.Draw(Run).ToArray();
+        Assert.False(changed.AsSpan().SequenceEqual(still));
+
+        // The same scene built anew, by nodes that have never been drawn.
+        shown.Group.Active = false;
+        Change(Build());
+        Assert.True(changed.AsSpan().SequenceEqual(screen.Draw(Run)));
+
+        (Node Group, Node Parent, Sprite Sprite, Label Label) Build()
+        {
+            var group = Scene.Add(new Node { Clips = true, Size = new Vector2(700, 500) }.At(-50, 20));
+            var parent = group.Add(new Node());
+            var sprite = parent.Add(new Sprite(_redOnTheLeft) { Tint = new Color(0.5f, 1, 1, 0.8f) }.Scaled(0.5f).At(-150, 60));
+            var label = parent.Add(new Label("Sixes", Styles.Body with { Size = 60 }).At(100, -150));
+            return (group, parent, sprite, label);
+        }
+
+        void Change((Node Group, Node Parent, Sprite Sprite, Label Label) parts)
+        {
+            switch (change)
+            {
+                case "tint":
+                    parts.Sprite.Tint = new Color(0.5f, 1, 1, 0.9f);
+                    break;
+                case "alpha":
+                    parts.Group.Alpha = 0.6f;
+                    break;
+                case "picture":
+                    parts.Sprite.Picture = new Painting(400, 400, pen => pen.Fill(Shape.Box(400, 400), _red));
+                    break;
+                case "text":
+                    parts.Label.Text = "Sevens";
+                    break;
+                case "language":
+                    Run.Localization.Load(new MemoryStream(System.Text.Encoding.UTF8.GetBytes("Key,Vietnamese\nSixes,Đôi sáu\n")));
+                    Run.Localization.Language = "Vietnamese";
+                    break;
+                case "parent moves":
+                    parts.Parent.Position += new Vector2(3, 0);
+                    break;
+                case "parent grows":
+                    parts.Parent.Scale = new Vector2(1.25f);
+                    break;
+                case "clip":
+                    parts.Group.Size = new Vector2(400, 500);
+                    break;
+                case "inactive":
+                    parts.Label.Active = false;
+                    break;
+            }
+        }
+    }
+
+    [Theory]
     [InlineData(false, false)]
     [InlineData(true, false)]
     [InlineData(false, true)]

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Omnideck.Engine.Drawing;
@@ -15,9 +16,11 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Lerp(Color from, Color to, float amount) =>
         new(float.Lerp(from.R, to.R, amount), float.Lerp(from.G, to.G, amount), float.Lerp(from.B, to.B, amount), float.Lerp(from.A, to.A, amount));
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     /// <summary>The same colour at a share of its opacity.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Color Faded(float opacity) => this with { A = A * opacity };
 
     public Color Lighter(float amount) => Lerp(this, White with { A = A }, amount);

@@ -60,7 +60,11 @@ public class Label(string text, TextStyle style) : Node
     {
         if (Text.Length > 0)
         {
-            canvas.Draw(Block, Bounds.Centre);
+            // As Bounds would have it, with the text set once.
+            var block = Block;
+            var size = block.Size;
+            var pivot = Pivot;
+            canvas.Draw(block, new Rect(-size * pivot, size * (Vector2.One - pivot)).Centre);
         }
     }
 }

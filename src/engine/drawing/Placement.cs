@@ -1,8 +1,11 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Omnideck.Engine.Drawing;
 
 /// <summary>An active node with all that it inherits. Drawing and hit testing share it, so what is seen on top is what is pressed.</summary>
+/// <remarks>It is worked out for every node of every frame, so its walk leaves its locals as it finds them rather than clear them first.</remarks>
+[SkipLocalsInit]
 internal readonly record struct Placement(Node Node, Matrix3x2 Matrix, Color Tint, float Detail, Rect Clip, SortingLayer Layer, int Order)
 {
     /// <summary>Nodes at this distance on both axes are parked out of sight.</summary>
@@ -57,7 +60,7 @@ internal readonly record struct Placement(Node Node, Matrix3x2 Matrix, Color Tin
             tier = TierFor(tiers, ref used, own);
         }
 
-        if (wanted?.Invoke(node) ?? true)
+        if (wanted is null || wanted(node))
         {
             tier.Add(own);
         }

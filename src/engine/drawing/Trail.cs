@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Omnideck.Engine.Drawing;
 
 /// <summary>A fading streak along the way that this node has come within its parent, so scrolling or scaling the parent leaves none.</summary>
@@ -30,14 +32,17 @@ public class Trail(Picture dot, int frames) : Node, IPerFrame
     protected internal override void Draw(Canvas canvas)
     {
         Matrix3x2.Invert(LocalMatrix, out var toLocal);
-        for (var i = 1; i < _way.Count; i++)
+        var way = CollectionsMarshal.AsSpan(_way);
+        var (spacing, last) = (dot.Size.X / 6, way.Length - 1);
+        for (var i = 1; i < way.Length; i++)
         {
-            var dots = 1 + (int)(Vector2.Distance(_way[i - 1], _way[i]) / (dot.Size.X / 6));
+            var (from, to) = (way[i - 1], way[i]);
+            var dots = 1 + (int)(Vector2.Distance(from, to) / spacing);
             for (var j = 1; j <= dots; j++)
             {
-                var freshness = (i - 1 + ((float)j / dots)) / (_way.Count - 1);
-                var place = Vector2.Transform(Vector2.Lerp(_way[i - 1], _way[i], (float)j / dots), toLocal);
-                canvas.Speck(dot, place, 0.4f + (0.6f * freshness), Color.White.Faded(freshness));
+                var along = (float)j / dots;
+                var freshness = (i - 1 + along) / last;
+                canvas.Speck(dot, Vector2.Transform(Vector2.Lerp(from, to, along), toLocal), 0.4f + (0.6f * freshness), Color.White.Faded(freshness));
             }
         }
     }

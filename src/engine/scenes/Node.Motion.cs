@@ -9,7 +9,9 @@ public partial class Node
     public bool IgnoresTimeScale { get; set; }
 
     /// <summary>The largest scale of a running scale tween, so that a growing picture is painted once, at its full size.</summary>
-    internal float RestingScale
+    internal float RestingScale => _motions.Count > 0 && PeakScale is { } peak ? peak : Math.Max(Math.Abs(Scale.X), Math.Abs(Scale.Y));
+
+    private float? PeakScale
     {
         get
         {
@@ -21,7 +23,7 @@ public partial class Node
                 }
             }
 
-            return Math.Max(Math.Abs(Scale.X), Math.Abs(Scale.Y));
+            return null;
         }
     }
 

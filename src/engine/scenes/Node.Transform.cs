@@ -56,15 +56,12 @@ public partial class Node
 
     public Vector3 WorldAngles => Angles + (Parent?.WorldAngles ?? Vector3.Zero);
 
-    internal Matrix3x2 LocalMatrix
+    internal Matrix3x2 LocalMatrix => Angles == Vector3.Zero ? new Matrix3x2(Scale.X, 0, 0, Scale.Y, Position.X, Position.Y) : TurnedMatrix;
+
+    private Matrix3x2 TurnedMatrix
     {
         get
         {
-            if (Angles == Vector3.Zero)
-            {
-                return new Matrix3x2(Scale.X, 0, 0, Scale.Y, Position.X, Position.Y);
-            }
-
             var radians = Vector3.DegreesToRadians(Angles);
             var narrowing = Vector2.Abs(Vector2.Cos(new Vector2(radians.Y, radians.X)));
             return Matrix3x2.CreateScale(Scale * narrowing) * Matrix3x2.CreateRotation(radians.Z) * Matrix3x2.CreateTranslation(Position);

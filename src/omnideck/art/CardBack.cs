@@ -14,7 +14,19 @@ public sealed record CardBack(string Name, string Title, Color Color, int Suit, 
     ];
 
     /// <summary>An unknown name gives the default back.</summary>
-    public static CardBack Named(string name) => All.FirstOrDefault(back => back.Name == name, All[0]);
+    public static CardBack Named(string name)
+    {
+        // Asked for by every card drawn face down in every frame, so it looks without a query.
+        foreach (var back in All)
+        {
+            if (back.Name == name)
+            {
+                return back;
+            }
+        }
+
+        return All[0];
+    }
 
     protected override void Print(Pen pen)
     {
