@@ -15,8 +15,10 @@ public sealed class MyPlayerDataSaver
     /// <summary>Whether something has been written that must not wait for the keeper's next timed save.</summary>
     public static bool IsSaveDue => Current._isSaveDue;
 
-    /// <summary>Whether something is waiting to be saved now rather than at the next timed save, which is due once the last is older than <paramref name="interval"/>.</summary>
-    internal bool IsSaveTime(double sinceLastSave, double interval) => _didChange && (_isSaveDue || sinceLastSave > interval);
+    /// <summary>What <see cref="DidChange"/> and <see cref="IsSaveDue"/> tell, for the keeper that holds the saver.</summary>
+    internal bool HasChanges => _didChange;
+
+    internal bool IsDue => _isSaveDue;
 
     /// <summary>The run's saver, which lasts as long as the run.</summary>
     internal static MyPlayerDataSaver Of(Run run) => run.Services.Get<MyPlayerDataSaver>();

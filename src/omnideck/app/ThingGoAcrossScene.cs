@@ -21,7 +21,7 @@ public sealed class ThingGoAcrossScene : Node, IPerFrame
 
     public void Update()
     {
-        if (Saver.IsSaveTime(Run.Clock.RealTime - _lastTimeSave, SaveInterval))
+        if (Saver is { HasChanges: true } saver && (saver.IsDue || Run.Clock.RealTime - _lastTimeSave > SaveInterval))
         {
             MyPlayerDataSaver.Save();
             _lastTimeSave = Run.Clock.RealTime;
