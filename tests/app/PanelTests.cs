@@ -232,6 +232,17 @@ public sealed class PanelTests : TableTest
     }
 
     [Fact]
+    public void ABackChosenAgainIsDrawnAtOnce()
+    {
+        Open();
+        foreach (var (name, title) in new[] { ("amber", "Amber"), ("sapphire", "Sapphire"), ("amber", "Amber") })
+        {
+            UserController.GetInstance().CustomCardBackName = name;
+            Assert.Equal(title, Assert.IsType<CardBack>(CardsSpriteHolder.GetCardSprite(0, isCardBack: true)).Title);
+        }
+    }
+
+    [Fact]
     public void ACloudFlagShowsASingleEditionsRateButton()
     {
         var table = Open(new DriverOptions(GameType.QUINTARA) { IsSingleEdition = true });

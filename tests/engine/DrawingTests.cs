@@ -60,6 +60,18 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void EachStyleMeasuresInItsOwnSizeAndWeight()
+    {
+        const string Text = "Omnideck 1,250";
+        var body = Styles.Body with { Weight = Weight.Regular };
+        var width = body.Measure(Text);
+
+        Assert.Equal(2 * width, (body with { Size = body.Size * 2 }).Measure(Text), 0.01 * width);
+        Assert.True((body with { Weight = Weight.ExtraBold }).Measure(Text) > width * 1.05f);
+        Assert.Equal(width, body.Measure(Text));
+    }
+
+    [Fact]
     public void PrintedMarksLookAsTheyWouldOnTheirOwnAndFollowTheLanguage()
     {
         static Node Marks(Node group) => group.With(

@@ -60,6 +60,26 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void AServiceIsFoundUntilReplacedOrDisposedAndOnlyInItsOwnServices()
+    {
+        using var first = new Services();
+        using var other = new Services();
+        var (kept, replacement) = (first.Get<List<int>>(), new List<int>());
+        Assert.Same(kept, first.Get<List<int>>());
+        Assert.Null(other.Find<List<int>>());
+        Assert.Null(first.Find<List<string>>());
+
+        first.Set(replacement);
+        Assert.Same(replacement, first.Get<List<int>>());
+
+        var disposable = first.Get<MemoryStream>();
+        first.Dispose();
+        Assert.Throws<ObjectDisposedException>(() => disposable.ReadByte());
+        Assert.Null(first.Find<List<int>>());
+        Assert.NotSame(replacement, first.Get<List<int>>());
+    }
+
+    [Fact]
     public void ReparentingKeepsThePlaceOnScreen()
     {
         var parent = Scene.Add(new Node { Angle = 90 }.At(100, 0).Scaled(2));

@@ -15,6 +15,27 @@ public sealed class MotionTests : EngineTest
     }
 
     [Fact]
+    public void ARoutineWaitsForEachOfItsWaitsInTurn()
+    {
+        Scene.StartRoutine(InTurn());
+        Step(31);
+        AssertCalls("half a second");
+
+        Step(58);
+        AssertCalls("");
+        Step(2);
+        AssertCalls("a second more");
+
+        IEnumerable<Wait> InTurn()
+        {
+            yield return Wait.Seconds(0.5f);
+            Calls.Add("half a second");
+            yield return Wait.Seconds(1);
+            Calls.Add("a second more");
+        }
+    }
+
+    [Fact]
     public void DeactivatingStopsOneKindOfRoutineAndDestroyingStopsEverything()
     {
         var (hidden, destroyed) = (Scene.Add(new Node()), Scene.Add(new Node()));

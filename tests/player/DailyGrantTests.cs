@@ -59,6 +59,16 @@ public sealed class DailyGrantTests : TableTest
         Assert.Contains("28:29:58", table.Wait(1.5f).Texts);
     }
 
+    [Fact]
+    public void TheCountdownFollowsAStoredTimeThatChanges()
+    {
+        var table = OpenAfter("2030,1,15,8,0,0");
+        Assert.Contains(table.Wait(1.5f).Texts, text => text.StartsWith("18:59:", StringComparison.Ordinal));
+
+        MyPlayerDataSaver.SetString(Key, "2030,1,16,8,0,0");
+        Assert.Contains(table.Wait(1.5f).Texts, text => text.StartsWith("42:59:", StringComparison.Ordinal));
+    }
+
     private Driver OpenAfter(string lastGrant) => Open(new DriverOptions(GameType.QUINTARA)
     {
         IsNewPlayer = true,

@@ -24,6 +24,13 @@ public sealed record TextStyle(float Size, Ink Ink, Weight Weight = Weight.SemiB
     private static readonly Lazy<SKTypeface>[] _faces =
         [Face("OpenSans-Regular"), Face("OpenSans-SemiBold"), Face("OpenSans-Bold"), Face("OpenSans-ExtraBold"), Face("OpenSans_Condensed-Bold")];
 
+    /// <summary>Beyond this many fonts a thread's measuring starts afresh, should sizes ever be many.</summary>
+    private const int MostFonts = 256;
+
+    /// <summary>The fonts that measuring has made on this thread, one for each face and size, as a label is measured whenever its text changes.</summary>
+    [ThreadStatic]
+    private static Dictionary<(Weight, float), SKFont>? _measuring;
+
     /// <summary>Extra room between letters.</summary>
     public float Spacing { get; init; }
 
@@ -36,13 +43,31 @@ public sealed record TextStyle(float Size, Ink Ink, Weight Weight = Weight.SemiB
     /// <summary>How far along its width a line is anchored: 0, a half or 1.</summary>
     internal float Anchor => (int)Align / 2f;
 
-    public float Measure(string line)
-    {
-        using var font = ToFont();
-        return font.MeasureText(line) + (Spacing * Math.Max(0, line.Length - 1));
-    }
+    public float Measure(string line) => MeasuringFont().MeasureText(line) + (Spacing * Math.Max(0, line.Length - 1));
 
     internal SKFont ToFont() => new(_faces[(int)Weight].Value, Size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+
+    private SKFont MeasuringFont()
+    {
+        var fonts = _measuring ??= [];
+        if (!fonts.TryGetValue((Weight, Size), out var font))
+        {
+            if (fonts.Count >= MostFonts)
+            {
+                foreach (var old in fonts.Values)
+                {
+                    old.Dispose();
+                }
+
+                fonts.Clear();
+            }
+
+            font = ToFont();
+            fonts.Add((Weight, Size), font);
+        }
+
+        return font;
+    }
 
     private static Lazy<SKTypeface> Face(string name) => new(() => SKTypeface.FromStream(typeof(TextStyle).Assembly.GetManifestResourceStream(name)));
 }

@@ -172,9 +172,10 @@ public sealed class PointerInput(Stage stage)
                 clip = clip.Intersect(node.Bounds.Transform(matrix));
             }
 
-            for (var i = 0; i < node.Children.Count; i++)
+            var children = node.Children;
+            for (int i = 0, count = children.Count; i < count; i++)
             {
-                if (node.Children[i] is { ControlCount: > 0 } child)
+                if (children[i] is { ControlCount: > 0 } child)
                 {
                     Visit(child, matrix, clip, layer, order);
                 }

@@ -5,6 +5,9 @@ public sealed class Routine : Motion
 {
     private readonly IEnumerator<Wait> _steps;
 
+    /// <summary>What the routine waits for now, kept from its last step, since a call through the iterator's interface costs a lookup of its own in every step.</summary>
+    private Wait? _waitingFor;
+
     internal Routine(Node owner, IEnumerable<Wait> steps, bool needsActiveOwner)
         : base(owner, onRealTime: false)
     {
@@ -20,14 +23,28 @@ public sealed class Routine : Motion
         {
             Stop();
         }
+        else
+        {
+            _waitingFor = _steps.Current;
+        }
 
         return this;
     }
 
     internal override void Advance(float delta)
     {
-        _steps.Current.Pass(delta);
-        if (_steps.Current.IsOver && !_steps.MoveNext())
+        var wait = _waitingFor!;
+        wait.Pass(delta);
+        if (!wait.IsOver)
+        {
+            return;
+        }
+
+        if (_steps.MoveNext())
+        {
+            _waitingFor = _steps.Current;
+        }
+        else
         {
             Stop();
         }

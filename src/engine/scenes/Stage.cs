@@ -7,7 +7,9 @@ public sealed class Stage(Run run)
     public static readonly Vector2 Size = new(1600, 900);
 
     private readonly Queue<Behaviour> _starting = [];
-    private readonly List<Behaviour> _perFrame = [];
+
+    /// <summary>The per-frame calls, each bound once, as a call through the interface costs a lookup of its own in every step.</summary>
+    private readonly List<(Behaviour Behaviour, Action Update)> _perFrame = [];
     private string? _nextScene;
 
     /// <summary>Owns the scene, the surviving nodes and the few motions that belong to the whole run.</summary>
@@ -39,20 +41,21 @@ public sealed class Stage(Run run)
             _starting.Enqueue(behaviour);
         }
 
-        if (behaviour is IPerFrame && !_perFrame.Contains(behaviour))
+        if (behaviour is IPerFrame listener && !IsListed(behaviour))
         {
-            _perFrame.Add(behaviour);
+            _perFrame.Add((behaviour, listener.Update));
         }
     }
 
     internal void Step()
     {
-        _perFrame.RemoveAll(static behaviour => !behaviour.IsEnabled);
+        _perFrame.RemoveAll(static listed => !listed.Behaviour.IsEnabled);
         for (int i = 0, count = _perFrame.Count; i < count; i++)
         {
-            if (_perFrame[i] is IPerFrame listener and Behaviour { IsEnabled: true, HasStarted: true })
+            var (behaviour, update) = _perFrame[i];
+            if (behaviour is { IsEnabled: true, HasStarted: true })
             {
-                listener.Update();
+                update();
             }
         }
 
@@ -78,6 +81,19 @@ public sealed class Stage(Run run)
         {
             Root.Destroy();
         }
+    }
+
+    private bool IsListed(Behaviour behaviour)
+    {
+        foreach (var listed in _perFrame)
+        {
+            if (listed.Behaviour == behaviour)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static Node MakeRoot()

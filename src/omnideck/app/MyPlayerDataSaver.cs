@@ -8,12 +8,22 @@ public sealed class MyPlayerDataSaver
 
     public static bool DidChange
     {
-        get => Run.Current.Services.Get<MyPlayerDataSaver>()._didChange;
-        private set => Run.Current.Services.Get<MyPlayerDataSaver>()._didChange = value;
+        get => Current._didChange;
+        private set => Current._didChange = value;
     }
 
     /// <summary>Whether something has been written that must not wait for the keeper's next timed save.</summary>
-    public static bool IsSaveDue => Run.Current.Services.Get<MyPlayerDataSaver>()._isSaveDue;
+    public static bool IsSaveDue => Current._isSaveDue;
+
+    /// <summary>What <see cref="DidChange"/> and <see cref="IsSaveDue"/> tell, for the keeper that holds the saver.</summary>
+    internal bool HasChanges => _didChange;
+
+    internal bool IsDue => _isSaveDue;
+
+    /// <summary>The run's saver, which lasts as long as the run.</summary>
+    internal static MyPlayerDataSaver Of(Run run) => run.Services.Get<MyPlayerDataSaver>();
+
+    private static MyPlayerDataSaver Current => Of(Run.Current);
 
     private static SettingsStore Store => Run.Current.Settings;
 
@@ -41,8 +51,8 @@ public sealed class MyPlayerDataSaver
 
     public static void Save()
     {
-        DidChange = false;
-        Run.Current.Services.Get<MyPlayerDataSaver>()._isSaveDue = false;
+        var saver = Current;
+        (saver._didChange, saver._isSaveDue) = (false, false);
         Store.Save();
     }
 
@@ -50,7 +60,7 @@ public sealed class MyPlayerDataSaver
     /// Has the keeper save at its next frame, in place of its next timed save: a round's result and the balance are on the disk
     /// within a second of being decided, whatever ends the program after.
     /// </summary>
-    public static void SaveSoon() => Run.Current.Services.Get<MyPlayerDataSaver>()._isSaveDue = true;
+    public static void SaveSoon() => Current._isSaveDue = true;
 
     /// <summary>A value written again as it was leaves nothing to save.</summary>
     private static void Changed(bool didChange)

@@ -8,6 +8,8 @@ public sealed class ThingGoAcrossScene : Node, IPerFrame
 
     private double _lastTimeSave;
 
+    private MyPlayerDataSaver Saver => field ??= MyPlayerDataSaver.Of(Run);
+
     /// <summary>Makes the keeper, unless the run has one.</summary>
     public static void CheckInitThingGoAcrossScenes()
     {
@@ -19,7 +21,7 @@ public sealed class ThingGoAcrossScene : Node, IPerFrame
 
     public void Update()
     {
-        if (MyPlayerDataSaver.DidChange && (MyPlayerDataSaver.IsSaveDue || Run.Clock.RealTime - _lastTimeSave > SaveInterval))
+        if (Saver is { HasChanges: true } saver && (saver.IsDue || Run.Clock.RealTime - _lastTimeSave > SaveInterval))
         {
             MyPlayerDataSaver.Save();
             _lastTimeSave = Run.Clock.RealTime;

@@ -13,19 +13,19 @@ public sealed record CardBack(string Name, string Title, Color Color, int Suit, 
         new("amber", "Amber", Color.Hex(0xa8521a), 2, Lattice),
     ];
 
+    /// <summary>The name asked for last and its back, kept whole in one object as runs on other threads ask too: every card that shows its back asks in every frame that draws it.</summary>
+    private static Choice? _lastNamed;
+
     /// <summary>An unknown name gives the default back.</summary>
     public static CardBack Named(string name)
     {
-        // Asked for by every card drawn face down in every frame, so it looks without a query.
-        foreach (var back in All)
+        if (_lastNamed is not { } last || last.Name != name)
         {
-            if (back.Name == name)
-            {
-                return back;
-            }
+            last = new Choice(name, All.FirstOrDefault(back => back.Name == name, All[0]));
+            _lastNamed = last;
         }
 
-        return All[0];
+        return last.Back;
     }
 
     protected override void Print(Pen pen)
@@ -72,4 +72,6 @@ public sealed record CardBack(string Name, string Title, Color Color, int Suit, 
             }
         }
     }
+
+    private sealed record Choice(string Name, CardBack Back);
 }

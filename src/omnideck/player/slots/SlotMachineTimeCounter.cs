@@ -11,6 +11,10 @@ public static class SlotMachineTimeCounter
     /// <summary>Stands for no grant yet.</summary>
     private static readonly DateTime _startTime = new(2018, 2, 9, GrantHour, 0, 0);
 
+    /// <summary>The stored text read last and the time it gave: the countdown reads it every second, and it seldom changes.</summary>
+    [ThreadStatic]
+    private static (string Stored, DateTime Time)? _lastRead;
+
     public static DateTime GetNextDay7(DateTime current) => current.Date.AddDays(1).AddHours(GrantHour);
 
     /// <summary>Negative when the grant is overdue.</summary>
@@ -47,6 +51,17 @@ public static class SlotMachineTimeCounter
     private static DateTime LastTimeReceive()
     {
         var stored = MyPlayerDataSaver.GetString(PlayerPrefKey.SlotMachineLastTimeReceiveFreeTicket, "");
+        if (_lastRead is not { } last || last.Stored != stored)
+        {
+            last = (stored, Parse(stored));
+            _lastRead = last;
+        }
+
+        return last.Time;
+    }
+
+    private static DateTime Parse(string stored)
+    {
         var fields = string.Join(',', stored.Split(',', StringSplitOptions.TrimEntries).Take(6));
 
         // The calendar's last day has no next one to count down to.

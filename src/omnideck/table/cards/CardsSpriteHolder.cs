@@ -7,5 +7,5 @@ public static class CardsSpriteHolder
 
     /// <summary>An id that has no face shows the back.</summary>
     public static Picture GetCardSprite(int cardID, bool isCardBack) =>
-        (isCardBack || (uint)cardID >= _faces.Length ? null : (Picture)_faces[cardID]) ?? CardBack.Named(UserController.GetInstance().CustomCardBackName);
+        (!isCardBack && (uint)cardID < _faces.Length ? (Picture)_faces[cardID] : null) ?? CardBack.Named(UserController.GetInstance().CustomCardBackName);
 }
