@@ -23,13 +23,14 @@ internal static class Damage
         var areas = new List<Rect>();
         var was = CollectionsMarshal.AsSpan(before);
         var isNow = CollectionsMarshal.AsSpan(now);
-        if (was.SequenceEqual(isNow))
+
+        // Quads that begin or end both frames alike are kept and stand in the same order, so only what lies between needs weighing.
+        var same = was.CommonPrefixLength(isNow);
+        if (same == was.Length && same == isNow.Length)
         {
             return areas;
         }
 
-        // Quads that begin or end both frames alike are kept and stand in the same order, so only what lies between needs weighing.
-        var same = was.CommonPrefixLength(isNow);
         was = was[same..];
         isNow = isNow[same..];
         var end = 0;

@@ -11,6 +11,9 @@ internal readonly record struct TextureKey(Picture Picture, float PixelsPerUnit)
         PixelsPerUnit.Equals(other.PixelsPerUnit) && (ReferenceEquals(Picture, other.Picture) || (Picture is not null && Picture.Equals(other.Picture)));
 
     public override int GetHashCode() => HashCode.Combine(Picture, PixelsPerUnit);
+
+    /// <summary>Whether this is the very same picture at the same resolution, not only an equal one.</summary>
+    public bool IsSame(TextureKey other) => ReferenceEquals(Picture, other.Picture) && PixelsPerUnit.Equals(other.PixelsPerUnit);
 }
 
 /// <summary>A point on the screen, in pixels, and the point of the texture that lies there, from 0 to 1.</summary>

@@ -132,7 +132,7 @@ internal sealed class TextureCache<T>(Func<SKBitmap, T> upload, Action<T> releas
         var marked = _marked.AsSpan(0, _markedCount);
         for (var i = 0; i < quads.Length; i++)
         {
-            if (!SameInstance.Comparer.Equals(quads[i].Texture, marked[i]))
+            if (!quads[i].Texture.IsSame(marked[i]))
             {
                 return false;
             }
@@ -144,13 +144,13 @@ internal sealed class TextureCache<T>(Func<SKBitmap, T> upload, Action<T> releas
     private Entry? Find(TextureKey key)
     {
         // A frame is most often drawn in the order of the last, and a picture that stands next there is found without looking it up.
-        if (_next < _markedCount && SameInstance.Comparer.Equals(key, _marked[_next]) && _markedEntries[_next] is { } next)
+        if (_next < _markedCount && key.IsSame(_marked[_next]) && _markedEntries[_next] is { } next)
         {
             _next++;
             return next;
         }
 
-        if (_last.Entry is not null && SameInstance.Comparer.Equals(key, _last.Key))
+        if (_last.Entry is not null && key.IsSame(_last.Key))
         {
             return _last.Entry;
         }
@@ -187,7 +187,7 @@ internal sealed class TextureCache<T>(Func<SKBitmap, T> upload, Action<T> releas
     {
         public static readonly SameInstance Comparer = new();
 
-        public bool Equals(TextureKey a, TextureKey b) => ReferenceEquals(a.Picture, b.Picture) && a.PixelsPerUnit.Equals(b.PixelsPerUnit);
+        public bool Equals(TextureKey a, TextureKey b) => a.IsSame(b);
 
         public int GetHashCode(TextureKey key) => HashCode.Combine(RuntimeHelpers.GetHashCode(key.Picture), key.PixelsPerUnit);
     }
