@@ -234,6 +234,36 @@ public sealed class DrawingTests : EngineTest
         Assert.True(worst <= 2, $"{worst} levels off at {at}");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APictureShownAgainCountsAsUsedFromThenAndThoseLongestUnusedArePaintedAgain(bool byProcessor)
+    {
+        // Beside what is on screen, there is room for three pictures of the window's size.
+        using var screen = new HeadlessScreen(160, 90, byProcessor);
+        var paints = new Dictionary<char, int>();
+        Picture Counted(char name, float size) => new Painting(size, size * 9 / 16, pen =>
+        {
+            paints[name] = paints.GetValueOrDefault(name) + 1;
+            pen.Fill(Shape.Box(size, size * 9 / 16), Color.White);
+        });
+
+        var (a, b, c, d, e, f, g) = (Counted('a', 1600), Counted('b', 1600), Counted('c', 1600), Counted('d', 1600), Counted('e', 1600), Counted('f', 1600), Counted('g', 1600));
+        Scene.Add(new Sprite(Counted('k', 200)));
+        var passing = Scene.Add(new Sprite());
+        foreach (var picture in (Picture[])[a, b, c, d, a, e, f, g, a, b])
+        {
+            // Each picture stays for two frames alike, and is gone in the next two.
+            foreach (var shown in (Picture?[])[picture, picture, null, null])
+            {
+                passing.Picture = shown;
+                screen.Draw(Run);
+            }
+        }
+
+        Assert.Equal("a1 b2 c1 d1 e1 f1 g1 k1", string.Join(' ', paints.OrderBy(pair => pair.Key).Select(pair => $"{pair.Key}{pair.Value}")));
+    }
+
     private sealed class Specks : Node
     {
         private static readonly Picture _dot = new Painting(40, 40, pen => pen.Fill(Shape.Circle(18), new Color(1, 0.9f, 0.6f)));

@@ -23,13 +23,14 @@ internal static class Damage
         var areas = new List<Rect>();
         var was = CollectionsMarshal.AsSpan(before);
         var isNow = CollectionsMarshal.AsSpan(now);
-        if (was.SequenceEqual(isNow))
+
+        // Quads that begin or end both frames alike are kept and stand in the same order, so only what lies between needs weighing.
+        var same = was.CommonPrefixLength(isNow);
+        if (same == was.Length && same == isNow.Length)
         {
             return areas;
         }
 
-        // Quads that begin or end both frames alike are kept and stand in the same order, so only what lies between needs weighing.
-        var same = was.CommonPrefixLength(isNow);
         was = was[same..];
         isNow = isNow[same..];
         var end = 0;
@@ -42,11 +43,23 @@ internal static class Damage
         isNow = isNow[..^end];
 
         // A quad that both frames hold equally often is kept; any other is damage where it lies, in either frame.
+        // Such quads come in runs, as the specks of a trail do, and a run of them that overlap is joined before the others are looked at.
         var weights = Weights.Of(was, isNow);
+        var run = default(Rect);
         foreach (var entry in weights.Unkept)
         {
-            Add(areas, Of(entry < was.Length ? was[entry] : isNow[entry - was.Length], window));
+            var area = Of(entry < was.Length ? was[entry] : isNow[entry - was.Length], window);
+            if (!run.Intersect(area).IsEmpty)
+            {
+                run = Union(run, area);
+                continue;
+            }
+
+            Add(areas, run);
+            run = area;
         }
+
+        Add(areas, run);
 
         // Kept quads come in the same order unless one was raised or lowered; wherever the two orders part, both quads are damage.
         var (i, j) = (0, 0);
@@ -125,7 +138,7 @@ internal static class Damage
         foreach (ref readonly var quad in all[Math.Max(0, lowest)..])
         {
             // What a quad covers lies within its clip, so a quad that shows in the area has a clip there too.
-            if (Of(quad, area).IsEmpty)
+            if (IsAside(quad, area) || Of(quad, area).IsEmpty)
             {
                 continue;
             }
@@ -139,6 +152,17 @@ internal static class Damage
 
             screen.Draw(quad);
         }
+    }
+
+    /// <summary>
+    /// Whether a quad's corners lie so far beside an area that it cannot show there, told without rounding: what <see cref="Of"/> gives
+    /// lies within two pixels of the corners, since rounding outwards moves each side less than a pixel beyond its margin.
+    /// </summary>
+    private static bool IsAside(in Quad quad, Rect area)
+    {
+        var min = Vector2.Min(Vector2.Min(quad.A.Pixel, quad.B.Pixel), Vector2.Min(quad.C.Pixel, quad.D.Pixel)) - new Vector2(Margin + 1);
+        var max = Vector2.Max(Vector2.Max(quad.A.Pixel, quad.B.Pixel), Vector2.Max(quad.C.Pixel, quad.D.Pixel)) + new Vector2(Margin + 1);
+        return max.X <= area.Min.X || max.Y <= area.Min.Y || min.X >= area.Max.X || min.Y >= area.Max.Y;
     }
 
     /// <summary>The whole pixels that a quad is cut to.</summary>

@@ -24,7 +24,19 @@ internal sealed class TextureCache<T>(Func<SKBitmap, T> upload, Action<T> releas
     /// <summary>The picture found last: copies of one picture, such as the specks of a trail, tend to come together.</summary>
     private (TextureKey Key, Entry? Entry) _last;
 
+    /// <summary>The pictures of the frame that marked its entries last, in its order, and their entries.</summary>
+    private TextureKey[] _marked = [];
+
+    private Entry?[] _markedEntries = [];
+
+    private int _markedCount;
+
+    /// <summary>The place in the frame marked last of the picture that is likely to be asked for next.</summary>
+    private int _next;
+
+    /// <summary>The frame being drawn: frames that show the same pictures alike count as one.</summary>
     private long _frame;
+
     private bool _hasGrown;
 
     public T this[TextureKey key]
@@ -38,21 +50,45 @@ internal sealed class TextureCache<T>(Func<SKBitmap, T> upload, Action<T> releas
                 _hasGrown = true;
             }
 
-            entry.LastUsed = _frame;
             return entry.Texture;
         }
     }
 
     /// <summary>Ends a frame that shows <paramref name="onScreen"/>: their pictures are in use, whether they were drawn again or not.</summary>
+    /// <remarks>
+    /// A frame that shows the very pictures of the one before, in the same order, as a table at rest does, changes nothing here:
+    /// its pictures are already marked in use, and it counts as the same frame.
+    /// </remarks>
     public void EndFrame(List<Quad> onScreen, Vector2 window)
     {
-        foreach (ref readonly var quad in CollectionsMarshal.AsSpan(onScreen))
+        var quads = CollectionsMarshal.AsSpan(onScreen);
+        if (!_hasGrown && ShowsAsLastMarked(quads))
         {
-            if (Find(quad.Texture) is { } entry)
-            {
-                entry.LastUsed = _frame;
-            }
+            _next = 0;
+            return;
         }
+
+        if (_marked.Length < quads.Length)
+        {
+            var room = (int)BitOperations.RoundUpToPowerOf2((uint)quads.Length);
+            (_marked, _markedEntries) = (new TextureKey[room], new Entry?[room]);
+        }
+
+        // Where the pictures stand is forgotten while it is written down anew, and entries that the frame no longer holds are let go.
+        Array.Clear(_markedEntries, quads.Length, Math.Max(0, _markedCount - quads.Length));
+        (_markedCount, _next) = (0, 0);
+        for (var i = 0; i < quads.Length; i++)
+        {
+            var entry = Find(quads[i].Texture);
+            if (entry is not null && entry.LastUsed != _frame)
+            {
+                (entry.LastUsed, entry.Place) = (_frame, i);
+            }
+
+            (_marked[i], _markedEntries[i]) = (quads[i].Texture, entry);
+        }
+
+        _markedCount = quads.Length;
 
         if (_hasGrown)
         {
@@ -69,7 +105,7 @@ internal sealed class TextureCache<T>(Func<SKBitmap, T> upload, Action<T> releas
             }
         }
 
-        _hasGrown = false;
+        (_hasGrown, _next) = (false, 0);
         _frame++;
     }
 
@@ -81,12 +117,40 @@ internal sealed class TextureCache<T>(Func<SKBitmap, T> upload, Action<T> releas
         }
 
         _entries.Clear();
+        Array.Clear(_markedEntries);
+        (_markedCount, _next) = (0, 0);
         Forget();
+    }
+
+    private bool ShowsAsLastMarked(ReadOnlySpan<Quad> quads)
+    {
+        if (quads.Length != _markedCount)
+        {
+            return false;
+        }
+
+        var marked = _marked.AsSpan(0, _markedCount);
+        for (var i = 0; i < quads.Length; i++)
+        {
+            if (!quads[i].Texture.IsSame(marked[i]))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private Entry? Find(TextureKey key)
     {
-        if (_last.Entry is not null && SameInstance.Comparer.Equals(key, _last.Key))
+        // A frame is most often drawn in the order of the last, and a picture that stands next there is found without looking it up.
+        if (_next < _markedCount && key.IsSame(_marked[_next]) && _markedEntries[_next] is { } next)
+        {
+            _next++;
+            return next;
+        }
+
+        if (_last.Entry is not null && key.IsSame(_last.Key))
         {
             return _last.Entry;
         }
@@ -107,6 +171,7 @@ internal sealed class TextureCache<T>(Func<SKBitmap, T> upload, Action<T> releas
         }
 
         _last = (key, entry);
+        _next = entry.LastUsed == _frame - 1 ? entry.Place + 1 : _next;
         return entry;
     }
 
@@ -122,13 +187,17 @@ internal sealed class TextureCache<T>(Func<SKBitmap, T> upload, Action<T> releas
     {
         public static readonly SameInstance Comparer = new();
 
-        public bool Equals(TextureKey a, TextureKey b) => ReferenceEquals(a.Picture, b.Picture) && a.PixelsPerUnit.Equals(b.PixelsPerUnit);
+        public bool Equals(TextureKey a, TextureKey b) => a.IsSame(b);
 
         public int GetHashCode(TextureKey key) => HashCode.Combine(RuntimeHelpers.GetHashCode(key.Picture), key.PixelsPerUnit);
     }
 
     private sealed record Entry(T Texture, int Pixels)
     {
-        public long LastUsed { get; set; }
+        /// <summary>The frame that showed it last, if any has yet.</summary>
+        public long LastUsed { get; set; } = long.MinValue;
+
+        /// <summary>Where the picture first stands in the frame that marked it last.</summary>
+        public int Place { get; set; }
     }
 }
