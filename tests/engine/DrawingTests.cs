@@ -279,6 +279,30 @@ public sealed class DrawingTests : EngineTest
         }
     }
 
+    [Fact]
+    public void ATrailShowsTheWayOfItsLastFramesAndAJumpLeavesNoStreak()
+    {
+        var trail = Scene.Add(new Trail(new Painting(16, 16, pen => pen.Fill(Shape.Circle(8), Color.White)), 4));
+        Step();
+        void Go(params int[] places)
+        {
+            foreach (var x in places)
+            {
+                trail.Position = new Vector2(x, 0);
+                trail.Update();
+            }
+        }
+
+        Go(-350, -300, -250, -200, -150, -100, -50, 0, 50, 100, 150);
+        using var wrapped = Snapshot.Take(Run, 800, 450);
+        Assert.Equal(["#ff000000", "#ff000000", "#ffffffff"], Pixels((-100, 0), (-10, 0), (150, 0)));
+        Assert.NotEqual("#ff000000", Pixels((75, 0))[0]);
+
+        Go(600, 0, 50, 100, 150);
+        using var fresh = Snapshot.Take(Run, 800, 450);
+        Assert.Equal(fresh.Bytes, wrapped.Bytes);
+    }
+
     private string[] Pixels(params (int X, int Y)[] points)
     {
         using var frame = Snapshot.Take(Run, 800, 450);
