@@ -26,6 +26,8 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.Equal((3, 3f, "3 \"ệ\""), (again.Get("int", 0), again.Get("float", 0f), again.Get("text", "")));
         Assert.Equal((-1, "none", -1, -1), (again.Get("float", -1), again.Get("int", "none"), again.Get("text", -1), again.Get("huge", -1)));
         Assert.Contains("[1, null]", File.ReadAllText(FilePath));
+        using var written = System.Text.Json.JsonDocument.Parse(File.ReadAllText(FilePath));
+        Assert.Equal(["float", "huge", "int", "strange", "text"], written.RootElement.EnumerateObject().Select(entry => entry.Name));
         Assert.Equal(0, ErrorLines);
     }
 

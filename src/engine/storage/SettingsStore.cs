@@ -6,7 +6,8 @@ namespace Omnideck.Engine.Storage;
 /// <summary>What the player's device remembers: under each key one int, float or text. A read of another kind yields its default.</summary>
 public sealed class SettingsStore : IDisposable
 {
-    private readonly SortedDictionary<string, object> _values = new(StringComparer.Ordinal);
+    /// <summary>Read every frame, so kept unsorted; the file has the keys in order all the same.</summary>
+    private readonly Dictionary<string, object> _values = new(StringComparer.Ordinal);
     private readonly SaveFile _file;
 
     /// <exception cref="StartupException">The folder is in use, or its file cannot be read.</exception>
@@ -74,15 +75,22 @@ public sealed class SettingsStore : IDisposable
     /// <summary>Writes the values as they are now to the device, without holding up the frame.</summary>
     public void Save()
     {
-        var values = _values.ToArray();
+        var values = InOrder();
         _file.Write(() => Serialize(values));
     }
 
     /// <summary>Makes the last save, and tells in one line if it fails; <see cref="CannotSave"/> then stays true.</summary>
     public void Dispose()
     {
-        var values = _values.ToArray();
+        var values = InOrder();
         _file.Close(() => Serialize(values));
+    }
+
+    private KeyValuePair<string, object>[] InOrder()
+    {
+        var values = _values.ToArray();
+        Array.Sort(values, static (one, other) => string.CompareOrdinal(one.Key, other.Key));
+        return values;
     }
 
     private bool Store(string key, object value)
