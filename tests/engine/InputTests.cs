@@ -155,5 +155,24 @@ public sealed class InputTests : EngineTest
         Assert.Null(Run.Pointer.HitTest(Vector2.Zero));
     }
 
+    [Fact]
+    public void APointerThatLeavesTheWindowIsOverNothingUntilItComesBackButAPressHoldsIt()
+    {
+        var button = Scene.Add(Button("held"));
+        Run.Pointer.Move(Vector2.Zero);
+        Run.Pointer.Leave();
+        Run.Pointer.RefreshHover();
+        Assert.Equal((false, null), (button.IsHovered, Run.Pointer.HitTest(Run.Pointer.Position)));
+
+        Run.Pointer.Move(Vector2.Zero);
+        Assert.True(button.IsHovered);
+
+        Run.Pointer.Press(Vector2.Zero);
+        Run.Pointer.Leave();
+        Assert.True(button.IsHovered);
+        Run.Pointer.Release(Vector2.Zero);
+        AssertCalls("held");
+    }
+
     private Button Button(string name) => new(new Node { Size = new Vector2(100) }, () => Calls.Add(name));
 }

@@ -33,6 +33,9 @@ public sealed unsafe class GameWindow : IDisposable
     private volatile bool _isClosing;
     private bool _mustRedraw = true;
 
+    /// <summary>Whether the system takes typed text, as this program last asked.</summary>
+    private bool _isTyping;
+
     /// <param name="waitsForDisplay">False draws as fast as possible, for measuring.</param>
     public GameWindow(Run run, string title, Picture icon, bool waitsForDisplay = true)
     {
@@ -69,6 +72,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_ShowWindow(_window);
         SDL_SyncWindow(_window);
         _x11Window = X11Visibility.Watch(_window);
+        _isTyping = SDL_TextInputActive(_window);
         _speaker = new Speaker(run.Mixer, run.Log);
         run.Links.Opened += link => SDL_OpenURL(link.AbsoluteUri);
     }
@@ -97,6 +101,11 @@ public sealed unsafe class GameWindow : IDisposable
         var watch = Stopwatch.StartNew();
         long steps = 0;
         TakeEvents();
+        if (SDL_GetMouseFocus() != _window)
+        {
+            _run.Pointer.Leave();
+        }
+
         while (!IsClosing && !(watch.Elapsed >= span))
         {
             var due = (long)(watch.Elapsed.TotalSeconds * Clock.StepsPerSecond) + 1;
@@ -219,11 +228,13 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Has the system take typed text while a text box has the focus, and only then.</summary>
+    /// <remarks>Only this program starts and stops it, so what it last asked for is what the system does.</remarks>
     private void FollowTyping()
     {
         var isTyping = _run.Pointer.Focus is not null;
-        if (isTyping != SDL_TextInputActive(_window))
+        if (isTyping != _isTyping)
         {
+            _isTyping = isTyping;
             _ = isTyping ? SDL_StartTextInput(_window) : SDL_StopTextInput(_window);
         }
     }
@@ -266,6 +277,10 @@ public sealed unsafe class GameWindow : IDisposable
                 or SDL_EventType.SDL_EVENT_WINDOW_RESTORED
                 or SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
                 _renderer.Invalidate();
+                _mustRedraw = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
+                pointer.Leave();
                 _mustRedraw = true;
                 break;
             case >= SDL_EventType.SDL_EVENT_WINDOW_FIRST and <= SDL_EventType.SDL_EVENT_WINDOW_LAST:

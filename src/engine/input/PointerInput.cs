@@ -22,6 +22,7 @@ public sealed class PointerInput(Stage stage)
     private Control? _dragged;
     private Vector2 _pressedAt;
 
+    /// <summary>Where the pointer is; beside the stage, where nothing is looked for, until it first moves over the window.</summary>
     public Vector2 Position { get; private set; } = Stage.Size;
 
     /// <summary>The text field that typing goes to.</summary>
@@ -48,6 +49,19 @@ public sealed class PointerInput(Stage stage)
         }
 
         RefreshHover();
+    }
+
+    /// <summary>
+    /// The pointer has left the window, or is not over it: nothing is under it until it moves over it again. A press holds it, as the
+    /// system does, until it is let go.
+    /// </summary>
+    public void Leave()
+    {
+        if (_pressed is null)
+        {
+            Position = Stage.Size;
+            RefreshHover();
+        }
     }
 
     public void Press(Vector2 point)
