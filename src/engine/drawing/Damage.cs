@@ -135,8 +135,9 @@ internal static class Damage
         }
 
         var clip = area;
-        foreach (ref readonly var quad in all[Math.Max(0, lowest)..])
+        for (var place = Math.Max(0, lowest); place < all.Length; place++)
         {
+            ref readonly var quad = ref all[place];
             // What a quad covers lies within its clip, so a quad that shows in the area has a clip there too.
             if (IsAside(quad, area) || Of(quad, area).IsEmpty)
             {
@@ -150,7 +151,7 @@ internal static class Damage
                 screen.Cut(cut);
             }
 
-            screen.Draw(quad);
+            screen.Draw(quad, place);
         }
     }
 
@@ -291,5 +292,6 @@ internal interface IQuadScreen
 
     void Blacken(Rect area);
 
-    void Draw(in Quad quad);
+    /// <summary>Draws a quad, which lies at <paramref name="place"/> in the frame's list.</summary>
+    void Draw(in Quad quad, int place);
 }

@@ -128,16 +128,20 @@ internal sealed unsafe class SurfaceRenderer : IRenderer
             DropHidden(first, area);
         }
 
-        var (top, bottom) = ((int)areas.Min(area => area.Min.Y), (int)areas.Max(area => area.Max.Y));
-        var pixels = areas.Sum(area => area.Size.X * area.Size.Y);
+        var (top, bottom, pixels) = (int.MaxValue, int.MinValue, 0f);
+        foreach (var area in areas)
+        {
+            (top, bottom, pixels) = (Math.Min(top, (int)area.Min.Y), Math.Max(bottom, (int)area.Max.Y), pixels + (area.Size.X * area.Size.Y));
+        }
+
         var count = (int)Math.Clamp(Math.Min(pixels / PixelsPerBand, (bottom - top) / LeastRows), 1, _bands.Length);
         if (count == 1)
         {
-            _bands[0].Draw(_steps, top, bottom);
+            _bands[0].Draw(_steps, quads, top, bottom);
             return;
         }
 
-        Parallel.For(0, count, index => _bands[index].Draw(_steps, top + ((bottom - top) * index / count), top + ((bottom - top) * (index + 1) / count)));
+        Parallel.For(0, count, index => _bands[index].Draw(_steps, quads, top + ((bottom - top) * index / count), top + ((bottom - top) * (index + 1) / count)));
     }
 
     /// <summary>
@@ -166,7 +170,7 @@ internal sealed unsafe class SurfaceRenderer : IRenderer
         {
             ref readonly var step = ref steps[i];
             _rowsShown[i] = _rowsShown[i] with { Top = top, Bottom = bottom };
-            if (step is not { IsLaid: true, Quad.IsOpaque: true, Texture: { } texture })
+            if (step is not { IsLaid: true, IsOpaque: true, Texture: { } texture })
             {
                 continue;
             }
@@ -205,7 +209,7 @@ internal sealed unsafe class SurfaceRenderer : IRenderer
 
             if (within != now)
             {
-                _kept.Add(new Step(within, default, null, IsCut: true));
+                _kept.Add(new Step(within, 0, null, IsCut: true));
                 now = within;
             }
 
@@ -283,20 +287,23 @@ internal sealed unsafe class SurfaceRenderer : IRenderer
         }
     }
 
-    /// <summary>One thing to draw: a cut to an area, an area made black, or a quad, and where its picture is laid pixel for pixel.</summary>
-    private readonly record struct Step(Rect Area, Quad Quad, Texture? Texture, bool IsCut, bool IsLaid = false, int Left = 0, int Top = 0);
+    /// <summary>
+    /// One thing to draw: a cut to an area, an area made black, or the quad at a place of the frame's list, whether it covers what lies
+    /// under it, and where its picture is laid pixel for pixel. The quad stays in the list, which is far larger than a step.
+    /// </summary>
+    private readonly record struct Step(Rect Area, int Place, Texture? Texture, bool IsCut, bool IsLaid = false, bool IsOpaque = false, int Left = 0, int Top = 0);
 
     private readonly ref struct Recorder(List<Step> steps, TextureCache<Texture> textures) : IQuadScreen
     {
-        public void Cut(Rect area) => steps.Add(new Step(area, default, null, IsCut: true));
+        public void Cut(Rect area) => steps.Add(new Step(area, 0, null, IsCut: true));
 
-        public void Blacken(Rect area) => steps.Add(new Step(area, default, null, IsCut: false));
+        public void Blacken(Rect area) => steps.Add(new Step(area, 0, null, IsCut: false));
 
-        public void Draw(in Quad quad)
+        public void Draw(in Quad quad, int place)
         {
             var texture = textures[quad.Texture];
             var isLaid = IsLaidPixelForPixel(quad, texture, out var left, out var top);
-            steps.Add(new Step(default, quad, texture, IsCut: false, isLaid, left, top));
+            steps.Add(new Step(default, place, texture, IsCut: false, isLaid, quad.IsOpaque, left, top));
         }
     }
 
@@ -352,9 +359,10 @@ internal sealed unsafe class SurfaceRenderer : IRenderer
             _surface = SKSurface.Create(new SKImageInfo(surface->w, surface->h, SKColorType.Bgra8888, SKAlphaType.Premul, SKColorSpace.CreateSrgb()), (nint)surface->pixels, surface->pitch);
         }
 
-        /// <summary>Carries out the steps within rows from <paramref name="top"/> to <paramref name="bottom"/>.</summary>
-        public void Draw(List<Step> steps, int top, int bottom)
+        /// <summary>Carries out the steps, whose quads lie in <paramref name="quads"/>, within rows from <paramref name="top"/> to <paramref name="bottom"/>.</summary>
+        public void Draw(List<Step> steps, List<Quad> quads, int top, int bottom)
         {
+            var frame = CollectionsMarshal.AsSpan(quads);
             _rows = SKRect.Create(0, top, _pixels.Width, bottom - top);
             _cut = (0, top, _pixels.Width, bottom);
             (_isCanvasCut, _isClipOwed, _isCanvasUsed) = (false, false, false);
@@ -374,11 +382,11 @@ internal sealed unsafe class SurfaceRenderer : IRenderer
                 else if (step.IsLaid)
                 {
                     // Pixel for pixel, as the felt, the specks of a trail and most pictures are: laid by a loop of our own, tint and all.
-                    PixelLayer.Lay(step.Texture.Pixels!.Value, _pixels, step.Left, step.Top, _cut, step.Quad.Tint, step.Quad.IsOpaque);
+                    PixelLayer.Lay(step.Texture.Pixels!.Value, _pixels, step.Left, step.Top, _cut, frame[step.Place].Tint, step.IsOpaque);
                 }
                 else
                 {
-                    Draw(step.Quad, step.Texture);
+                    Draw(frame[step.Place], step.Texture);
                 }
             }
 

@@ -252,7 +252,7 @@ internal sealed unsafe class WindowRenderer : IRenderer
             SDL_RenderFillRect(renderer, &all);
         }
 
-        public void Draw(in Quad quad)
+        public void Draw(in Quad quad, int place)
         {
             var texture = (SDL_Texture*)textures[quad.Texture];
             SDL_SetTextureBlendMode(texture, quad.IsOpaque ? SDL_BlendMode.SDL_BLENDMODE_NONE : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
