@@ -154,17 +154,21 @@ internal sealed unsafe class SurfaceRenderer : IRenderer
         var steps = CollectionsMarshal.AsSpan(_steps)[first..];
         _rowsShown.Clear();
         var cut = area;
-        foreach (ref readonly var step in steps)
+        var firstDrawn = steps.Length;
+        for (var i = 0; i < steps.Length; i++)
         {
+            ref readonly var step = ref steps[i];
             if (step.Texture is not null && !step.IsLaid)
             {
                 return;
             }
 
             cut = step.IsCut ? step.Area : cut;
+            firstDrawn = step.IsCut ? firstDrawn : Math.Min(firstDrawn, i);
             _rowsShown.Add((cut, (int)area.Min.Y, (int)area.Max.Y));
         }
 
+        // What the lowest picture covers hides nothing that is drawn, as where the felt covers all of an area.
         var (top, bottom, isHidden) = ((int)area.Min.Y, (int)area.Max.Y, false);
         for (var i = steps.Length - 1; i >= 0; i--)
         {
@@ -183,11 +187,11 @@ internal sealed unsafe class SurfaceRenderer : IRenderer
 
             if (covers.Min.Y <= top && covers.Max.Y > top)
             {
-                (top, isHidden) = ((int)covers.Max.Y, true);
+                (top, isHidden) = ((int)covers.Max.Y, isHidden || i > firstDrawn);
             }
             else if (covers.Max.Y >= bottom && covers.Min.Y < bottom)
             {
-                (bottom, isHidden) = ((int)covers.Min.Y, true);
+                (bottom, isHidden) = ((int)covers.Min.Y, isHidden || i > firstDrawn);
             }
         }
 
