@@ -17,6 +17,10 @@ internal static class Damage
     /// <summary>Whole pixels, each side at least this far from what a quad touches.</summary>
     private const int Margin = 1;
 
+    /// <summary>The places of the quads near the area being drawn, from the top down.</summary>
+    [ThreadStatic]
+    private static List<int>? _near;
+
     /// <summary>The damage from <paramref name="before"/> to <paramref name="now"/>, in whole pixels of <paramref name="window"/>; none if they look alike.</summary>
     public static List<Rect> Between(List<Quad> before, List<Quad> now, Rect window)
     {
@@ -121,11 +125,24 @@ internal static class Damage
     public static void Redraw<T>(List<Quad> quads, Rect area, ref T screen)
         where T : IQuadScreen, allows ref struct
     {
+        // One walk down from the top finds the quads near the area and the highest of them that hides it: one aside cannot hide it.
         var all = CollectionsMarshal.AsSpan(quads);
+        var near = _near ??= [];
+        near.Clear();
         var lowest = all.Length - 1;
-        while (lowest >= 0 && !all[lowest].Hides(area))
+        for (; lowest >= 0; lowest--)
         {
-            lowest--;
+            ref readonly var quad = ref all[lowest];
+            if (IsAside(quad, area))
+            {
+                continue;
+            }
+
+            near.Add(lowest);
+            if (quad.Hides(area))
+            {
+                break;
+            }
         }
 
         screen.Cut(area);
@@ -135,11 +152,13 @@ internal static class Damage
         }
 
         var clip = area;
-        for (var place = Math.Max(0, lowest); place < all.Length; place++)
+        var places = CollectionsMarshal.AsSpan(near);
+        for (var i = places.Length - 1; i >= 0; i--)
         {
-            ref readonly var quad = ref all[place];
             // What a quad covers lies within its clip, so a quad that shows in the area has a clip there too.
-            if (IsAside(quad, area) || Of(quad, area).IsEmpty)
+            var place = places[i];
+            ref readonly var quad = ref all[place];
+            if (Of(quad, area).IsEmpty)
             {
                 continue;
             }
