@@ -21,8 +21,11 @@ internal static class Damage
     [ThreadStatic]
     private static List<int>? _near;
 
-    /// <summary>The damage from <paramref name="before"/> to <paramref name="now"/>, in whole pixels of <paramref name="window"/>; none if they look alike.</summary>
-    public static List<Rect> Between(List<Quad> before, List<Quad> now, Rect window)
+    /// <summary>
+    /// The damage from <paramref name="before"/> to <paramref name="now"/>, in whole pixels of <paramref name="window"/>; none if they look alike.
+    /// <paramref name="changed"/> gives the places of <paramref name="now"/> between the quads that begin and end both frames alike.
+    /// </summary>
+    public static List<Rect> Between(List<Quad> before, List<Quad> now, Rect window, out Range changed)
     {
         var areas = new List<Rect>();
         var was = CollectionsMarshal.AsSpan(before);
@@ -30,6 +33,7 @@ internal static class Damage
 
         // Quads that begin or end both frames alike are kept and stand in the same order, so only what lies between needs weighing.
         var same = was.CommonPrefixLength(isNow);
+        changed = same..same;
         if (same == was.Length && same == isNow.Length)
         {
             return areas;
@@ -45,6 +49,7 @@ internal static class Damage
 
         was = was[..^end];
         isNow = isNow[..^end];
+        changed = same..(same + isNow.Length);
 
         // A quad that both frames hold equally often is kept; any other is damage where it lies, in either frame.
         // Such quads come in runs, as the specks of a trail do, and a run of them that overlap is joined before the others are looked at.
@@ -95,12 +100,22 @@ internal static class Damage
 
         if (areas.Count > MostAreas)
         {
-            var all = areas.Aggregate(Union);
+            var all = areas[0];
+            foreach (var area in areas)
+            {
+                all = Union(all, area);
+            }
+
             areas.Clear();
             areas.Add(all);
         }
 
-        var damaged = areas.Sum(area => area.Size.X * area.Size.Y);
+        var damaged = 0f;
+        foreach (var area in areas)
+        {
+            damaged += area.Size.X * area.Size.Y;
+        }
+
         if (damaged > MostOfTheWindow * window.Size.X * window.Size.Y)
         {
             areas.Clear();
@@ -108,6 +123,22 @@ internal static class Damage
         }
 
         return areas;
+    }
+
+    /// <summary>
+    /// Makes <paramref name="shown"/>, the frame drawn before, hold <paramref name="now"/>, writing only the places that
+    /// <see cref="Between"/> found changed where both frames hold as many quads.
+    /// </summary>
+    public static void Keep(List<Quad> shown, List<Quad> now, Range changed)
+    {
+        if (shown.Count != now.Count)
+        {
+            shown.Clear();
+            shown.AddRange(now);
+            return;
+        }
+
+        CollectionsMarshal.AsSpan(now)[changed].CopyTo(CollectionsMarshal.AsSpan(shown)[changed]);
     }
 
     /// <summary>The whole pixels of the window in which a quad can show, or an empty area.</summary>

@@ -87,7 +87,8 @@ internal sealed unsafe class SurfaceRenderer : IRenderer
         }
 
         var window = new Rect(Vector2.Zero, new Vector2(surface->w, surface->h));
-        List<Rect> areas = _isStale ? [window] : Damage.Between(_shown, quads, window);
+        var changed = Range.All;
+        List<Rect> areas = _isStale ? [window] : Damage.Between(_shown, quads, window, out changed);
         if (areas.Count > 0)
         {
             Draw(quads, areas);
@@ -95,8 +96,7 @@ internal sealed unsafe class SurfaceRenderer : IRenderer
         }
 
         _textures.EndFrame(quads, window.Size);
-        _shown.Clear();
-        _shown.AddRange(quads);
+        Damage.Keep(_shown, quads, changed);
         _isStale = false;
     }
 
