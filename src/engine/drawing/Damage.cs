@@ -17,8 +17,15 @@ internal static class Damage
     /// <summary>Whole pixels, each side at least this far from what a quad touches.</summary>
     private const int Margin = 1;
 
-    /// <summary>The damage from <paramref name="before"/> to <paramref name="now"/>, in whole pixels of <paramref name="window"/>; none if they look alike.</summary>
-    public static List<Rect> Between(List<Quad> before, List<Quad> now, Rect window)
+    /// <summary>The places of the quads near the area being drawn, from the top down.</summary>
+    [ThreadStatic]
+    private static List<int>? _near;
+
+    /// <summary>
+    /// The damage from <paramref name="before"/> to <paramref name="now"/>, in whole pixels of <paramref name="window"/>; none if they look alike.
+    /// <paramref name="changed"/> gives the places of <paramref name="now"/> between the quads that begin and end both frames alike.
+    /// </summary>
+    public static List<Rect> Between(List<Quad> before, List<Quad> now, Rect window, out Range changed)
     {
         var areas = new List<Rect>();
         var was = CollectionsMarshal.AsSpan(before);
@@ -26,6 +33,7 @@ internal static class Damage
 
         // Quads that begin or end both frames alike are kept and stand in the same order, so only what lies between needs weighing.
         var same = was.CommonPrefixLength(isNow);
+        changed = same..same;
         if (same == was.Length && same == isNow.Length)
         {
             return areas;
@@ -41,6 +49,7 @@ internal static class Damage
 
         was = was[..^end];
         isNow = isNow[..^end];
+        changed = same..(same + isNow.Length);
 
         // A quad that both frames hold equally often is kept; any other is damage where it lies, in either frame.
         // Such quads come in runs, as the specks of a trail do, and a run of them that overlap is joined before the others are looked at.
@@ -91,12 +100,22 @@ internal static class Damage
 
         if (areas.Count > MostAreas)
         {
-            var all = areas.Aggregate(Union);
+            var all = areas[0];
+            foreach (var area in areas)
+            {
+                all = Union(all, area);
+            }
+
             areas.Clear();
             areas.Add(all);
         }
 
-        var damaged = areas.Sum(area => area.Size.X * area.Size.Y);
+        var damaged = 0f;
+        foreach (var area in areas)
+        {
+            damaged += area.Size.X * area.Size.Y;
+        }
+
         if (damaged > MostOfTheWindow * window.Size.X * window.Size.Y)
         {
             areas.Clear();
@@ -104,6 +123,22 @@ internal static class Damage
         }
 
         return areas;
+    }
+
+    /// <summary>
+    /// Makes <paramref name="shown"/>, the frame drawn before, hold <paramref name="now"/>, writing only the places that
+    /// <see cref="Between"/> found changed where both frames hold as many quads.
+    /// </summary>
+    public static void Keep(List<Quad> shown, List<Quad> now, Range changed)
+    {
+        if (shown.Count != now.Count)
+        {
+            shown.Clear();
+            shown.AddRange(now);
+            return;
+        }
+
+        CollectionsMarshal.AsSpan(now)[changed].CopyTo(CollectionsMarshal.AsSpan(shown)[changed]);
     }
 
     /// <summary>The whole pixels of the window in which a quad can show, or an empty area.</summary>
@@ -121,11 +156,24 @@ internal static class Damage
     public static void Redraw<T>(List<Quad> quads, Rect area, ref T screen)
         where T : IQuadScreen, allows ref struct
     {
+        // One walk down from the top finds the quads near the area and the highest of them that hides it: one aside cannot hide it.
         var all = CollectionsMarshal.AsSpan(quads);
+        var near = _near ??= [];
+        near.Clear();
         var lowest = all.Length - 1;
-        while (lowest >= 0 && !all[lowest].Hides(area))
+        for (; lowest >= 0; lowest--)
         {
-            lowest--;
+            ref readonly var quad = ref all[lowest];
+            if (IsAside(quad, area))
+            {
+                continue;
+            }
+
+            near.Add(lowest);
+            if (quad.Hides(area))
+            {
+                break;
+            }
         }
 
         screen.Cut(area);
@@ -135,10 +183,13 @@ internal static class Damage
         }
 
         var clip = area;
-        foreach (ref readonly var quad in all[Math.Max(0, lowest)..])
+        var places = CollectionsMarshal.AsSpan(near);
+        for (var i = places.Length - 1; i >= 0; i--)
         {
             // What a quad covers lies within its clip, so a quad that shows in the area has a clip there too.
-            if (IsAside(quad, area) || Of(quad, area).IsEmpty)
+            var place = places[i];
+            ref readonly var quad = ref all[place];
+            if (Of(quad, area).IsEmpty)
             {
                 continue;
             }
@@ -150,7 +201,7 @@ internal static class Damage
                 screen.Cut(cut);
             }
 
-            screen.Draw(quad);
+            screen.Draw(quad, place);
         }
     }
 
@@ -291,5 +342,6 @@ internal interface IQuadScreen
 
     void Blacken(Rect area);
 
-    void Draw(in Quad quad);
+    /// <summary>Draws a quad, which lies at <paramref name="place"/> in the frame's list.</summary>
+    void Draw(in Quad quad, int place);
 }

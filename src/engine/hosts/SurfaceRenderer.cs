@@ -87,7 +87,8 @@ internal sealed unsafe class SurfaceRenderer : IRenderer
         }
 
         var window = new Rect(Vector2.Zero, new Vector2(surface->w, surface->h));
-        List<Rect> areas = _isStale ? [window] : Damage.Between(_shown, quads, window);
+        var changed = Range.All;
+        List<Rect> areas = _isStale ? [window] : Damage.Between(_shown, quads, window, out changed);
         if (areas.Count > 0)
         {
             Draw(quads, areas);
@@ -95,8 +96,7 @@ internal sealed unsafe class SurfaceRenderer : IRenderer
         }
 
         _textures.EndFrame(quads, window.Size);
-        _shown.Clear();
-        _shown.AddRange(quads);
+        Damage.Keep(_shown, quads, changed);
         _isStale = false;
     }
 
@@ -128,16 +128,20 @@ internal sealed unsafe class SurfaceRenderer : IRenderer
             DropHidden(first, area);
         }
 
-        var (top, bottom) = ((int)areas.Min(area => area.Min.Y), (int)areas.Max(area => area.Max.Y));
-        var pixels = areas.Sum(area => area.Size.X * area.Size.Y);
+        var (top, bottom, pixels) = (int.MaxValue, int.MinValue, 0f);
+        foreach (var area in areas)
+        {
+            (top, bottom, pixels) = (Math.Min(top, (int)area.Min.Y), Math.Max(bottom, (int)area.Max.Y), pixels + (area.Size.X * area.Size.Y));
+        }
+
         var count = (int)Math.Clamp(Math.Min(pixels / PixelsPerBand, (bottom - top) / LeastRows), 1, _bands.Length);
         if (count == 1)
         {
-            _bands[0].Draw(_steps, top, bottom);
+            _bands[0].Draw(_steps, quads, top, bottom);
             return;
         }
 
-        Parallel.For(0, count, index => _bands[index].Draw(_steps, top + ((bottom - top) * index / count), top + ((bottom - top) * (index + 1) / count)));
+        Parallel.For(0, count, index => _bands[index].Draw(_steps, quads, top + ((bottom - top) * index / count), top + ((bottom - top) * (index + 1) / count)));
     }
 
     /// <summary>
@@ -150,23 +154,27 @@ internal sealed unsafe class SurfaceRenderer : IRenderer
         var steps = CollectionsMarshal.AsSpan(_steps)[first..];
         _rowsShown.Clear();
         var cut = area;
-        foreach (ref readonly var step in steps)
+        var firstDrawn = steps.Length;
+        for (var i = 0; i < steps.Length; i++)
         {
+            ref readonly var step = ref steps[i];
             if (step.Texture is not null && !step.IsLaid)
             {
                 return;
             }
 
             cut = step.IsCut ? step.Area : cut;
+            firstDrawn = step.IsCut ? firstDrawn : Math.Min(firstDrawn, i);
             _rowsShown.Add((cut, (int)area.Min.Y, (int)area.Max.Y));
         }
 
+        // What the lowest picture covers hides nothing that is drawn, as where the felt covers all of an area.
         var (top, bottom, isHidden) = ((int)area.Min.Y, (int)area.Max.Y, false);
         for (var i = steps.Length - 1; i >= 0; i--)
         {
             ref readonly var step = ref steps[i];
             _rowsShown[i] = _rowsShown[i] with { Top = top, Bottom = bottom };
-            if (step is not { IsLaid: true, Quad.IsOpaque: true, Texture: { } texture })
+            if (step is not { IsLaid: true, IsOpaque: true, Texture: { } texture })
             {
                 continue;
             }
@@ -179,11 +187,11 @@ internal sealed unsafe class SurfaceRenderer : IRenderer
 
             if (covers.Min.Y <= top && covers.Max.Y > top)
             {
-                (top, isHidden) = ((int)covers.Max.Y, true);
+                (top, isHidden) = ((int)covers.Max.Y, isHidden || i > firstDrawn);
             }
             else if (covers.Max.Y >= bottom && covers.Min.Y < bottom)
             {
-                (bottom, isHidden) = ((int)covers.Min.Y, true);
+                (bottom, isHidden) = ((int)covers.Min.Y, isHidden || i > firstDrawn);
             }
         }
 
@@ -205,7 +213,7 @@ internal sealed unsafe class SurfaceRenderer : IRenderer
 
             if (within != now)
             {
-                _kept.Add(new Step(within, default, null, IsCut: true));
+                _kept.Add(new Step(within, 0, null, IsCut: true));
                 now = within;
             }
 
@@ -283,20 +291,23 @@ internal sealed unsafe class SurfaceRenderer : IRenderer
         }
     }
 
-    /// <summary>One thing to draw: a cut to an area, an area made black, or a quad, and where its picture is laid pixel for pixel.</summary>
-    private readonly record struct Step(Rect Area, Quad Quad, Texture? Texture, bool IsCut, bool IsLaid = false, int Left = 0, int Top = 0);
+    /// <summary>
+    /// One thing to draw: a cut to an area, an area made black, or the quad at a place of the frame's list, whether it covers what lies
+    /// under it, and where its picture is laid pixel for pixel. The quad stays in the list, which is far larger than a step.
+    /// </summary>
+    private readonly record struct Step(Rect Area, int Place, Texture? Texture, bool IsCut, bool IsLaid = false, bool IsOpaque = false, int Left = 0, int Top = 0);
 
     private readonly ref struct Recorder(List<Step> steps, TextureCache<Texture> textures) : IQuadScreen
     {
-        public void Cut(Rect area) => steps.Add(new Step(area, default, null, IsCut: true));
+        public void Cut(Rect area) => steps.Add(new Step(area, 0, null, IsCut: true));
 
-        public void Blacken(Rect area) => steps.Add(new Step(area, default, null, IsCut: false));
+        public void Blacken(Rect area) => steps.Add(new Step(area, 0, null, IsCut: false));
 
-        public void Draw(in Quad quad)
+        public void Draw(in Quad quad, int place)
         {
             var texture = textures[quad.Texture];
             var isLaid = IsLaidPixelForPixel(quad, texture, out var left, out var top);
-            steps.Add(new Step(default, quad, texture, IsCut: false, isLaid, left, top));
+            steps.Add(new Step(default, place, texture, IsCut: false, isLaid, quad.IsOpaque, left, top));
         }
     }
 
@@ -352,9 +363,10 @@ internal sealed unsafe class SurfaceRenderer : IRenderer
             _surface = SKSurface.Create(new SKImageInfo(surface->w, surface->h, SKColorType.Bgra8888, SKAlphaType.Premul, SKColorSpace.CreateSrgb()), (nint)surface->pixels, surface->pitch);
         }
 
-        /// <summary>Carries out the steps within rows from <paramref name="top"/> to <paramref name="bottom"/>.</summary>
-        public void Draw(List<Step> steps, int top, int bottom)
+        /// <summary>Carries out the steps, whose quads lie in <paramref name="quads"/>, within rows from <paramref name="top"/> to <paramref name="bottom"/>.</summary>
+        public void Draw(List<Step> steps, List<Quad> quads, int top, int bottom)
         {
+            var frame = CollectionsMarshal.AsSpan(quads);
             _rows = SKRect.Create(0, top, _pixels.Width, bottom - top);
             _cut = (0, top, _pixels.Width, bottom);
             (_isCanvasCut, _isClipOwed, _isCanvasUsed) = (false, false, false);
@@ -374,11 +386,11 @@ internal sealed unsafe class SurfaceRenderer : IRenderer
                 else if (step.IsLaid)
                 {
                     // Pixel for pixel, as the felt, the specks of a trail and most pictures are: laid by a loop of our own, tint and all.
-                    PixelLayer.Lay(step.Texture.Pixels!.Value, _pixels, step.Left, step.Top, _cut, step.Quad.Tint, step.Quad.IsOpaque);
+                    PixelLayer.Lay(step.Texture.Pixels!.Value, _pixels, step.Left, step.Top, _cut, frame[step.Place].Tint, step.IsOpaque);
                 }
                 else
                 {
-                    Draw(step.Quad, step.Texture);
+                    Draw(frame[step.Place], step.Texture);
                 }
             }
 

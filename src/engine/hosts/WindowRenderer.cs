@@ -130,7 +130,8 @@ internal sealed unsafe class WindowRenderer : IRenderer
         }
 
         var isWhole = _isStale && !KeepsBackBuffer;
-        List<Rect> areas = isWhole ? [window] : Damage.Between(_shown, quads, window);
+        var changed = Range.All;
+        List<Rect> areas = isWhole ? [window] : Damage.Between(_shown, quads, window, out changed);
         var target = KeepsBackBuffer ? null : _frame;
 
         // A frame drawn whole after the last was forgotten tells nothing that the next frame will not, and it may be forgotten again at once.
@@ -160,8 +161,7 @@ internal sealed unsafe class WindowRenderer : IRenderer
         SDL_RenderPresent(_renderer);
 
         _textures.EndFrame(quads, size);
-        _shown.Clear();
-        _shown.AddRange(quads);
+        Damage.Keep(_shown, quads, changed);
 
         // While the back buffer is drawn on, the texture falls behind, and has to be drawn whole should the back buffer stop keeping.
         _isStale = target is null;
@@ -252,7 +252,7 @@ internal sealed unsafe class WindowRenderer : IRenderer
             SDL_RenderFillRect(renderer, &all);
         }
 
-        public void Draw(in Quad quad)
+        public void Draw(in Quad quad, int place)
         {
             var texture = (SDL_Texture*)textures[quad.Texture];
             SDL_SetTextureBlendMode(texture, quad.IsOpaque ? SDL_BlendMode.SDL_BLENDMODE_NONE : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
