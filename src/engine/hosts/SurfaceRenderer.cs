@@ -315,10 +315,9 @@ internal sealed unsafe class SurfaceRenderer : IRenderer
     private static bool IsLaidPixelForPixel(in Quad quad, Texture texture, out int left, out int top)
     {
         (left, top) = (0, 0);
-        var (u, v) = (quad.B.Texel - quad.A.Texel, quad.D.Texel - quad.A.Texel);
         var (x, y) = (quad.B.Pixel - quad.A.Pixel, quad.D.Pixel - quad.A.Pixel);
         var size = texture.Size;
-        if (texture.Pixels is null || Vector2.DistanceSquared(quad.A.Pixel + x + y, quad.C.Pixel) >= 1e-3f || u is not { X: 1, Y: 0 } || v is not { X: 0, Y: 1 } || quad.A.Texel != Vector2.Zero
+        if (texture.Pixels is null || !IsParallelogram(quad) || !HasPictureAlongSides(quad)
             || x.X / size.X != 1 || y.Y / size.Y != 1 || y.X / size.Y != 0 || x.Y / size.X != 0 || !float.IsInteger(quad.A.Pixel.X) || !float.IsInteger(quad.A.Pixel.Y))
         {
             return false;
@@ -327,6 +326,16 @@ internal sealed unsafe class SurfaceRenderer : IRenderer
         (left, top) = ((int)quad.A.Pixel.X, (int)quad.A.Pixel.Y);
         return true;
     }
+
+    private static bool IsParallelogram(in Quad quad)
+    {
+        var (x, y) = (quad.B.Pixel - quad.A.Pixel, quad.D.Pixel - quad.A.Pixel);
+        return Vector2.DistanceSquared(quad.A.Pixel + x + y, quad.C.Pixel) < 1e-3f;
+    }
+
+    /// <summary>Whether the whole picture lies over the quad, its rows along the side from the first corner to the second.</summary>
+    private static bool HasPictureAlongSides(in Quad quad) =>
+        quad.A.Texel == Vector2.Zero && (quad.B.Texel - quad.A.Texel) is { X: 1, Y: 0 } && (quad.D.Texel - quad.A.Texel) is { X: 0, Y: 1 };
 
     /// <summary>Rows of the surface that one thread draws on, with what it draws with.</summary>
     private sealed class Band : IDisposable
@@ -436,10 +445,9 @@ internal sealed unsafe class SurfaceRenderer : IRenderer
             // As with a graphics card, a picture that covers all of its area replaces what lies under it, even where its edges are soft.
             var blend = quad.IsOpaque ? SKBlendMode.Src : SKBlendMode.SrcOver;
             var tint = quad.Tint;
-            var (u, v) = (quad.B.Texel - quad.A.Texel, quad.D.Texel - quad.A.Texel);
             var (x, y) = (quad.B.Pixel - quad.A.Pixel, quad.D.Pixel - quad.A.Pixel);
-            var isParallelogram = Vector2.DistanceSquared(quad.A.Pixel + x + y, quad.C.Pixel) < 1e-3f;
-            if (isParallelogram && u is { X: 1, Y: 0 } && v is { X: 0, Y: 1 } && quad.A.Texel == Vector2.Zero)
+            var isParallelogram = IsParallelogram(quad);
+            if (isParallelogram && HasPictureAlongSides(quad))
             {
                 // The picture's pixels are laid along the quad's sides, so drawing the picture under that matrix is drawing the quad.
                 var size = texture.Size;
