@@ -144,8 +144,7 @@ internal static class Damage
     /// <summary>The whole pixels of the window in which a quad can show, or an empty area.</summary>
     public static Rect Of(in Quad quad, Rect window)
     {
-        var min = Vector2.Min(Vector2.Min(quad.A.Pixel, quad.B.Pixel), Vector2.Min(quad.C.Pixel, quad.D.Pixel));
-        var max = Vector2.Max(Vector2.Max(quad.A.Pixel, quad.B.Pixel), Vector2.Max(quad.C.Pixel, quad.D.Pixel));
+        var (min, max) = CornersOf(quad);
         var area = new Rect(
             new Vector2(MathF.Floor(min.X), MathF.Floor(min.Y)) - new Vector2(Margin),
             new Vector2(MathF.Ceiling(max.X), MathF.Ceiling(max.Y)) + new Vector2(Margin));
@@ -211,10 +210,15 @@ internal static class Damage
     /// </summary>
     private static bool IsAside(in Quad quad, Rect area)
     {
-        var min = Vector2.Min(Vector2.Min(quad.A.Pixel, quad.B.Pixel), Vector2.Min(quad.C.Pixel, quad.D.Pixel)) - new Vector2(Margin + 1);
-        var max = Vector2.Max(Vector2.Max(quad.A.Pixel, quad.B.Pixel), Vector2.Max(quad.C.Pixel, quad.D.Pixel)) + new Vector2(Margin + 1);
+        var (min, max) = CornersOf(quad);
+        (min, max) = (min - new Vector2(Margin + 1), max + new Vector2(Margin + 1));
         return max.X <= area.Min.X || max.Y <= area.Min.Y || min.X >= area.Max.X || min.Y >= area.Max.Y;
     }
+
+    /// <summary>The least and the greatest of a quad's corners, on each axis.</summary>
+    private static (Vector2 Min, Vector2 Max) CornersOf(in Quad quad) => (
+        Vector2.Min(Vector2.Min(quad.A.Pixel, quad.B.Pixel), Vector2.Min(quad.C.Pixel, quad.D.Pixel)),
+        Vector2.Max(Vector2.Max(quad.A.Pixel, quad.B.Pixel), Vector2.Max(quad.C.Pixel, quad.D.Pixel)));
 
     /// <summary>The whole pixels that a quad is cut to.</summary>
     public static Rect ClipOf(in Quad quad) => new(Vector2.Round(quad.Clip.Min), Vector2.Round(quad.Clip.Max));
