@@ -69,13 +69,12 @@ public sealed class Canvas
         else
         {
             var matrix = Matrix3x2.CreateTranslation(centre) * _node.Matrix * _toPixels;
-            if (_marks is not null || matrix.M12 != 0 || matrix.M21 != 0 || MathF.Abs(matrix.M11) != MathF.Abs(matrix.M22))
+            (at, reach) = (matrix.Translation, ReachOf(matrix));
+            if (_marks is not null || reach < 0)
             {
                 StampSpeck(picture, centre, scale, tint);
                 return;
             }
-
-            (at, reach) = (matrix.Translation, MathF.Abs(matrix.M11));
         }
 
         var pixelsPerUnit = MathF.Round(scale * reach * DetailSteps) / DetailSteps;
@@ -180,13 +179,16 @@ public sealed class Canvas
                     return null;
                 }
 
-                var matrix = node * _toPixels;
-                _speckReach = matrix.M12 != 0 || matrix.M21 != 0 || MathF.Abs(matrix.M11) != MathF.Abs(matrix.M22) ? -1 : MathF.Abs(matrix.M11);
+                _speckReach = ReachOf(node * _toPixels);
             }
 
             return _speckReach;
         }
     }
+
+    /// <summary>How many pixels a unit spans under a matrix that keeps things upright and square, else -1.</summary>
+    private static float ReachOf(in Matrix3x2 matrix) =>
+        matrix.M12 != 0 || matrix.M21 != 0 || MathF.Abs(matrix.M11) != MathF.Abs(matrix.M22) ? -1 : MathF.Abs(matrix.M11);
 
     private void DrawAll()
     {
