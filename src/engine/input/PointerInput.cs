@@ -186,10 +186,9 @@ public sealed class PointerInput(Stage stage)
                 clip = clip.Intersect(node.Bounds.Transform(matrix));
             }
 
-            var children = node.Children;
-            for (int i = 0, count = children.Count; i < count; i++)
+            foreach (var child in node.ChildrenNow)
             {
-                if (children[i] is { ControlCount: > 0 } child)
+                if (child.ControlCount > 0)
                 {
                     Visit(child, matrix, clip, layer, order);
                 }
