@@ -15,6 +15,14 @@ internal static class TableWatching
         return table;
     }
 
+    /// <summary>Steps until each of three moments in turn, and gives how many seconds from now each came.</summary>
+    public static (float First, float Second, float Third) SecondsTo(this Driver table, Func<bool> first, Func<bool> second, Func<bool> third)
+    {
+        var start = table.Run.Clock.Frame;
+        float Until(Func<bool> moment) => (table.WaitUntil(moment).Run.Clock.Frame - start) / (float)Clock.StepsPerSecond;
+        return (Until(first), Until(second), Until(third));
+    }
+
     /// <summary>Plays the round out, answering the jackpot's dialog, and gives what came to rest as one stack on each of the places.</summary>
     public static long[] LaidOn(this Driver table, IReadOnlyList<Vector2> places)
     {

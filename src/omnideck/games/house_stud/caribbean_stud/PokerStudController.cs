@@ -4,6 +4,9 @@ namespace Omnideck.Games.HouseStud.CaribbeanStud;
 public sealed class PokerStudController : HouseStudScene<PokerStudChipController>
 {
     private const float DealerHandPause = 2;
+
+    /// <summary>The dealer's hand is lit three seconds after its cards begin to turn, and named half a second later.</summary>
+    private static readonly ShowdownPace _showdown = new(DealerTurning: 3, DealerLit: 0, DealerNamed: 0.5f);
     private const float RowPause = 1;
     private const float ResultPause = 2;
     private const long TestChips = 1234;
@@ -61,7 +64,7 @@ public sealed class PokerStudController : HouseStudScene<PokerStudChipController
     {
         ExpectResult(result.Credited, Chips.TotalBet + _server.Bet);
         yield return Chips.AddChipFlop(_server.Bet);
-        yield return StartRoutine(AnimShowdown(result.UserHand, result.DealerHand));
+        yield return StartRoutine(AnimShowdown(result.UserHand, result.DealerHand, _showdown));
         yield return Wait.Seconds(DealerHandPause);
         var staked = Chips.TotalBet;
         if (!result.IsQualified)
