@@ -90,12 +90,11 @@ public sealed class CaribbeanStudTests : TableTest
         var caption = table.All<CardViewController>().Single().DealerCaption;
         var halfTurn = table.All<CardView>().First().TimeFlip / 2;
 
-        // A card shows its face half way through its turn.
-        var (turned, lit, named) = table.SecondsTo(() => table.FaceUpCards().Count() > 6, () => table.FramedCards(isPlayers: false).Any(), () => caption.Active);
-        turned -= halfTurn;
+        var moments = table.SecondsTo(() => table.FaceUpCards().Count() > 6, () => table.FramedCards(isPlayers: false).Any(), () => caption.Active);
 
-        Assert.Equal(3, lit - turned, 0.05f);
-        Assert.Equal(0.5f, named - lit, 0.05f);
+        // A card shows its face half way through its turn.
+        Assert.Equal(3, moments[1] - (moments[0] - halfTurn), 0.05f);
+        Assert.Equal(0.5f, moments[2] - moments[1], 0.05f);
     }
 
     [Fact]

@@ -15,12 +15,11 @@ internal static class TableWatching
         return table;
     }
 
-    /// <summary>Steps until each of three moments in turn, and gives how many seconds from now each came.</summary>
-    public static (float First, float Second, float Third) SecondsTo(this Driver table, Func<bool> first, Func<bool> second, Func<bool> third)
+    /// <summary>Steps until each of the moments in turn, and gives how many seconds from now each came.</summary>
+    public static float[] SecondsTo(this Driver table, params Func<bool>[] moments)
     {
         var start = table.Run.Clock.Frame;
-        float Until(Func<bool> moment) => (table.WaitUntil(moment).Run.Clock.Frame - start) / (float)Clock.StepsPerSecond;
-        return (Until(first), Until(second), Until(third));
+        return [.. moments.Select(moment => (table.WaitUntil(moment).Run.Clock.Frame - start) / (float)Clock.StepsPerSecond)];
     }
 
     /// <summary>Plays the round out, answering the jackpot's dialog, and gives what came to rest as one stack on each of the places.</summary>

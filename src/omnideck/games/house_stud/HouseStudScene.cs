@@ -20,7 +20,11 @@ public abstract class HouseStudScene<TChips>(HouseTable table) : HouseTableScene
             yield return Cards.ShowBoard();
             yield return Wait.Seconds(pace.PlayerLit);
             Cards.LightPlayerHand(userHand);
-            yield return Wait.Seconds(pace.PlayerNamed);
+            if (pace.PlayerNamed > 0)
+            {
+                yield return Wait.Seconds(pace.PlayerNamed);
+            }
+
             Cards.NamePlayerHand(userHand);
             yield return Wait.Seconds(pace.PlayerStands);
         }
@@ -28,7 +32,11 @@ public abstract class HouseStudScene<TChips>(HouseTable table) : HouseTableScene
         yield return Wait.All(Cards.ShowDealerCard(), Wait.Seconds(pace.DealerTurning));
         yield return Wait.Seconds(pace.DealerLit);
         Cards.LightDealerHand(dealerHand);
-        yield return Wait.Seconds(pace.DealerNamed);
+        if (pace.DealerNamed > 0)
+        {
+            yield return Wait.Seconds(pace.DealerNamed);
+        }
+
         Cards.NameDealerHand(dealerHand);
     }
 

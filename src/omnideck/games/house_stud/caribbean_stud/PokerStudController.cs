@@ -4,12 +4,12 @@ namespace Omnideck.Games.HouseStud.CaribbeanStud;
 public sealed class PokerStudController : HouseStudScene<PokerStudChipController>
 {
     private const float DealerHandPause = 2;
-
-    /// <summary>The dealer's hand is lit three seconds after its cards begin to turn, and named half a second later.</summary>
-    private static readonly ShowdownPace _showdown = new(DealerTurning: 3, DealerLit: 0, DealerNamed: 0.5f);
     private const float RowPause = 1;
     private const float ResultPause = 2;
     private const long TestChips = 1234;
+
+    /// <summary>The dealer's hand is lit three seconds after its cards begin to turn, and named half a second later.</summary>
+    private static readonly ShowdownPace _showdown = new(DealerTurning: 3, DealerLit: 0, DealerNamed: 0.5f);
 
     private readonly PokerStudServer _server;
 
