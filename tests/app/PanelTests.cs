@@ -21,6 +21,20 @@ public sealed class PanelTests : TableTest
     }
 
     [Fact]
+    public void TheRulesKeepTheGameChosenWhileTheTableStandsAndTheNextTableOpensOnItsOwn()
+    {
+        var table = Open(GameType.CARIBEAN_POKER);
+        string RulesTitle() => Assert.Single(table.Click("Rules").Wait(1).All<GameRulePanel>()).FindAll<Label>().First().Text;
+        Assert.Equal("Caribbean Stud", RulesTitle());
+
+        table.Click("Blackjack, Close").Wait(1);
+        Assert.Equal("Blackjack", RulesTitle());
+
+        table.Click("Close").Wait(1).SwitchTo(GameType.RED_DOG);
+        Assert.Equal(GameNames.Of(GameType.RED_DOG).Title, RulesTitle());
+    }
+
+    [Fact]
     public void ABoxRunsOneCallbackOnceEvenWhilePaused()
     {
         var table = Open();

@@ -96,6 +96,35 @@ public sealed class TableRuleTests : TableTest
     [InlineData(-5, new long[0])]
     public void AStackShowsItsSixLargestChips(long money, long[] chips) => Assert.Equal(chips, BaseChipController.Split(money));
 
+    /// <summary>
+    /// The banner comes in for a second, then the amount rises and stays for the time asked and three quarters of a second more, and fades
+    /// over 0.85 s: with the usual 2.5 s it shows from 1 s to 5.1 s, unless the table clears the banner before that.
+    /// </summary>
+    [Fact]
+    public void TheAmountOfAWinShowsFromASecondAfterTheBannerUntilFiveAndATenth()
+    {
+        var table = Open(GameType.BLACKJACK).Stack("Ks 9h 10c 8d").Click("10, OK, No bet, Stand");
+        Assert.Equal(1, AmountSpan(table, "+20").Shown, 0.02f);
+
+        table.Press("");
+        table.All<GameResultPanel>().Single().ShowWin(GameType.WAR, 12_345);
+        var (shown, gone) = AmountSpan(table, "+12.345");
+        Assert.Equal(1, shown, 0.02f);
+        Assert.Equal(5.1f, gone, 0.02f);
+    }
+
+    /// <summary>When, after the banner is called, its amount is first and last seen.</summary>
+    private static (float Shown, float Gone) AmountSpan(Driver table, string amount)
+    {
+        var banner = table.All<GameResultPanel>().Single();
+        var called = table.WaitUntil(() => banner.IsShowing).Run.Clock.Frame;
+        var shown = table.WaitUntil(Seen).Run.Clock.Frame;
+        var gone = table.WaitUntil(() => !Seen()).Run.Clock.Frame;
+        return ((shown - called) / (float)Clock.StepsPerSecond, (gone - called) / (float)Clock.StepsPerSecond);
+
+        bool Seen() => table.All<Label>().Any(label => label.Text == amount && label.Lineage().Aggregate(1f, (alpha, node) => alpha * node.Alpha) > 0);
+    }
+
     [Fact]
     public void AnOlderFadeNeverHidesANewerResultOrCaption()
     {

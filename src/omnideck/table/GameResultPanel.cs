@@ -9,6 +9,11 @@ public sealed class GameResultPanel : Node
     private const float HideTime = 0.5f;
     private const float AmountLinger = 0.69f;
     private const float AmountRise = 58;
+    private const float AmountFadeIn = 0.5f;
+    private const float AmountFadeOut = 0.85f;
+
+    /// <summary>Beyond the time that a table asks for, the amount stays this long before it starts to fade.</summary>
+    private const float AmountExtra = 0.75f;
 
     /// <summary>How long the amount of a win stays, unless a table says otherwise.</summary>
     public const float AmountStays = 2.5f;
@@ -188,7 +193,10 @@ public sealed class GameResultPanel : Node
         Raise(_win, AudioName.WIN).Scaled(0.25f).ScaleTo(1, ShowTime).Eased(Ease.OutElastic);
         _winParticle.Active = true;
         (_winText.Active, _winText.Alpha, _winText.Label.Text) = (true, 0, $"+{Utility.ConvertMoneyNormal(money)}");
-        _winText.At(_amountRest - new Vector2(0, AmountRise)).MoveYTo(_amountRest.Y, ShowTime).Eased(Ease.OutBounce).Delayed(ShowTime / 2);
-        _winText.FadeTo(1, HideTime).Delayed(ShowTime / 2).Then(() => HideItem(_winText, timeDelayFade + HideTime));
+
+        // The amount rises once the banner has come in, and its fade-out is timed from then.
+        _winText.At(_amountRest - new Vector2(0, AmountRise)).MoveYTo(_amountRest.Y, ShowTime).Eased(Ease.OutBounce).Delayed(ShowTime);
+        _winText.FadeTo(1, AmountFadeIn).Delayed(ShowTime)
+            .Then(() => _winText.FadeTo(0, AmountFadeOut).Delayed(timeDelayFade + AmountExtra - AmountFadeIn).Then(() => _winText.Active = false));
     }
 }

@@ -82,6 +82,21 @@ public sealed class CaribbeanStudTests : TableTest
         Assert.InRange((taken - shown) / (float)Clock.StepsPerSecond, 1.95f, 2.05f);
     }
 
+    /// <summary>The dealer's hand is lit three seconds after its cards begin to turn, and named half a second after that.</summary>
+    [Fact]
+    public void TheDealersHandIsLitThreeSecondsAfterItsCardsBeginToTurnAndNamedHalfASecondLater()
+    {
+        var table = Open(GameType.CARIBEAN_POKER).Stack($"{Hands.Straight} {AceKing}").Press("10, Deal").Click("Bet");
+        var caption = table.All<CardViewController>().Single().DealerCaption;
+        var halfTurn = table.All<CardView>().First().TimeFlip / 2;
+
+        var moments = table.SecondsTo(() => table.FaceUpCards().Count() > 6, () => table.FramedCards(isPlayers: false).Any(), () => caption.Active);
+
+        // A card shows its face half way through its turn.
+        Assert.Equal(3, moments[1] - (moments[0] - halfTurn), 0.05f);
+        Assert.Equal(0.5f, moments[2] - moments[1], 0.05f);
+    }
+
     [Fact]
     public void OnlyOneOfTheDealersCardsShowsBeforeTheBet() =>
         Assert.Equal(Card.Parse($"{Hands.Straight} Ac"), Open(GameType.CARIBEAN_POKER).Stack($"{Hands.Straight} {AceKing}").Press("10, Deal").FaceUpCards());

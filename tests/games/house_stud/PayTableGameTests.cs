@@ -97,6 +97,24 @@ public sealed class PayTableGameTests : TableTest
         Assert.InRange((taken - shown) / (float)Clock.StepsPerSecond, underBanner - Slack, underBanner + Slack);
     }
 
+    /// <summary>
+    /// From the last street bet: half a second, the last card turns, and two and a half seconds after its turn the hand is lit; half a
+    /// second later it is named, 1.25 s later its row of the pay table lights, and 1.25 s after that the winnings are laid.
+    /// </summary>
+    [Fact]
+    public void MississippiStudLightsTheHandThenNamesItThenLightsItsRowThenPays()
+    {
+        var table = Open(GameType.MIS_STUD).Stack(Jacks).Press("10, Deal, Bet 1x, Bet 1x").Click("Bet 1x");
+        var caption = table.All<CardViewController>().Single().UserCaption;
+        var moments = table.SecondsTo(
+            () => table.FramedCards(isPlayers: true).Any(),
+            () => caption.Active,
+            () => table.LitPayouts().Any(),
+            () => table.All<BetSpot>().Any(spot => spot.Winnings > 0));
+
+        Assert.All(moments.Zip([3.5f, 4, 5.25f, 6.5f]), moment => Assert.Equal(moment.Second, moment.First, Slack));
+    }
+
     [Fact]
     public void AStreetBetThatIsNotCoveredIsRefusedAndTheChoiceStays()
     {

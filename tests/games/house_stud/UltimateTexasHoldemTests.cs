@@ -1,3 +1,6 @@
+using Omnideck.Games.HouseStud;
+using Omnideck.Games.HouseStud.UltimateTexasHoldem;
+
 namespace Omnideck.Tests.Games.HouseStud;
 
 public sealed class UltimateTexasHoldemTests : TableTest
@@ -46,6 +49,47 @@ public sealed class UltimateTexasHoldemTests : TableTest
 
         Assert.Contains($"+{shown}", table.Texts);
         Assert.Equal(shown, StatController.UltimateTexasHoldem.GetBiggestWin());
+    }
+
+    /// <summary>
+    /// The dealer's hand is lit a second before it is named. A win is laid out 1.2 s before its banner, the ante's winnings and then the play
+    /// bet's; a loss stands 0.95 s under its banner before the dealer sweeps it.
+    /// </summary>
+    [Theory]
+    [InlineData($"Ks Kh {Board} 2s 4d", true, 1.2f)]
+    [InlineData($"9s 9d {Board} Kc Kd", false, 0.95f)]
+    public void TheDealersHandIsNamedASecondAfterItIsLitAndTheResultTakesItsTime(string cards, bool isWin, float stands)
+    {
+        var table = Open(GameType.ULTIMATE_TEXAS_HOLDEM).Stack(cards).Press("10, OK, No trips").Click("Bet 4x");
+        var (banner, caption) = (table.All<GameResultPanel>().Single(), table.All<CardViewController>().Single().DealerCaption);
+        Func<bool> paid = () => table.All<BetSpot>().Any(spot => spot.Winnings > 0);
+        Func<bool> shown = () => banner.IsShowing;
+        Func<bool> swept = () => table.All<ChipItem>().Any(chip => chip.IsLeaving);
+
+        // The dealer's light runs over every card that shows, from the player's first, which loses the light of the player's hand.
+        var first = Card.Parse(cards)[0];
+        var moments = table.SecondsTo(
+            () => table.FramedCards(isPlayers: true).Contains(first),
+            () => !table.FramedCards(isPlayers: true).Contains(first),
+            () => caption.Active,
+            isWin ? paid : shown,
+            isWin ? shown : swept);
+
+        Assert.Equal(1, moments[2] - moments[1], 0.05f);
+        Assert.Equal(stands, moments[4] - moments[3], 0.05f);
+    }
+
+    /// <summary>The label of a side bet's win comes a second before the panel that counts it, and the panel stays 3 s after the chips start home.</summary>
+    [Fact]
+    public void ASideBetsWinPanelStaysThreeSecondsAfterItsChipsStartHome()
+    {
+        var table = Open(GameType.ULTIMATE_TEXAS_HOLDEM).Stack($"{Hands.ThreeOfKind} 2c 4d Ac 2d").Press("10, OK, Trips=2, Bet trips").Click("Bet 4x");
+        var panel = table.Run.Stage.Root.FindAll<UltimateTexasHoldemMiscController>().Single().FindAll<MoneyRunAnimation>().Single().Parent!;
+        var trips = table.All<BetSpot>().Single(spot => spot.Name == "TRIPS");
+        var moments = table.SecondsTo(() => table.Texts.Contains("Trips Win +6"), () => panel.ActiveInHierarchy, () => trips.Amount == 0, () => !panel.ActiveInHierarchy);
+
+        Assert.Equal(1, moments[1] - moments[0], 0.05f);
+        Assert.Equal(3, moments[3] - moments[2], 0.05f);
     }
 
     [Theory]

@@ -1,6 +1,6 @@
 namespace Omnideck.App.Panels;
 
-/// <summary>The rules of every game of the edition, opened on the one being played.</summary>
+/// <summary>The rules of every game of the edition. It opens on the one being played, and keeps the game chosen for as long as the table stands.</summary>
 public sealed class GameRulePanel : ModalPanel
 {
     private readonly GameList _games;
@@ -30,6 +30,11 @@ public sealed class GameRulePanel : ModalPanel
     {
         AnalManager.GetInstance().LogOpenStatPanel();
         base.Show();
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
         _games.Choose(Utility.GetCurrentGameType());
     }
 }

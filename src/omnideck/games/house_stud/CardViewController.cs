@@ -70,11 +70,9 @@ public sealed class CardViewController(GameType game, CardPlace deck) : BaseCard
         UserController.GetInstance().LogHighestHand(hand.IDs, hand.HandRank, game);
     }
 
-    public void ShowHighestCardDealer(CardHand hand)
-    {
-        DealerCaption.ShowPokerHandRank(hand, game, isThreeCard: IsThreeCard);
-        StartRoutine(AnimLight(hand, _dealer, isMyUser: false));
-    }
+    public void NameDealerHand(CardHand hand) => DealerCaption.ShowPokerHandRank(hand, game, isThreeCard: IsThreeCard);
+
+    public void LightDealerHand(CardHand hand) => StartRoutine(AnimLight(hand, _dealer, isMyUser: false));
 
     /// <summary>A developer's aid: turns a card over on the deck.</summary>
     public Wait DoTestFlipCard() => GetCard(0).AnimFlipCard();

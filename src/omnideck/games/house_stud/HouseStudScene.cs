@@ -4,28 +4,40 @@ namespace Omnideck.Games.HouseStud;
 public abstract class HouseStudScene<TChips>(HouseTable table) : HouseTableScene(table)
     where TChips : StudChipController
 {
-    private const float HandPause = 1.25f;
-    private const float DealerCardsPause = 0.75f;
     private const float ResultPause = 2;
 
     public required CardViewController Cards { protected get; init; }
 
     public required TChips Chips { protected get; init; }
 
-    /// <summary>Turns what is left of the board, and then the dealer's cards.</summary>
-    protected IEnumerable<Wait> AnimShowdown(CardHand userHand, CardHand dealerHand)
+    /// <summary>Turns what is left of the board, and then the dealer's cards, lighting and naming each hand as the table paces it.</summary>
+    protected IEnumerable<Wait> AnimShowdown(CardHand userHand, CardHand dealerHand, ShowdownPace? pace = null)
     {
+        pace ??= ShowdownPace.Plain;
         Trail.Dissmiss();
         if (!Cards.IsBoardShown)
         {
             yield return Cards.ShowBoard();
-            Cards.ShowHighestCardPlayer(userHand);
-            yield return Wait.Seconds(HandPause);
+            yield return Wait.Seconds(pace.PlayerLit);
+            Cards.LightPlayerHand(userHand);
+            if (pace.PlayerNamed > 0)
+            {
+                yield return Wait.Seconds(pace.PlayerNamed);
+            }
+
+            Cards.NamePlayerHand(userHand);
+            yield return Wait.Seconds(pace.PlayerStands);
         }
 
-        yield return Cards.ShowDealerCard();
-        yield return Wait.Seconds(DealerCardsPause);
-        Cards.ShowHighestCardDealer(dealerHand);
+        yield return Wait.All(Cards.ShowDealerCard(), Wait.Seconds(pace.DealerTurning));
+        yield return Wait.Seconds(pace.DealerLit);
+        Cards.LightDealerHand(dealerHand);
+        if (pace.DealerNamed > 0)
+        {
+            yield return Wait.Seconds(pace.DealerNamed);
+        }
+
+        Cards.NameDealerHand(dealerHand);
     }
 
     /// <summary>Ends a hand whose bets all stand or fall together.</summary>

@@ -4,9 +4,7 @@ namespace Omnideck.Games.HouseStud;
 public abstract class PayTableScene(HouseTable table) : HouseStudScene<PayTableChipController>(table)
 {
     private const float ChipsPause = 0.5f;
-    private const float LastCardPause = 0.5f;
     private const float HandPause = 1.25f;
-    private const float RowPause = 0.75f;
 
     /// <summary>How long the chips take to go, and then the cards, before the next bet opens.</summary>
     private const float ClearingPause = 0.75f;
@@ -21,6 +19,15 @@ public abstract class PayTableScene(HouseTable table) : HouseStudScene<PayTableC
 
     /// <summary>How long this table lets a settled hand's result stand, which may depend on what it won.</summary>
     protected abstract ResultPace PaceOf(PayTableResult result);
+
+    /// <summary>From the last card of the board to the jackpot and the light on the hand.</summary>
+    protected virtual float LastCardPause => 0.5f;
+
+    /// <summary>From the light on the hand to its caption.</summary>
+    protected virtual float CaptionPause => 0;
+
+    /// <summary>From the lit row of the pay table to the chips.</summary>
+    protected virtual float RowPause => 0.75f;
 
     protected IEnumerable<Wait> AnimStartGame()
     {
@@ -54,7 +61,13 @@ public abstract class PayTableScene(HouseTable table) : HouseStudScene<PayTableC
         yield return Cards.ShowBoard();
         yield return Wait.Seconds(LastCardPause);
         yield return AnimWinJackpot();
-        Cards.ShowHighestCardPlayer(result.Hand, countsRoyalFlush: true, isWin: !isLost);
+        Cards.LightPlayerHand(result.Hand, isWin: !isLost);
+        if (CaptionPause > 0)
+        {
+            yield return Wait.Seconds(CaptionPause);
+        }
+
+        Cards.NamePlayerHand(result.Hand, countsRoyalFlush: true);
         yield return Wait.Seconds(HandPause);
         Table.PayTable?.ShowHightLight(result.Hand.HandRank, isLost);
         yield return Wait.Seconds(RowPause);

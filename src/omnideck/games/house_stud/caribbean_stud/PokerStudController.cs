@@ -8,6 +8,9 @@ public sealed class PokerStudController : HouseStudScene<PokerStudChipController
     private const float ResultPause = 2;
     private const long TestChips = 1234;
 
+    /// <summary>The dealer's hand is lit three seconds after its cards begin to turn, and named half a second later.</summary>
+    private static readonly ShowdownPace _showdown = new(DealerTurning: 3, DealerLit: 0, DealerNamed: 0.5f);
+
     private readonly PokerStudServer _server;
 
     public PokerStudController(HouseTable table)
@@ -61,7 +64,7 @@ public sealed class PokerStudController : HouseStudScene<PokerStudChipController
     {
         ExpectResult(result.Credited, Chips.TotalBet + _server.Bet);
         yield return Chips.AddChipFlop(_server.Bet);
-        yield return StartRoutine(AnimShowdown(result.UserHand, result.DealerHand));
+        yield return StartRoutine(AnimShowdown(result.UserHand, result.DealerHand, _showdown));
         yield return Wait.Seconds(DealerHandPause);
         var staked = Chips.TotalBet;
         if (!result.IsQualified)

@@ -11,6 +11,9 @@ public sealed class MisStudGameController : PayTableScene
 
     private const float WaitPerAnte = 0.1f;
 
+    /// <summary>Half a second for the last card to settle, and two seconds more before the hand is lit.</summary>
+    private const float LastCardSettles = 0.5f + 2;
+
     public MisStudGameController(HouseTable table)
         : base(table) => Server = new MisStudServer(Purse);
 
@@ -19,6 +22,12 @@ public sealed class MisStudGameController : PayTableScene
     protected override MisStudServer Server { get; }
 
     protected override long AdReward => MisStudServer.AdReward;
+
+    protected override float LastCardPause => LastCardSettles;
+
+    protected override float CaptionPause => 0.5f;
+
+    protected override float RowPause => 1.25f;
 
     protected override void OnDeal(long ante)
     {
