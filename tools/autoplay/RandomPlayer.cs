@@ -74,6 +74,12 @@ public sealed class RandomPlayer(Driver driver, int seed, bool isFrantic)
         var groups = offers.Where(offer => offer.IsGameControl && (offer.Control is not ChipBetItem { IsEnoughMoneyBet: false } || OneIn(40)))
             .GroupBy(offer => offer.Control is DragHandle ? null : offer.Control.Parent)
             .ToList();
+        // Chips alone may be on offer while the table waits for the player to stop laying them, so now and then the player waits.
+        if (groups is [var chips] && chips.All(offer => offer.Control is ChipBetItem) && OneIn(3))
+        {
+            return;
+        }
+
         if (groups.Count > 0)
         {
             var group = Any(groups).ToList();

@@ -49,11 +49,12 @@ public sealed class WagerPanel : Panel
     }
 
     /// <summary>Types the title in again, letter by letter, after a pause.</summary>
-    public void TypeTitle(string title, float delay)
+    /// <param name="speedFactor">2 types twice as fast as usual.</param>
+    public void TypeTitle(string title, float delay, float speedFactor = 1)
     {
         _title.Text = "";
         _title.StopRoutines();
-        _title.StartRoutine(AnimatedTextItem.TypeInto(_title, Run.Localization[title], () => 1).Prepend(Wait.Seconds(delay)));
+        _title.StartRoutine(AnimatedTextItem.TypeInto(_title, Run.Localization[title], () => speedFactor).Prepend(Wait.Seconds(delay)));
     }
 
     /// <summary>Goes away, and gives the amount that was chosen.</summary>

@@ -110,11 +110,32 @@ public sealed class BanLuckTests : TableTest
     }
 
     [Fact]
-    public void ABankTooSmallForSixStakesIsRefilledFirst()
+    public void ABankTooSmallForSixStakesIsRefilledFirstAndTheWagerComesWithTheAnswer()
     {
-        var table = Open(GameType.BAN_LUCK, balance: 11);
-        var slider = (Slider)table.Reach("Wager").Control;
+        var table = Open(GameType.BAN_LUCK, balance: 11).Stack($"{Seats} Qh 8h");
+        var wager = table.Run.Stage.Root.FindAll<WagerPanel>().Single();
+        var title = wager.FindAll<Label>().First();
+        table.WaitUntil(() => table.All<DialogItem>().Any()).Wait(1);
+        Assert.False(wager.ActiveInHierarchy);
+        Assert.DoesNotContain("OK", table.Choices);
+
+        var afterRefill = StepsTyping(table, title, "Select min wager", () => table.Click("OK"));
         Assert.True(table.Balance > 11);
-        Assert.Equal(table.Balance / 12, slider.Max);
+        Assert.Equal(table.Balance / 12, ((Slider)table.Reach("Wager").Control).Max);
+
+        var atTheNextRound = StepsTyping(table, title, BanLuckLayout.WagerTitle, () => table.Press("OK, Reveal all"));
+        Assert.InRange((float)atTheNextRound / afterRefill, 1.2f, 1.4f);
+    }
+
+    /// <summary>How many steps a title shows part of its text while it is typed in.</summary>
+    private static int StepsTyping(Driver table, Label title, string text, Action start)
+    {
+        var steps = 0;
+        void Count(TimeSpan _) => steps += title.Text.Length > 0 && title.Text != text && text.StartsWith(title.Text, StringComparison.Ordinal) ? 1 : 0;
+        table.Stepped += Count;
+        start();
+        table.WaitUntil(() => title.Text == text);
+        table.Stepped -= Count;
+        return steps;
     }
 }

@@ -84,6 +84,21 @@ public sealed class Spanish21Tests : TableTest
         Assert.Equal((change - 2, 1, 1, draws), (table.BalanceChange, stats.GetRound(), stats.GetSurrenderCount(), stats.GetDraw()));
     }
 
+    /// <summary>After a chip the buttons stay away half a second at the usual pace, which the speed selector scales; after Last bet and Clear a second.</summary>
+    [Theory]
+    [InlineData("10", "OK", 0.5f)]
+    [InlineData("Speed, 10", "OK", 0.35f)]
+    [InlineData("Last bet", "OK", 1)]
+    [InlineData("Speed, 10, Clear", "Last bet", 1)]
+    public void TheBettingButtonsComeBackAfterTheirPause(string presses, string choice, float pause)
+    {
+        const float Margin = 0.05f;
+        string[] buttons = ["Last bet", "Clear", "OK"];
+        var table = Open(GameType.SPANISH21).Click(presses);
+        Assert.Empty(buttons.Intersect(table.Wait(pause - Margin).Choices));
+        Assert.Contains(choice, table.Wait(2 * Margin).Choices);
+    }
+
     [Fact]
     public void ASplitThatTheBalanceCannotCoverIsNotMade()
     {

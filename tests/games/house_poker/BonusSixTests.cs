@@ -47,5 +47,18 @@ public sealed class BonusSixTests : TableTest
         Assert.Equal(600, StatController.BonusSix.GetBiggestWin());
     }
 
+    [Theory]
+    [InlineData("3s 3h 9d 2c 2s", "No insurance, Bet, Bet")]
+    [InlineData(SixthCardPairs, "Insure, Bet, Bet, Buy card")]
+    public void TheHandIsLitButNeverNamed(string cards, string presses)
+    {
+        var table = Open(GameType.BONUS_SIX).Stack(cards);
+        var named = new HashSet<string>();
+        table.Stepped += _ => named.UnionWith(table.All<HandRankItem>().Select(caption => caption.Label.Text));
+        table.Press($"25, OK, {presses}");
+        Assert.Empty(named);
+        Assert.Equal(1, table.Rounds);
+    }
+
     private Driver Play(string cards, string presses) => Open(GameType.BONUS_SIX).Stack(cards).Press($"25, OK, {presses}");
 }

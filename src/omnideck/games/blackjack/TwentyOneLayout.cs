@@ -23,7 +23,9 @@ public sealed class TwentyOneLayout : Node
 
     /// <param name="startingPots">The pots that are dealt to, each for one bet.</param>
     /// <param name="options">Null for a table with a fixed pace and fixed rules.</param>
-    private TwentyOneLayout(GameType game, string jackPotKey, int[] startingPots, BetSpot sideBet, BetSpot insurrance, WagerPanel wager, TableOptions? options)
+    /// <param name="betPauses">How long the betting buttons stay away after a chip (at the usual pace), after Last bet and after Clear.</param>
+    private TwentyOneLayout(
+        GameType game, string jackPotKey, int[] startingPots, BetSpot sideBet, BetSpot insurrance, WagerPanel wager, TableOptions? options, BetPauses betPauses = default)
     {
         HandArea[] hands = [.. _potX.Select(HandAt)];
         (Wager, Options) = (wager, options);
@@ -41,6 +43,9 @@ public sealed class TwentyOneLayout : Node
             Jackpot = Jackpot,
             DealCaption = "OK",
             ClearAtOpening = EmptyClear.Hidden,
+            ChipPause = betPauses.Chip,
+            LastBetPause = betPauses.LastBet,
+            ClearPause = betPauses.Clear,
             Banner = new GameResultPanel(0, 150),
         };
 
@@ -78,11 +83,11 @@ public sealed class TwentyOneLayout : Node
     public bool OffersSideBet => Options?.Settings.IsMatchDealer ?? true;
 
     /// <summary>A table with one starting hand, Match the Dealer and house rules to set.</summary>
-    public static TwentyOneLayout OneHand(GameType game, string jackPotKey, string headline, Node rightPrint)
+    public static TwentyOneLayout OneHand(GameType game, string jackPotKey, string headline, Node rightPrint, BetPauses betPauses = default)
     {
         var options = new TableOptions(game);
         var (sideBet, insurrance) = (new BetSpot("MATCH", -330, -160), new BetSpot("INSURANCE", 330, -160));
-        var layout = new TwentyOneLayout(game, jackPotKey, [0], sideBet, insurrance, new WagerPanel("Match the Dealer"), options);
+        var layout = new TwentyOneLayout(game, jackPotKey, [0], sideBet, insurrance, new WagerPanel("Match the Dealer"), options, betPauses);
         var (stands, hits) = (FeltPrint.Curved("DEALER STANDS ON ALL 17s", RuleY, 18), FeltPrint.Curved("DEALER HITS SOFT 17", RuleY, 18));
         layout._sideBetPrint.Add(PayList("MATCH THE DEALER", MatchTheDealer.PayTable).At(-SideX, 104));
         layout._sidePrint.Add(rightPrint.At(SideX, 104));
@@ -128,4 +133,7 @@ public sealed class TwentyOneLayout : Node
         _sidePrint.Active = Chips.Insurrance.Active = !isSplit;
         _sideBetPrint.Active = Chips.SideBet.Active = !isSplit && (OffersSideBet || Chips.SideBet.Amount > 0);
     }
+
+    /// <summary>How long, in seconds, the betting buttons stay away after each kind of press; none at all by default.</summary>
+    public readonly record struct BetPauses(float Chip, float LastBet, float Clear);
 }

@@ -116,6 +116,7 @@ public abstract partial class TwentyOneScene : HouseTableScene
     private void FollowSpeed()
     {
         Cards.Speed = Chips.Speed = Speed;
+        Betting.ChipPause = Table.ChipPause * Speed;
         Layout.DealerText.SetSpeed(Speed);
         Layout.DealerCaption.SetSpeed(Speed);
     }

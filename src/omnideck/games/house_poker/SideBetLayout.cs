@@ -12,6 +12,7 @@ public static class SideBetLayout
             DealCaption = "OK",
             StoresLastBet = game == GameType.HIGH_CARD_FLUSH,
             ClearAtOpening = game == GameType.BONUS_SIX ? EmptyClear.Live : EmptyClear.Hidden,
+            KeepsResultThroughSweep = game != GameType.BONUS_SIX,
             ClearPause = 1,
             LastBetPause = 0.5f,
             PayTable = payTable,

@@ -10,6 +10,9 @@ public sealed class AnteBuilder(HouseTable table, Purse purse, ActionBar buttons
 
     public bool IsOpen => TakesInput;
 
+    /// <summary>How long the buttons stay away after a chip, in seconds; the table may scale it to its pace.</summary>
+    public float ChipPause { get; set; } = table.ChipPause;
+
     /// <summary>Opens the betting, from nothing or with the ante that still lies on the table.</summary>
     public void Open(bool keepsAnte = false)
     {
@@ -24,7 +27,10 @@ public sealed class AnteBuilder(HouseTable table, Purse purse, ActionBar buttons
 
     private long StakeOf(long ante) => ante.Times(table.StakeMultiple);
 
-    private void OnChipBetClick(long amount)
+    private void OnChipBetClick(long amount) => Lay(amount, ChipPause);
+
+    /// <param name="pause">How long the buttons then stay away.</param>
+    private void Lay(long amount, float pause)
     {
         // Not saturated: a stake beyond the cap must be refused, not trimmed to fit.
         if (IsOpen && purse.Require((long)Int128.Min(long.MaxValue, ((Int128)Ante + amount) * table.StakeMultiple)))
@@ -34,7 +40,7 @@ public sealed class AnteBuilder(HouseTable table, Purse purse, ActionBar buttons
                 table.Chips.Bet(spot, amount);
             }
 
-            SetAnte(Ante + amount);
+            SetAnte(Ante + amount, pause);
             if (table.LastBetFollowsChips)
             {
                 _lastBet = Ante;
@@ -45,11 +51,7 @@ public sealed class AnteBuilder(HouseTable table, Purse purse, ActionBar buttons
     private void OnLastBetClick()
     {
         SetAnte(0);
-        OnChipBetClick(_lastBet);
-        if (Ante > 0)
-        {
-            Offer(table.LastBetPause);
-        }
+        Lay(_lastBet, table.LastBetPause);
     }
 
     private void OnClearBetButtonClick()
@@ -60,8 +62,7 @@ public sealed class AnteBuilder(HouseTable table, Purse purse, ActionBar buttons
         }
 
         _emptyClear = table.ClearAfterClearing ?? table.ClearAtOpening;
-        SetAnte(0);
-        Offer(table.ClearPause);
+        SetAnte(0, table.ClearPause);
     }
 
     private void OnDealButtonClick()
@@ -76,14 +77,14 @@ public sealed class AnteBuilder(HouseTable table, Purse purse, ActionBar buttons
         deal(Ante);
     }
 
-    private void SetAnte(long ante)
+    private void SetAnte(long ante, float pause = 0)
     {
         (Ante, purse.Reserved) = (ante, ante.Times(table.ReserveMultiple ?? table.StakeMultiple));
         ShowWhatIsAffordable();
-        Offer(0);
+        Offer(pause);
     }
 
-    /// <summary>A chip laid meanwhile brings the buttons back at once.</summary>
+    /// <summary>Whatever changes the bet meanwhile brings the buttons back after its own pause.</summary>
     private void Offer(float pause)
     {
         Choice?[] choices =

@@ -28,6 +28,12 @@ public sealed record HouseTable(GameType Game, Color Felt, BaseCardController Ca
     /// <summary>How Clear stands beside Last bet once Clear has been pressed, if not as at the opening.</summary>
     public EmptyClear? ClearAfterClearing { get; init; }
 
+    /// <summary>Whether the banner and the captions stay while the cards are swept to the pile, and go at once a moment later.</summary>
+    public bool KeepsResultThroughSweep { get; init; }
+
+    /// <summary>How long the buttons stay away after a chip, in seconds at the table's usual pace.</summary>
+    public float ChipPause { get; init; }
+
     /// <summary>How long the buttons stay away after Clear, in seconds.</summary>
     public float ClearPause { get; init; }
 

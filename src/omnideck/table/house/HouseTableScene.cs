@@ -8,6 +8,9 @@ public abstract class HouseTableScene : BaseGameScene
     /// <summary>How long a result stands before the table is cleared.</summary>
     private const float ResultPause = 2;
 
+    /// <summary>How long the result stays after the sweep has begun, at the tables that keep it through the sweep.</summary>
+    private const float SweptResultPause = 1;
+
     private readonly NotQualifiedNotice _notQualified = new();
     private readonly AnimatedTextItem _notQualifiedCaption = new() { Layer = SortingLayer.InGameUI };
     private PokerJackpotType _jackpotOwed = PokerJackpotType.None;
@@ -117,17 +120,8 @@ public abstract class HouseTableScene : BaseGameScene
     /// <summary>Takes away the cards, captions, banner and lights, gives the player any chips still there, and shows the balance.</summary>
     protected Wait ClearTable(bool isWin = false)
     {
-        foreach (var caption in FindAll<HandRankItem>())
-        {
-            caption.Dissmiss();
-        }
-
-        _notQualifiedCaption.Dissmiss();
-        Trail.Dissmiss();
-        Banner.HideAll();
-        Table.PayTable?.ResetHightLight();
-        Purse.Reveal();
-        return Wait.All(Table.Cards.MoveAllCardToPot(), Table.Chips.MoveAllChipToUser(isWin));
+        HideResult(atOnce: false);
+        return Sweep(isWin);
     }
 
     protected void NextRound()
@@ -148,7 +142,45 @@ public abstract class HouseTableScene : BaseGameScene
     private IEnumerable<Wait> AnimRestart(bool isWin, float pause)
     {
         yield return Wait.Seconds(pause);
-        yield return ClearTable(isWin);
+        if (Table.KeepsResultThroughSweep)
+        {
+            var sweep = Sweep(isWin);
+            yield return Wait.Seconds(SweptResultPause);
+            HideResult(atOnce: true);
+            yield return sweep;
+        }
+        else
+        {
+            yield return ClearTable(isWin);
+        }
+
         NextRound();
+    }
+
+    private Wait Sweep(bool isWin)
+    {
+        Purse.Reveal();
+        return Wait.All(Table.Cards.MoveAllCardToPot(), Table.Chips.MoveAllChipToUser(isWin));
+    }
+
+    private void HideResult(bool atOnce)
+    {
+        foreach (var caption in FindAll<HandRankItem>())
+        {
+            caption.Dissmiss();
+        }
+
+        _notQualifiedCaption.Dissmiss();
+        Trail.Dissmiss();
+        if (atOnce)
+        {
+            Banner.HideAllImmediately();
+        }
+        else
+        {
+            Banner.HideAll();
+        }
+
+        Table.PayTable?.ResetHightLight();
     }
 }

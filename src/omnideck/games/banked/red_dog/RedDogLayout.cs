@@ -19,6 +19,7 @@ public static class RedDogLayout
             StoresLastBet = false,
             LastBetFollowsChips = true,
             ClearAtOpening = EmptyClear.Hidden,
+            KeepsResultThroughSweep = true,
             ClearPause = 1,
             LastBetPause = 0.5f,
         };

@@ -11,6 +11,9 @@ public sealed class BanLuckLayout : Node
     /// <summary>Typed in as the choice of wager opens.</summary>
     public const string WagerTitle = "select min wager";
 
+    /// <summary>Typed in, a little faster, as the choice of wager opens after a refill.</summary>
+    public const string RefillWagerTitle = "Select min wager";
+
     /// <summary>Out of sight, where the banker's cards and chips come from.</summary>
     private static readonly Vector2 _bank = new(0, -560);
 

@@ -12,6 +12,8 @@ public sealed partial class BanLuckSceneController : BaseGameScene
     /// <summary>The slider and OK come first, and the title is typed after them.</summary>
     private const float TitleDelay = 0.2f;
 
+    private const float RefillTitleSpeed = 1.3f;
+
     private readonly BanLuckLayout _layout = new();
     private readonly BanLuckServer _server;
     private long _lastBetMoney;
@@ -43,10 +45,16 @@ public sealed partial class BanLuckSceneController : BaseGameScene
         OpenWager();
     }
 
+    protected override void Awake()
+    {
+        base.Awake();
+        Listen(MessengerDefine.RequestGetMoneyAfterWatchAds, OnRefill);
+    }
+
     protected override void OnUserMoneyChange()
     {
         base.OnUserMoneyChange();
-        if (_isChoosingWager)
+        if (_isChoosingWager && MostWager > 0)
         {
             ShowWager(MiddleWager);
         }
@@ -62,20 +70,35 @@ public sealed partial class BanLuckSceneController : BaseGameScene
 
     private Wait Say(string text) => _layout.TurnText.ShowCustomTextAnim1(text, _layout.Pace.Speed);
 
+    /// <summary>Offers the choice of wager, unless six stakes are beyond the balance: then the refill's dialog comes alone, and the choice with its answer.</summary>
     private void OpenWager()
     {
         _isChoosingWager = true;
         SoundManager.PlayKachingSound();
-        Purse.Require(BanLuckServer.AntesAtRisk);
         Purse.Refresh();
+        if (!Purse.Require(BanLuckServer.AntesAtRisk))
+        {
+            _layout.Wager.Close();
+            Buttons.HideAll();
+            return;
+        }
+
         ShowWager(_layout.Wager.LastShareOf(MostWager) is { } share ? Math.Max(MiddleWager, (long)share) : _lastBetMoney > 0 ? _lastBetMoney : MiddleWager);
         _layout.Wager.TypeTitle(BanLuckLayout.WagerTitle, TitleDelay);
+    }
+
+    private void OnRefill()
+    {
+        if (_isChoosingWager && MostWager > 0)
+        {
+            ShowWager(MiddleWager);
+            _layout.Wager.TypeTitle(BanLuckLayout.RefillWagerTitle, delay: 0, RefillTitleSpeed);
+        }
     }
 
     private void ShowWager(long wager)
     {
         _layout.Wager.Show(1, MostWager, wager);
-        _layout.Wager.Active = MostWager > 0;
         Buttons.Offer(Choice.Forward("OK", OnClickOKSelectWager, BanLuckServer.AntesAtRisk));
     }
 

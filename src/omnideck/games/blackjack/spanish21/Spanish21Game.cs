@@ -46,7 +46,7 @@ public static class Spanish21Game
     public static GameEntry Entry { get; } = new(GameType.SPANISH21, Build, new Emblem(Palette.BlackjackFelt, PaintEmblem), _rules);
 
     private static Node Build() => new Spanish21Cllient(
-        TwentyOneLayout.OneHand(GameType.SPANISH21, ServerDataKey.Spanih21, "YOUR 21 ALWAYS WINS", TwentyOneLayout.PayList("BONUS ON 21", _bonuses)));
+        TwentyOneLayout.OneHand(GameType.SPANISH21, ServerDataKey.Spanih21, "YOUR 21 ALWAYS WINS", TwentyOneLayout.PayList("BONUS ON 21", _bonuses), new(Chip: 0.5f, LastBet: 1, Clear: 1)));
 
     /// <summary>Three sevens before an open lace fan.</summary>
     private static void PaintEmblem(Pen pen)

@@ -6,10 +6,13 @@ public sealed class BlackjackMiscUiController : Panel
     private const float FadeTime = 0.35f;
     private const float CountTime = 0.6f;
     private const float RiseTime = 0.5f;
-    private const float RiseDistance = 30;
+    private const float RiseDistance = 16;
 
-    /// <summary>Where a hand's return comes to rest: over the total, clear of the side bet's name and of the dealer's cards.</summary>
-    private static readonly Vector2 _tempWinRest = new(210, 72);
+    /// <summary>
+    /// Where a hand's return comes to rest: under the plaque, in the gap between the dealer's row and the player's hands,
+    /// which no card reaches however many either side holds.
+    /// </summary>
+    private static readonly Vector2 _tempWinRest = new(0, -62);
     private const float TempWinLinger = 1.75f;
 
     private readonly Label _title = new("", Styles.Heading with { Size = 30, Align = Align.Left }) { MaxWidth = 330 };

@@ -45,8 +45,8 @@ public sealed class BonusSixClient : SideBetTableScene
         if (bet >= FifthCard)
         {
             var hand = _server.Hand;
+            // The lit cards and the pay table's row tell the hand; no caption names it.
             yield return User.Light(CardHandRanker.GetHighestCards(hand));
-            User.Caption.ShowPokerHandRank(hand, Game);
             Table.PayTable?.ShowHightLight(hand.HandRank);
             yield return Wait.Seconds(HandPause);
         }

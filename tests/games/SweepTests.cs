@@ -1,0 +1,32 @@
+namespace Omnideck.Tests.Games;
+
+public sealed class SweepTests : TableTest
+{
+    /// <summary>How long the result stays once the cards have begun to go.</summary>
+    private const float Stays = 1;
+    private const float Margin = 0.05f;
+
+    /// <summary>The captions, the dealer's notice and the banner stand through the sweep of the cards, and go together a moment after it.</summary>
+    [Theory]
+    [InlineData(GameType.THREE_CARD_POKER, "Ks Qh 2d Jc 9h 4s", "10, OK, No pair plus, Play", "captions|notice|banner")]
+    [InlineData(GameType.HIGH_CARD_FLUSH, "Kh 8c 8h 7c 2h 2c 3h 6s 4s 7s 5d 8d 6c 2d", "10, OK, No flush bet, Raise 2x", "captions|notice")]
+    [InlineData(GameType.BOSTON_5, "Kc Jd 8c 4d 3c 2s 2h 5d 9s Qh", "10, OK, No bonus, Raise", "captions|banner")]
+    [InlineData(GameType.RED_DOG, "Qh Kh", "10, Deal", "captions|banner")]
+    public void TheResultStaysUntilTheCardsAreInThePile(GameType game, string cards, string presses, string result)
+    {
+        var table = Open(game).Stack(cards).Click(presses);
+        table.WaitUntil(() => table.All<CardView>().Any(card => card.IsLeaving));
+        Assert.Equal(result, Shown(table));
+
+        Assert.Equal(result, Shown(table.Wait(Stays - Margin)));
+        Assert.Equal("", Shown(table.Wait(2 * Margin)));
+        Assert.NotEmpty(table.Press("").Choices);
+    }
+
+    private static string Shown(Driver table) => string.Join('|', new[]
+    {
+        table.All<HandRankItem>().Any() ? "captions" : null,
+        table.Texts.Contains("Dealer not qualified") ? "notice" : null,
+        table.All<GameResultPanel>().Single().IsShowing ? "banner" : null,
+    }.OfType<string>());
+}
