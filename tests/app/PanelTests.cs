@@ -228,6 +228,38 @@ public sealed class PanelTests : TableTest
         Assert.All(lines, line => Assert.Equal(line.Text.StartsWith("Version", StringComparison.Ordinal), shown[line.Text] == line.Text));
     }
 
+    public static IEnumerable<object[]> Games => GameCatalog.Games.Select(game => new object[] { game.Type });
+
+    [Theory]
+    [MemberData(nameof(Games))]
+    public void WithVietnameseChosenEveryRulesPageReadsInVietnamese(GameType game)
+    {
+        var table = Open(game).Click("Settings, Tiếng Việt, Close").Wait(1);
+
+        var panel = table.Click("Rules").Wait(1).All<GameRulePanel>().Single();
+        AssertInVietnamese(table, panel);
+        Assert.Equal(GameNames.Of(game).Title, panel.FindAll<Label>().First().Text);
+        AssertInVietnamese(table, table.Click("Close, Statistics, Rules").Wait(1).All<StatPanelController>().Single());
+    }
+
+    [Fact]
+    public void WithVietnameseChosenTheSlotMachineIsExplainedInVietnamese()
+    {
+        var table = Open().Click("Settings, Tiếng Việt, Close, Slots").Wait(2).Click("How to play").Wait(1);
+        AssertInVietnamese(table, table.All<SlotMachineRulePanel>().Single());
+    }
+
+    /// <summary>Every line of the open rules page reads in Vietnamese, unshrunk; only the game titles and the names the tables print keep their English.</summary>
+    private static void AssertInVietnamese(Driver table, Node panel)
+    {
+        HashSet<string> kept = [.. GameCatalog.Games.Select(game => game.Names.Title), "Ban Ban"];
+        var lines = panel.FindAll<RulesView>().Single(page => page.ActiveInHierarchy).FindAll<Label>()
+            .Where(label => label.ActiveInHierarchy && System.Text.RegularExpressions.Regex.IsMatch(label.Text, @"\p{L}{2}")).ToList();
+        Assert.True(lines.Count > 3, "The page is empty.");
+        Assert.All(lines, line => Assert.True(kept.Contains(line.Text) || table.Run.Localization[line.Text] != line.Text, $"\"{line.Text}\" is in English."));
+        Assert.All(lines, line => Assert.True(line.Wraps || line.Size.Y == line.Style.LineHeight, $"\"{line.Text}\" is shrunk to fit."));
+    }
+
     [Theory]
     [InlineData("sapphire", "Sapphire")]
     [InlineData("emerald", "Emerald")]

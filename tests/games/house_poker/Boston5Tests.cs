@@ -1,3 +1,4 @@
+using System.Globalization;
 using Omnideck.Games.HousePoker;
 
 namespace Omnideck.Tests.Games.HousePoker;
@@ -33,22 +34,34 @@ public sealed class Boston5Tests : TableTest
     public void TheThreeCardBonusIsKeptOnAFold(string user, int odds) =>
         Assert.Equal((10 * odds) - 30, Open(GameType.BOSTON_5).Stack($"{KingHigh} {user}").Press("10, OK, Bonus, Fold").BalanceChange);
 
-    [Fact]
-    public void ABonusIsNamedInPlainDigitsAndCountedOutClearOfTheSpotsNames()
+    [Theory]
+    [InlineData("5h 6h 7h 9s 2d", "Bonus", "3-CARD BONUS", 40_000)]
+    [InlineData("2s 2h 2d 2c 5h", "No bonus, Raise", "ANTE", 100_000)]
+    [InlineData("Ah Kh Qh Jh 10h", "No bonus, Raise", "ANTE", 1_000_000)]
+    public void ABonusIsPaidOnItsBetsRingAndNamedInPlainDigitsClearOfChipsAndPrints(string user, string presses, string bet, long bonus)
     {
-        var table = Open(GameType.BOSTON_5, balance: 1_000_000).Stack($"{Royal} 2s 2h 2d 2c 5h").Click("1K, OK, No bonus, Raise");
+        var table = Open(GameType.BOSTON_5, balance: 1_000_000).Stack($"{Royal} {user}").Click($"1K, OK, {presses}");
         table.WaitUntil(() => table.All<WinLabel>().Any()).Wait(0.6f);
 
-        Assert.Equal("100000", table.All<WinLabel>().Single().Label.Text);
-        var names = table.All<BetSpot>().SelectMany(spot => spot.FindAll<Label>()).Where(name => name.ActiveInHierarchy && name.Style == Styles.Print).Select(WorldRect).ToList();
-        Node[] payout = [.. table.All<ChipItem>(), table.All<WinLabel>().Single()];
-        Assert.Equal(6, names.Count);
-        Assert.All(payout, item => Assert.All(names, name => Assert.True(WorldRect(item).Intersect(name).IsEmpty, $"{item} covers a name")));
+        var label = table.All<WinLabel>().Single();
+        var spot = table.All<BetSpot>().Single(spot => spot.Name == bet);
+        Assert.Equal(bonus.ToString(CultureInfo.InvariantCulture), label.Label.Text);
+        Assert.Equal((1000, bonus), (spot.Amount, spot.Winnings));
 
-        // The house felt ends on an arc through y = -304 in the middle, which the rail then covers.
-        static float FeltEdge(float x) => 91 - (395 * MathF.Sqrt(1 - MathF.Pow(x / 900, 2)));
-        Assert.All(payout, item => Assert.True(WorldRect(item) is var rect && rect.Min.Y > FeltEdge(rect.Min.X) && rect.Min.Y > FeltEdge(rect.Max.X), $"{item} lies on the rail"));
+        // Every stack stands on a spot's ring, the bonus beside its own bet.
+        var chips = table.All<ChipItem>().ToList();
+        Assert.All(chips, chip => Assert.True(table.All<BetSpot>().Any(ring => IsOn(chip, ring)), $"A chip of {chip.Money} lies off every ring"));
+        Assert.Contains(chips, chip => chip.Money >= 1000 && IsOn(chip, spot) && chip.WorldPosition.Y > spot.WorldPosition.Y);
 
+        var prints = table.All<BetSpot>().SelectMany(spot => spot.FindAll<Label>()).Where(name => name.ActiveInHierarchy && name.Style == Styles.Print).Select(WorldRect).ToList();
+        Assert.Equal(6, prints.Count);
+        Node[] covered = [.. chips, .. table.All<CardView>(), .. table.All<UserBetPanel>().Where(pill => pill.ActiveInHierarchy)];
+        Assert.All(covered, item => Assert.True(WorldRect(item).Intersect(WorldRect(label)).IsEmpty, $"The amount lies on {item}"));
+        Assert.All(prints, print => Assert.True(WorldRect(label).Intersect(print).IsEmpty, "The amount covers a name"));
+        Assert.All(chips, chip => Assert.All(prints, print => Assert.True(WorldRect(chip).Intersect(print).IsEmpty, "A chip covers a name")));
+
+        static bool IsOn(ChipItem chip, BetSpot ring) => (chip.WorldPosition - ring.WorldPosition) is var offset
+            && MathF.Abs(offset.X) <= BetSpot.Ring.X / 2 && offset.Y >= -BetSpot.Ring.Y / 2 && offset.Y <= 2 * BetSpot.Ring.Y;
         static Rect WorldRect(Node node) => new(node.WorldPosition + (node.Bounds.Min * node.WorldScale), node.WorldPosition + (node.Bounds.Max * node.WorldScale));
     }
 

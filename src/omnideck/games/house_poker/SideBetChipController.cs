@@ -5,19 +5,21 @@ public sealed class SideBetChipController : BaseChipController
 {
     private const float StackInterval = 0.2f;
     private const float BonusPause = 1.5f;
+    private const int PileRows = 2;
 
-    private readonly Vector2 _winningsAt;
+    private static readonly Vector2 _labelUnderWinnings = new(0, 56);
+
+    private readonly Vector2? _winningsAt;
     private readonly WinLabel _winLabel;
-    private readonly List<ChipItem> _countedOut = [];
 
     /// <param name="antes">The spots that hold one ante each at the deal.</param>
     /// <param name="raises">The spots for the bets after the deal, one ante each.</param>
-    /// <param name="winningsAt">The middle of the front row of winnings.</param>
-    public SideBetChipController(BetSpot side, BetSpot[] antes, BetSpot[] raises, Vector2 winningsAt)
+    /// <param name="winningsAt">The middle of the front row of winnings, at a table that counts them out.</param>
+    public SideBetChipController(BetSpot side, BetSpot[] antes, BetSpot[] raises, Vector2? winningsAt = null)
         : base([side, .. antes, .. raises])
     {
         (Side, Antes, Raises, _winningsAt) = (side, antes, raises, winningsAt);
-        _winLabel = Add(new WinLabel(winningsAt - new Vector2(0, 56)));
+        _winLabel = Add(new WinLabel((winningsAt ?? Vector2.Zero) - _labelUnderWinnings));
     }
 
     public BetSpot Side { get; }
@@ -32,9 +34,6 @@ public sealed class SideBetChipController : BaseChipController
     /// <summary>Where the name of a win comes to rest, if not under the winnings.</summary>
     public Vector2? WinLabelAt { get; init; }
 
-    /// <summary>How many rows of stacks the felt has room for where winnings are counted out.</summary>
-    public int PileRows { get; init; } = 2;
-
     /// <summary>A side bet that won goes back to the player beside its winnings; one that lost goes to the dealer.</summary>
     public Wait SettleSide(bool won) => won ? Return(Side, isWinChip: true) : Collect(Side);
 
@@ -46,8 +45,8 @@ public sealed class SideBetChipController : BaseChipController
     /// <summary>Lays winnings out in stacks of one stake, or in larger ones when there is no room for so many.</summary>
     public Wait CountOut(long winnings, long stake) => StartRoutine(AnimCountOut(winnings / stake, stake));
 
-    /// <summary>Counts out a bonus in the middle of a hand, names it, and hands it to the player.</summary>
-    public Wait PayBonus(long winnings, long stake, string text) => StartRoutine(AnimPayBonus(winnings, stake, text));
+    /// <summary>Pays a bonus in the middle of a hand beside the bet that won it, names it, and hands the bonus to the player; the bet stays.</summary>
+    public Wait PayBonus(BetSpot spot, long winnings, string text) => StartRoutine(AnimPayBonus(spot, winnings, text));
 
     /// <summary>
     /// Pays the side bet at odds where it lies and names the win: the win joins the stake, with one stake of it on each of
@@ -57,11 +56,11 @@ public sealed class SideBetChipController : BaseChipController
 
     private IEnumerable<Wait> AnimCountOut(long stakes, long stake)
     {
+        var winningsAt = _winningsAt ?? throw new InvalidOperationException("This table has no patch of felt to count winnings out on.");
         var stacks = Math.Min(PileRows * StackPlaces.PileColumns, stakes);
-        _countedOut.Clear();
         for (var index = 0; index < stacks; index++)
         {
-            _countedOut.AddRange(AddChipWin((stakes + index) / stacks * stake, _winningsAt + StackPlaces.InPile(index), autoDiff: false));
+            AddChipWin((stakes + index) / stacks * stake, winningsAt + StackPlaces.InPile(index), autoDiff: false);
             yield return Wait.Seconds(StackInterval);
         }
     }
@@ -80,11 +79,11 @@ public sealed class SideBetChipController : BaseChipController
         yield return Wait.Seconds(BonusPause);
     }
 
-    private IEnumerable<Wait> AnimPayBonus(long winnings, long stake, string text)
+    private IEnumerable<Wait> AnimPayBonus(BetSpot spot, long winnings, string text)
     {
-        yield return CountOut(winnings, stake);
+        yield return Pay(spot, winnings);
         _winLabel.Show(text, WinLabelAt);
         yield return Wait.Seconds(BonusPause);
-        yield return MoveListChipToUser(_countedOut, isWinChip: true);
+        yield return ReturnWinnings(spot);
     }
 }

@@ -65,6 +65,9 @@ public partial class BaseChipController
     /// <summary>Gives a spot's chips to the player.</summary>
     public Wait Return(BetSpot spot, bool isWinChip = false) => MoveListChipToUser(spot.Release(), isWinChip);
 
+    /// <summary>Gives the player what was paid beside a bet, and leaves the bet.</summary>
+    public Wait ReturnWinnings(BetSpot spot) => MoveListChipToUser(spot.ReleaseWinnings(), isWinChip: true);
+
     /// <summary>Gives a spot's chips to the dealer.</summary>
     public Wait Collect(BetSpot spot) => MoveListChipToDealer(spot.Release());
 

@@ -38,6 +38,15 @@ public sealed class BetSpot : Node
         _label.Show(amount.Plus(winnings));
     }
 
+    /// <summary>Hands over what the dealer laid beside it and forgets it; the stake stays.</summary>
+    internal List<ChipItem> ReleaseWinnings()
+    {
+        List<ChipItem> chips = [.. Paid];
+        Paid.Clear();
+        Show(Amount, 0);
+        return chips;
+    }
+
     /// <summary>Hands over all of its chips and forgets them, and any restacking that was still to come.</summary>
     internal List<ChipItem> Release()
     {

@@ -26,7 +26,7 @@ public sealed class Boston5Client : SideBetTableScene
         yield return User.Show(three.IDs);
         if (bonusWin > 0)
         {
-            yield return PayBonus(bonusWin, PayTable.GetItemThreeCardPairPlus(three.HandRank));
+            yield return PayBonus(Chips.Side, bonusWin, PayTable.GetItemThreeCardPairPlus(three.HandRank));
         }
 
         yield return Chips.SettleSide(won: bonusWin > 0);
@@ -44,7 +44,7 @@ public sealed class Boston5Client : SideBetTableScene
         yield return StartRoutine(AnimShowHand(User, user));
         if (anteBonus > 0)
         {
-            yield return PayBonus(anteBonus, PayTable.GetItemThreeCardAnteBonus(user.HandRank));
+            yield return PayBonus(Chips.Antes[0], anteBonus, PayTable.GetItemThreeCardAnteBonus(user.HandRank));
             Purse.Reveal(anteBonus);
         }
 
@@ -60,9 +60,9 @@ public sealed class Boston5Client : SideBetTableScene
         yield return Wait.Seconds(HandPause);
     }
 
-    private Wait PayBonus(long winnings, PayoutTableItem? row)
+    private Wait PayBonus(BetSpot spot, long winnings, PayoutTableItem? row)
     {
         PayTable.HightlightItem(row, isWin: true, willReset: false);
-        return Chips.PayBonus(winnings, Ante, winnings.ToString(CultureInfo.InvariantCulture));
+        return Chips.PayBonus(spot, winnings, winnings.ToString(CultureInfo.InvariantCulture));
     }
 }

@@ -11,12 +11,10 @@ public static class Boston5Layout
         var chips = new SideBetChipController(
             side: new BetSpot("3-CARD BONUS", -664, 22),
             antes: [new BetSpot("ANTE", -510, 22), new BetSpot("WAGER", -370, 22), new BetSpot("WAGER", -240, 22)],
-            raises: [new BetSpot("RAISE", 240, 22), new BetSpot("RAISE", 370, 22)],
-            winningsAt: new Vector2(-506, -150))
+            raises: [new BetSpot("RAISE", 240, 22), new BetSpot("RAISE", 370, 22)])
         {
-            // The rail leaves room for one row between the spots' names and the player's cards.
-            PileRows = 1,
-            WinLabelAt = new Vector2(-506, -105),
+            // A bonus is paid beside its bet; its name rests above the spots, clear of the deck and the print.
+            WinLabelAt = new Vector2(-450, 185),
         };
         var payTable = new ThreeCardPokerPayoutTable(Boston5Server.ThreeCardBonus.Items(), Boston5Server.AnteBonus.Items());
         var table = SideBetLayout.Table(GameType.BOSTON_5, cards, chips, payTable, bannerY: 112);
