@@ -33,11 +33,10 @@ public abstract class SideBetTableScene(HouseTable table, string accept, string 
     protected sealed override void OnDeal(long ante)
     {
         Trail.MoveToPos(Chips.Side);
-        var stake = (ante * Table.StakeMultiple) + SideStakeOf(ante);
         Buttons.OfferAfter(
             OfferDelay,
-            new Choice(decline, () => Deal(ante, hasSideBet: false)) { Stake = DeclineNeedsTheSideStake ? stake : 0 },
-            Choice.Forward(accept, () => Deal(ante, hasSideBet: true), stake));
+            new Choice(decline, () => Deal(ante, hasSideBet: false)) { Stake = DeclineNeedsTheSideStake ? WithSideBet(ante) : DealStakeOf(ante) },
+            Choice.Forward(accept, () => Deal(ante, hasSideBet: true), WithSideBet(ante)));
     }
 
     /// <summary>A choice that carries the hand on with a routine.</summary>
@@ -68,6 +67,8 @@ public abstract class SideBetTableScene(HouseTable table, string accept, string 
 
         EndHand(isWin: result == CardHandComparerResult.Win);
     }
+
+    private long WithSideBet(long ante) => base.DealStakeOf(ante).Plus(SideStakeOf(ante));
 
     private void Proceed(IEnumerable<Wait> routine)
     {
