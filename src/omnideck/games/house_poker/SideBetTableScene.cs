@@ -30,12 +30,15 @@ public abstract class SideBetTableScene(HouseTable table, string accept, string 
     /// <summary>Has the house take the stakes and deal, and shows the hand up to its first choice.</summary>
     protected abstract IEnumerable<Wait> AnimStartGame(bool hasSideBet);
 
+    /// <summary>Where both answers ask for the side stake, Deal does too, while the ante can still be cleared: no answer leads back to it.</summary>
+    protected override long DealStakeOf(long ante) => DeclineNeedsTheSideStake ? WithSideBet(ante) : base.DealStakeOf(ante);
+
     protected sealed override void OnDeal(long ante)
     {
         Trail.MoveToPos(Chips.Side);
         Buttons.OfferAfter(
             OfferDelay,
-            new Choice(decline, () => Deal(ante, hasSideBet: false)) { Stake = DeclineNeedsTheSideStake ? WithSideBet(ante) : DealStakeOf(ante) },
+            new Choice(decline, () => Deal(ante, hasSideBet: false)) { Stake = DealStakeOf(ante) },
             Choice.Forward(accept, () => Deal(ante, hasSideBet: true), WithSideBet(ante)));
     }
 
