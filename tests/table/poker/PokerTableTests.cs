@@ -177,12 +177,16 @@ public sealed class PokerTableTests : PokerTest
     [InlineData(STUD5)]
     [InlineData(OMAHA_POKER)]
     [InlineData(TEXAS_HOLDEM)]
-    public void TheChoicesOfAVisitLastFromHandToHandAndAreStoredOnLeaving(GameType game)
+    public void TheChoicesOfAVisitLastThroughARefillAndFromHandToHandAndAreStoredOnLeaving(GameType game)
     {
         var options = new DriverOptions(game) { DataFolder = Folder };
-        var table = Open(options).Wait(1).Click("Stake=5, Players=2, Seconds a turn=20, Start");
+        var table = Open(options).Wait(1).Click("Stake=5, Players=2, Seconds a turn=20");
         var panel = table.All<PokerSettingPanel>().Single();
-        table.WaitUntil(() =>
+        var chosen = (PlayerCount: 2, Stake: 5L, TurnDuration: 20);
+        table.Run.Bus.Broadcast(MessengerDefine.RequestGetMoneyAfterWatchAds);
+        Assert.Equal(chosen, Sliders(panel.GetOptions()));
+
+        table.Click("Start").WaitUntil(() =>
         {
             if (table.Choices.Contains("Fold"))
             {
@@ -192,7 +196,6 @@ public sealed class PokerTableTests : PokerTest
             return panel.IsOpen;
         });
 
-        var chosen = (PlayerCount: 2, Stake: 5L, TurnDuration: 20);
         Assert.Equal(chosen, Sliders(panel.GetOptions()));
         Assert.Equal(chosen, Sliders(ServerOf(table.Click("Start")).Options));
         table.Dispose();
