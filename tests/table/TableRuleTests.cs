@@ -65,14 +65,94 @@ public sealed class TableRuleTests : TableTest
     }
 
     [Fact]
-    public void AShortBalanceOpensTheDialogAndLeavesTheChoiceOpenButTheJackpotMayOverdraw()
+    public void AShortBalanceOpensTheDialogAndLeavesTheChoiceOpen()
     {
-        var table = Open(balance: 10).Stack(Winner).Click("10, Deal");
-        Assert.Equal(-2, table.Balance);
+        var table = Open(balance: 12).Stack(Winner).Click("10, Deal");
+        Assert.Equal(0, table.Balance);
 
         table.Click("Bet, OK").Wait(1);
         Assert.Equal(["Fold", "Bet"], table.Choices.Reverse());
         Assert.Equal(10, table.All<BaseChipController>().Single().TotalBet);
+    }
+
+    /// <summary>
+    /// Every table with a jackpot or a side bet, with an ante of 10: what the balance must cover, and what is taken as the last press begins the round.
+    /// A press in brackets comes only where a side bet could still be afforded.
+    /// </summary>
+    [Theory]
+    [InlineData(GameType.QUINTARA, "", "10, Deal", 12, 12)]
+    [InlineData(GameType.CARIBEAN_POKER, "", "10, Deal", 12, 12)]
+    [InlineData(GameType.MIS_STUD, "", "10, Deal", 12, 12)]
+    [InlineData(GameType.LET_IT_RIDE, "", "10, Deal", 32, 32)]
+    [InlineData(GameType.ULTIMATE_TEXAS_HOLDEM, "", "10, OK, No trips", 22, 22)]
+    [InlineData(GameType.THREE_CARD_POKER, "", "10, OK, No pair plus", 12, 12)]
+    [InlineData(GameType.THREE_CARD_POKER, "", "10, OK, Pair plus", 22, 22)]
+    [InlineData(GameType.BONUS_SIX, "", "10, OK, No insurance", 15, 10)]
+    [InlineData(GameType.BONUS_SIX, "", "10, OK, Insure", 15, 15)]
+    [InlineData(GameType.BOSTON_5, "", "10, OK, No bonus", 30, 30)]
+    [InlineData(GameType.BOSTON_5, "", "10, OK, Bonus", 40, 40)]
+    [InlineData(GameType.HIGH_CARD_FLUSH, "", "10, OK, No flush bet", 10, 10)]
+    [InlineData(GameType.HIGH_CARD_FLUSH, "", "10, OK, Flush bet", 20, 20)]
+    [InlineData(GameType.BLACKJACK, "9c 9d Ks 6h", "10, OK, [No bet]", 12, 12)]
+    [InlineData(GameType.SPANISH21, "9c 9d Ks 6h", "10, OK, [No bet]", 12, 12)]
+    [InlineData(GameType.CARIBBEAN_BLACKJACK, "9c 9d Ks 6h 7c 8d", "10, OK, [No bet]", 22, 22)]
+    [InlineData(GameType.WAR, "2s 9h", "10, Tie bet, Deal", 20, 20)]
+    public void AStakeIsTakenWithItsJackpotBetAndSideBetOnlyIfTheBalanceCoversThemAll(GameType game, string cards, string presses, long need, long taken)
+    {
+        foreach (var balance in (long[])[need - 1, need, need + 1])
+        {
+            using var table = new Driver(new DriverOptions(game) { Balance = balance });
+            table.WaitUntil(() => table.Scene is not null).Stack(cards);
+            UserController.GetInstance().TimeRefillMoney = 0;
+            var refused = presses.Split(", ").FirstOrDefault(press => Press(table, press) && IsRefused(table));
+
+            var isCovered = balance >= need;
+            Assert.Equal((balance, isCovered ? balance - taken : balance), (balance, table.Balance));
+            Assert.Equal((balance, !isCovered), (balance, refused is not null));
+        }
+
+        static bool Press(Driver table, string press)
+        {
+            var isOffered = press[0] != '[' || table.Wait(1).Choices.Contains(press.Trim('[', ']'));
+            if (isOffered)
+            {
+                table.Click(press.Trim('[', ']')).Wait(0.02f);
+            }
+
+            return isOffered;
+        }
+
+        static bool IsRefused(Driver table) => table.Texts.Any(text => text.Contains("You have run out of money refill time", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(GameType.BLACKJACK, 12, "Wager")]
+    [InlineData(GameType.CARIBBEAN_BLACKJACK, 22, "Wager")]
+    [InlineData(GameType.ULTIMATE_TEXAS_HOLDEM, 22, "Trips")]
+    public void ASideBetOnASliderReachesOnlyAsFarAsTheBalanceLeavesBesideTheStakesAndTheJackpot(GameType game, long stakes, string slider)
+    {
+        const long Left = 5;
+        var table = Open(game, stakes + Left).Click("10, OK").Wait(1);
+
+        Assert.Equal(Left, (long)table.All<Slider>().Single(control => control.Name == slider).Max);
+    }
+
+    /// <summary>A balance below zero that the player began with is his own; one that the play takes there, or lower, is a bet that was not covered.</summary>
+    [Theory]
+    [InlineData(100, 0, 0)]
+    [InlineData(100, -1, 1)]
+    [InlineData(-500, -500, 0)]
+    [InlineData(-500, -400, 0)]
+    [InlineData(-500, -501, 1)]
+    public void ASoakCountsABalanceTakenBelowZeroAsAMismatch(long start, long then, int mismatches)
+    {
+        var table = Open(GameType.WAR, start).Wait(1);
+        var auditor = new Auditor(table);
+        UserController.GetInstance().Money = then;
+        table.Run.Bus.Broadcast(MessengerDefine.OnUserMoneyChange);
+        table.Wait(1);
+
+        Assert.Equal(mismatches, auditor.Mismatches);
     }
 
     [Fact]

@@ -2,7 +2,7 @@ using Omnideck.Table.Poker;
 
 namespace Omnideck.Autoplay;
 
-/// <summary>Watches a run: how long its steps take, and whether the chips on show are the chips in store.</summary>
+/// <summary>Watches a run: how long its steps take, whether the chips on show are the chips in store, and that no stake takes them below zero.</summary>
 public sealed class Auditor
 {
     /// <summary>The label takes in a change at the end of the step after it.</summary>
@@ -11,10 +11,11 @@ public sealed class Auditor
     private readonly Driver _driver;
     private int _stepsAstray;
     private bool _wasThinking;
+    private long _lastBalance;
 
     public Auditor(Driver driver)
     {
-        _driver = driver;
+        (_driver, _lastBalance) = (driver, driver.Balance);
         driver.Stepped += Check;
     }
 
@@ -42,5 +43,10 @@ public sealed class Auditor
             && !_driver.All<Mask>().Any(mask => new Offer(mask, default).IsOverlay);
         _stepsAstray = isAstray ? _stepsAstray + 1 : 0;
         Mismatches += _stepsAstray == Grace ? 1 : 0;
+
+        // A balance that starts below zero is the player's; one that a table takes below zero, or lower still, is a bet that was not covered.
+        var balance = _driver.Balance;
+        Mismatches += balance < 0 && balance < _lastBalance ? 1 : 0;
+        _lastBalance = balance;
     }
 }

@@ -28,13 +28,33 @@ public sealed class BonusSixTests : TableTest
     [InlineData("Insure", 36, false)]
     [InlineData("No insurance", 37, true)]
     [InlineData("Insure", 37, true)]
-    public void EitherAnswerToInsuranceNeedsTheAnteAndHalfOfIt(string answer, long balance, bool deals)
+    public void EitherAnswerToInsuranceNeedsTheAnteAndHalfOfItSoDealAsksForThemBoth(string answer, long balance, bool deals)
     {
         var table = Open(new DriverOptions(GameType.BONUS_SIX) { Balance = balance, Prepare = () => UserController.GetInstance().TimeRefillMoney = 0 });
-        table.Click($"25, OK, {answer}").Wait(3);
+        table.Click(deals ? $"25, OK, {answer}" : "25, OK").Wait(3);
         Assert.Equal(deals, !table.All<DialogItem>().Any());
         Assert.Equal(deals, table.All<CardView>().Any(card => card.ActiveInHierarchy && !card.IsCardBack));
         Assert.Equal(balance, table.Balance + (deals ? 25 + (answer == "Insure" ? 12 : 0) : 0));
+    }
+
+    /// <summary>Both answers to insurance ask for half an ante more, and from them there is no way back to the ante.</summary>
+    [Fact]
+    public void AnAnteCoveredOnlyWithoutInsuranceIsRefusedWhileItCanStillBeCleared()
+    {
+        const long Balance = 1_200_000_000_000;
+        var table = Open(new DriverOptions(GameType.BONUS_SIX) { Balance = Balance, Prepare = () => UserController.GetInstance().TimeRefillMoney = 0 });
+        table.Click("1T, OK").Wait(1);
+
+        Assert.Single(table.All<DialogItem>());
+        Assert.Equal((Balance, 1_000_000_000_000), (table.Balance, table.All<AnteBuilder>().Single().Ante));
+        Assert.Equal(["Clear", "OK"], table.All<ActionBar>().Single().Children.OfType<Control>().Where(button => button.IsLive).Select(button => button.Caption).Order());
+    }
+
+    [Fact]
+    public void PlaysOnFromATrillionChipsWhereItOnceStalled()
+    {
+        var trial = new Trial(new DriverOptions(GameType.BONUS_SIX) { Seed = 89719597, Balance = 1_000_000_000_000 }) { Rounds = 260 };
+        Assert.True(Trial.IsClean(trial.Play(TextWriter.Null)));
     }
 
     [Fact]

@@ -94,8 +94,8 @@ public sealed class UltimateTexasHoldemTests : TableTest
 
     [Theory]
     [InlineData(2345, 10)]
-    [InlineData(23, 3)]
-    public void TripsStaysWithinTheAnteAndTheChipsLeft(long balance, long most)
+    [InlineData(25, 3)]
+    public void TripsStaysWithinTheAnteAndTheChipsThatTheStakesAndTheJackpotLeave(long balance, long most)
     {
         var slider = Open(GameType.ULTIMATE_TEXAS_HOLDEM, balance).Press("10, OK").All<Slider>().Single();
 
@@ -104,7 +104,7 @@ public sealed class UltimateTexasHoldemTests : TableTest
 
     [Fact]
     public void NoTripsIsOfferedWithNoChipLeft() =>
-        Assert.Equal(["No trips"], Open(GameType.ULTIMATE_TEXAS_HOLDEM, balance: 20).Press("10, OK").Choices.Where(choice => !char.IsDigit(choice[0])));
+        Assert.Equal(["No trips"], Open(GameType.ULTIMATE_TEXAS_HOLDEM, balance: 22).Press("10, OK").Choices.Where(choice => !char.IsDigit(choice[0])));
 
     [Fact]
     public void AChipPressedWhileTripsIsChosenJoinsTheAnteAndBringsBackItsButtons()

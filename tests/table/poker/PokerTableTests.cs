@@ -173,6 +173,38 @@ public sealed class PokerTableTests : PokerTest
         Assert.Equal(new PokerOptions(3, 10, 45), ServerOf(Open(options).Click("Start")).Options);
     }
 
+    [Theory]
+    [InlineData(STUD5)]
+    [InlineData(OMAHA_POKER)]
+    [InlineData(TEXAS_HOLDEM)]
+    public void TheChoicesOfAVisitLastThroughARefillAndFromHandToHandAndAreStoredOnLeaving(GameType game)
+    {
+        var options = new DriverOptions(game) { DataFolder = Folder };
+        var table = Open(options).Wait(1).Click("Stake=5, Players=2, Seconds a turn=20");
+        var panel = table.All<PokerSettingPanel>().Single();
+        var chosen = (PlayerCount: 2, Stake: 5L, TurnDuration: 20);
+        table.Run.Bus.Broadcast(MessengerDefine.RequestGetMoneyAfterWatchAds);
+        Assert.Equal(chosen, Sliders(panel.GetOptions()));
+
+        table.Click("Start").WaitUntil(() =>
+        {
+            if (table.Choices.Contains("Fold"))
+            {
+                table.Click("Fold");
+            }
+
+            return panel.IsOpen;
+        });
+
+        Assert.Equal(chosen, Sliders(panel.GetOptions()));
+        Assert.Equal(chosen, Sliders(ServerOf(table.Click("Start")).Options));
+        table.Dispose();
+
+        Assert.Equal(chosen, Sliders(ServerOf(Open(options).Wait(1).Click("Start")).Options));
+
+        static (int, long, int) Sliders(PokerOptions played) => (played.PlayerCount, played.Stake, played.TurnDuration);
+    }
+
     [Fact]
     public void AUserWhoFoldsAtOmahaSeesHisCardsNormalAndMarkedAgainAtTheNextRound()
     {

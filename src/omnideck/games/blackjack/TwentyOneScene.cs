@@ -47,7 +47,7 @@ public abstract partial class TwentyOneScene : HouseTableScene
 
     protected override void OnDeal(long ante)
     {
-        var most = Math.Min(ante, Purse.Balance - Purse.Reserved);
+        var most = Math.Min(ante, Purse.Balance - Purse.Reserved - JackpotStake);
         if (!Layout.OffersSideBet || most <= 0)
         {
             RequestStart(ante, 0);

@@ -30,14 +30,16 @@ public abstract class SideBetTableScene(HouseTable table, string accept, string 
     /// <summary>Has the house take the stakes and deal, and shows the hand up to its first choice.</summary>
     protected abstract IEnumerable<Wait> AnimStartGame(bool hasSideBet);
 
+    /// <summary>Where both answers ask for the side stake, Deal does too, while the ante can still be cleared: no answer leads back to it.</summary>
+    protected override long DealStakeOf(long ante) => DeclineNeedsTheSideStake ? WithSideBet(ante) : base.DealStakeOf(ante);
+
     protected sealed override void OnDeal(long ante)
     {
         Trail.MoveToPos(Chips.Side);
-        var stake = (ante * Table.StakeMultiple) + SideStakeOf(ante);
         Buttons.OfferAfter(
             OfferDelay,
-            new Choice(decline, () => Deal(ante, hasSideBet: false)) { Stake = DeclineNeedsTheSideStake ? stake : 0 },
-            Choice.Forward(accept, () => Deal(ante, hasSideBet: true), stake));
+            new Choice(decline, () => Deal(ante, hasSideBet: false)) { Stake = DealStakeOf(ante) },
+            Choice.Forward(accept, () => Deal(ante, hasSideBet: true), WithSideBet(ante)));
     }
 
     /// <summary>A choice that carries the hand on with a routine.</summary>
@@ -68,6 +70,8 @@ public abstract class SideBetTableScene(HouseTable table, string accept, string 
 
         EndHand(isWin: result == CardHandComparerResult.Win);
     }
+
+    private long WithSideBet(long ante) => base.DealStakeOf(ante).Plus(SideStakeOf(ante));
 
     private void Proceed(IEnumerable<Wait> routine)
     {

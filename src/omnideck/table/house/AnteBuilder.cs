@@ -1,7 +1,8 @@
 namespace Omnideck.Table.House;
 
 /// <summary>The betting before a deal: chips, Clear, Last bet and Deal.</summary>
-public sealed class AnteBuilder(HouseTable table, Purse purse, ActionBar buttons, Action<long> deal) : ChipBetPanelController
+/// <param name="dealStakeOf">What the balance must cover for Deal to go on with an ante.</param>
+public sealed class AnteBuilder(HouseTable table, Purse purse, ActionBar buttons, Action<long> deal, Func<long, long> dealStakeOf) : ChipBetPanelController
 {
     private long _lastBet = UserController.GetInstance().LastBet;
     private EmptyClear _emptyClear = table.ClearAtOpening;
@@ -24,8 +25,6 @@ public sealed class AnteBuilder(HouseTable table, Purse purse, ActionBar buttons
     public void ShowWhatIsAffordable() => UpdateChipBetAvailStatus(purse.Shown / table.StakeMultiple);
 
     protected override void Awake() => Listen<long>(MessengerDefine.ChipBetClick, OnChipBetClick);
-
-    private long StakeOf(long ante) => ante.Times(table.StakeMultiple);
 
     private void OnChipBetClick(long amount) => Lay(amount, ChipPause);
 
@@ -90,7 +89,7 @@ public sealed class AnteBuilder(HouseTable table, Purse purse, ActionBar buttons
         Choice?[] choices =
         [
             Ante > 0 || _emptyClear != EmptyClear.Hidden ? new Choice("Clear", OnClearBetButtonClick) { IsEnabled = Ante > 0 || _emptyClear == EmptyClear.Live } : null,
-            Ante > 0 ? Choice.Forward(table.DealCaption, OnDealButtonClick, StakeOf(Ante)) : Choice.Forward("Last bet", OnLastBetClick),
+            Ante > 0 ? Choice.Forward(table.DealCaption, OnDealButtonClick, dealStakeOf(Ante)) : Choice.Forward("Last bet", OnLastBetClick),
         ];
         if (pause > 0)
         {

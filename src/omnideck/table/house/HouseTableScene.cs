@@ -19,7 +19,7 @@ public abstract class HouseTableScene : BaseGameScene
         : base(table.Game, new FeltArt(table.Felt))
     {
         Table = table;
-        Betting = new AnteBuilder(table, Purse, Buttons, OnDeal);
+        Betting = new AnteBuilder(table, Purse, Buttons, OnDeal, DealStakeOf);
         this.With(Trail, table.Cards, table.Chips, Betting, table.Banner, _notQualified.At(table.Banner.Position), _notQualifiedCaption)
             .With(new TotalBetPanel(table.Chips).At(-610, table.Jackpot is null ? 326 : 194))
             .With(new Node?[] { table.Jackpot, table.PayTable }.OfType<Node>());
@@ -35,8 +35,14 @@ public abstract class HouseTableScene : BaseGameScene
 
     protected GameResultPanel Banner => Table.Banner;
 
+    /// <summary>What every round of the table takes for its jackpot, beside the stakes.</summary>
+    protected long JackpotStake => Table.Jackpot is null ? 0 : JackpotController.JackPotBetPrice;
+
     /// <summary>The ante is placed, covered and reserved, and the picker is dead. Nothing has been taken yet.</summary>
     protected abstract void OnDeal(long ante);
+
+    /// <summary>The least that a round with this ante takes as it begins: its stakes and the jackpot bet, and more where every way on asks for more.</summary>
+    protected virtual long DealStakeOf(long ante) => ante.Times(Table.StakeMultiple).Plus(JackpotStake);
 
     protected override IEnumerable<Wait> AnimFirstStart()
     {
@@ -51,7 +57,7 @@ public abstract class HouseTableScene : BaseGameScene
         Betting.ShowWhatIsAffordable();
     }
 
-    /// <summary>Called once the server has taken the stakes: logs the round and takes the jackpot bet, the one bet that may overdraw.</summary>
+    /// <summary>Called once the server has taken the stakes: logs the round and takes the jackpot bet, which the stakes' check has covered.</summary>
     protected void BeginRound()
     {
         AnalManager.GetInstance().LogStartGame();

@@ -29,8 +29,17 @@ public abstract class PokerSettingPanel : Panel
     private readonly Stepper _playerCount = new("Players", Travel);
     private readonly Stepper _time = new("Seconds a turn", Travel);
 
+    /// <summary>What the player has chosen at this visit, read from the stored settings at first and kept until they are stored.</summary>
+    private Choices? _choices;
+
     protected PokerSettingPanel(TableSettings table)
-        : base(0, 0, Styles.Dialog) => (_table, Layer, Active, TakesInput) = (table, SortingLayer.InGameUI, false, false);
+        : base(0, 0, Styles.Dialog)
+    {
+        (_table, Layer, Active, TakesInput) = (table, SortingLayer.InGameUI, false, false);
+        _stake.Chosen += () => _choices = Chosen with { Stake = _stake.Value };
+        _playerCount.Chosen += () => _choices = Chosen with { PlayerCount = _playerCount.Value };
+        _time.Chosen += () => _choices = Chosen with { TurnDuration = _time.Value };
+    }
 
     public event Action? StartClicked;
 
@@ -52,14 +61,16 @@ public abstract class PokerSettingPanel : Panel
     /// <summary>The options for one hand.</summary>
     public virtual PokerOptions GetOptions() => new((int)_playerCount.Value, Stake, (int)_time.Value);
 
-    /// <summary>Restores the stored choices, with a stake that the chips can bear; false if they can bear none.</summary>
+    /// <summary>Sets the sliders to the player's choices, with a stake that the chips can bear; false if they can bear none.</summary>
+    /// <remarks>A table that stores only when it is left would otherwise show the stored choices again after every hand.</remarks>
     public bool Init(long chips)
     {
-        var stored = Math.Clamp(StoredStake, 1, GameSetting.STUD5_MAX_STAKE);
-        var stake = chips >= StakesToCover * stored ? stored : (chips - 1) / StakesToCover;
+        var (wanted, playerCount, turnDuration) = Chosen;
+        var clamped = Math.Clamp(wanted, 1, GameSetting.STUD5_MAX_STAKE);
+        var stake = chips >= StakesToCover * clamped ? clamped : (chips - 1) / StakesToCover;
         _stake.Set(1, HighestStake(chips), stake);
-        _playerCount.Set(FewestPlayers, _table.MostPlayers, MyPlayerDataSaver.GetInt(PlayerPrefKey.Stud5PlayerCount, _table.MostPlayers));
-        _time.Set(ShortestTurn, GameSetting.STUD5_MAX_TURN_DURATION, MyPlayerDataSaver.GetInt(_table.TimeKey, _table.TurnDuration));
+        _playerCount.Set(FewestPlayers, _table.MostPlayers, playerCount);
+        _time.Set(ShortestTurn, GameSetting.STUD5_MAX_TURN_DURATION, turnDuration);
         return stake > 0;
     }
 
@@ -79,6 +90,11 @@ public abstract class PokerSettingPanel : Panel
     protected abstract Node OwnOptions();
 
     protected virtual long HighestStake(long chips) => GameSetting.STUD5_MAX_STAKE;
+
+    private Choices Chosen => _choices ??= new(
+        StoredStake,
+        MyPlayerDataSaver.GetInt(PlayerPrefKey.Stud5PlayerCount, _table.MostPlayers),
+        MyPlayerDataSaver.GetInt(_table.TimeKey, _table.TurnDuration));
 
     /// <summary>The computers' level as last chosen from the list.</summary>
     protected TexasHoldemAiLevel Level => (TexasHoldemAiLevel)_level.Value;
@@ -132,4 +148,6 @@ public abstract class PokerSettingPanel : Panel
         MyPlayerDataSaver.SetInt(PlayerPrefKey.Stud5PlayerCount, (int)_playerCount.Value);
         MyPlayerDataSaver.SetInt(_table.TimeKey, (int)_time.Value);
     }
+
+    private sealed record Choices(long Stake, long PlayerCount, long TurnDuration);
 }
