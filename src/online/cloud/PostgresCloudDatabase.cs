@@ -55,9 +55,9 @@ public sealed class PostgresCloudDatabase : SqlCloudDatabase
         },
         TimeSpan.FromSeconds(PatienceSeconds));
 
-    /// <summary>A server that is away, or busy for now; a refusal of the server's own, such as a wrong password, is not.</summary>
     private protected override TimeSpan? Patience => TimeSpan.FromSeconds(PatienceSeconds);
 
+    /// <summary>A server that is away, or busy for now; a refusal of the server's own, such as a wrong password, is not.</summary>
     private protected override bool IsOutOfReach(Exception error) => error is NpgsqlException { IsTransient: true } or TimeoutException;
 
     /// <summary>A server out of room, or a database or server that takes no writes, such as a standby; reading goes on.</summary>

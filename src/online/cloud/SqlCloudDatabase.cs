@@ -29,6 +29,7 @@ public abstract class SqlCloudDatabase : ICloudDatabase
     private (long Time, CloudDatabaseException Error)? _lastRefusal;
     private bool _isRefreshDue;
     private bool _isClosed;
+
     /// <summary>Why the database was last lost, until it is back. Locked, since a request that hangs is told from elsewhere.</summary>
     private CloudDatabaseException? _lostTo;
     private volatile bool _cannotWrite;
@@ -342,38 +343,43 @@ public abstract class SqlCloudDatabase : ICloudDatabase
             catch (Exception error)
             {
                 var fault = FaultOf(error);
-
-                if (_isClosed)
+                if (!_isClosed)
                 {
+                    Meet(error, fault);
                 }
-                else if (_tree is { } tree && IsRefusedByTheDisk(error))
-                {
-                    // A refusal of the disk's is no refused change: it is told once, until a change gets through again.
-                    if (!_cannotWrite)
-                    {
-                        _cannotWrite = true;
-                        Report($"The cloud database cannot be written: {fault.Message}");
-                    }
-
-                    // The driver may have let go of a connection that a refusal came down, and a refusal may be the session's own:
-                    // the next request finds out on a new connection whether it still stands.
-                    if (!Survives(tree, error))
-                    {
-                        _tree = null;
-                        tree.Dispose();
-                    }
-                }
-                else if (_tree is not { } open || !Survives(open, error))
-                {
-                    Disconnect(fault);
-                }
-
-                // Otherwise a change that the database refused has been rolled back, and troubles nobody else.
 
                 answer.SetException(fault);
             }
         });
         return answer.Task;
+    }
+
+    /// <summary>Deals with the failure of a request while the database is open.</summary>
+    private void Meet(Exception error, CloudDatabaseException fault)
+    {
+        if (_tree is { } tree && IsRefusedByTheDisk(error))
+        {
+            // A refusal of the disk's is no refused change: it is told once, until a change gets through again.
+            if (!_cannotWrite)
+            {
+                _cannotWrite = true;
+                Report($"The cloud database cannot be written: {fault.Message}");
+            }
+
+            // The driver may have let go of a connection that a refusal came down, and a refusal may be the session's own:
+            // the next request finds out on a new connection whether it still stands.
+            if (!Survives(tree, error))
+            {
+                _tree = null;
+                tree.Dispose();
+            }
+        }
+        else if (_tree is not { } open || !Survives(open, error))
+        {
+            Disconnect(fault);
+        }
+
+        // Otherwise a change that the database refused has been rolled back, and troubles nobody else.
     }
 
     private SqlTree Open(long askedAt)
@@ -455,25 +461,16 @@ public abstract class SqlCloudDatabase : ICloudDatabase
     /// <summary>What a root that holds nothing yet is given.</summary>
     private protected virtual IReadOnlyDictionary<string, object> SeedOfNewRoot => _seed;
 
-    /// <summary>A root that is there is only read, so that a database that takes no writes can still be read.</summary>
-    private void Seed(SqlTree tree)
+    private void Seed(SqlTree tree) => tree.InTransaction(() =>
     {
-        if (tree.Holds(_root))
+        var isNew = !tree.Holds(_root);
+        if (isNew)
         {
-            return;
+            tree.Write(_root, SeedOfNewRoot);
         }
 
-        tree.InTransaction(() =>
-        {
-            var isNew = !tree.Holds(_root);
-            if (isNew)
-            {
-                tree.Write(_root, SeedOfNewRoot);
-            }
-
-            return isNew;
-        });
-    }
+        return isNew;
+    });
 
     private void Refresh(SqlTree tree)
     {
