@@ -36,7 +36,9 @@ public abstract class SqlCloudDatabase : ICloudDatabase
     private bool _isRetryDue;
 
     /// <summary>The root is given <paramref name="seed"/> if the database has nothing under it yet.</summary>
-    /// <param name="report">Told, on the database's own thread, why the database cannot be used: once, until it works again.</param>
+    /// <param name="report">
+    /// Told why the database cannot be used, once, until it works again: on the database's own thread, or on a timer's while a request goes unanswered.
+    /// </param>
     /// <param name="keptFile">Where the adds that the database has not taken by the end are kept for the next run, if anywhere.</param>
     private protected SqlCloudDatabase(CloudPath root, IReadOnlyDictionary<string, object> seed, Action<string>? report, string? keptFile = null)
     {
