@@ -96,10 +96,12 @@ public sealed class ProgramCopy : IDisposable
         File.SetUnixFileMode(to, Open);
         foreach (var file in Directory.EnumerateFiles(from))
         {
-            var added = Path.Combine(to, Path.GetFileName(file));
-            if (Link(file, added) != 0)
+            // A link shares its file's mode, and a build made under a closed umask leaves its files to their owner alone.
+            var (added, mode) = (Path.Combine(to, Path.GetFileName(file)), File.GetUnixFileMode(file));
+            if (!mode.HasFlag(UnixFileMode.OtherRead) || Link(file, added) != 0)
             {
                 File.Copy(file, added);
+                File.SetUnixFileMode(added, mode | (mode.HasFlag(UnixFileMode.UserExecute) ? Open : Open & ~(UnixFileMode)0b001_001_001));
             }
         }
 

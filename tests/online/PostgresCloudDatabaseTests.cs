@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Threading.Channels;
 using Omnideck.Online.Cloud;
@@ -45,6 +46,89 @@ public sealed class PostgresCloudDatabaseTests : CloudDatabaseContract, IDisposa
         }
 
         Assert.InRange(watch.Elapsed.TotalSeconds, 0, 6);
+    }
+
+    [SkippableTheory]
+    [InlineData("disk full")]
+    [InlineData("read-only")]
+    public async Task AddsThatTheServerRefusesAreToldOnceKeptAndWrittenOnceItTakesThem(string refusal)
+    {
+        using (var first = Connect())
+        {
+            await first.Read(Root);
+        }
+
+        var database = (string)new Npgsql.NpgsqlConnectionStringBuilder(_server.Endpoint).Database!;
+        (string Refuse, string Take) sql = refusal == "disk full"
+            ? ("""
+                CREATE FUNCTION refuse() RETURNS trigger LANGUAGE plpgsql AS $$
+                    BEGIN RAISE EXCEPTION 'could not extend file: No space left on device' USING ERRCODE = 'disk_full'; END $$;
+                CREATE TRIGGER refuse BEFORE INSERT OR UPDATE OR DELETE ON cloud_node EXECUTE FUNCTION refuse()
+                """, "DROP TRIGGER refuse ON cloud_node")
+            : ($"ALTER DATABASE {database} SET default_transaction_read_only = on", $"ALTER DATABASE {database} RESET default_transaction_read_only");
+        _server.Run(sql.Refuse);
+        var reports = new ConcurrentQueue<string>();
+        using var cloud = new PostgresCloudDatabase(_server.Endpoint, Root, Seed, reports.Enqueue);
+        var pool = Root.Child("Pool");
+
+        for (var bet = 0; bet < 4; bet++)
+        {
+            cloud.AddKept(pool, -1);
+        }
+
+        await cloud.Idle.WaitAsync(_patience);
+        Assert.Equal(10L, await cloud.Read(pool));
+        Assert.True(cloud.CannotWrite);
+        var told = Assert.Single(reports);
+        Assert.StartsWith("The cloud database cannot be written: ", told);
+
+        _server.Run(sql.Take);
+        await AwaitInTime(async () => await cloud.Read(pool) is 6L);
+        Assert.False(cloud.CannotWrite);
+        Assert.Equal([told, "The cloud database is written again."], reports);
+    }
+
+    [SkippableTheory]
+    [InlineData(Line.Cut)]
+    [InlineData(Line.Silent)]
+    public async Task AddsMadeWhileTheServerIsAwayAreToldKeptPastTheEndAndWrittenOnceItIsBack(Line away)
+    {
+        var kept = Path.Combine(Path.GetTempPath(), $"kept-{Guid.NewGuid():N}.json");
+        using var relay = new Relay(_server.Endpoint);
+        using var other = Connect();
+        var pool = Root.Child("Pool");
+        var reports = new ConcurrentQueue<string>();
+        var cloud = new PostgresCloudDatabase(relay.Endpoint, Root, Seed, reports.Enqueue, kept);
+        Assert.Equal(10L, await cloud.Read(pool));
+
+        relay.Set(away);
+        var unanswered = Stopwatch.StartNew();
+        cloud.AddKept(pool, -1);
+        cloud.AddKept(pool, -2);
+        await AwaitInTime(() => Task.FromResult(!reports.IsEmpty));
+        Assert.InRange(unanswered.Elapsed.TotalSeconds, 0, 8);
+        relay.Set(Line.Open);
+        await AwaitInTime(async () => await other.Read(pool) is 7L);
+        Assert.Equal(2, reports.Count);
+        Assert.StartsWith("The cloud database cannot be reached: ", reports.First());
+        Assert.Equal("The cloud database is reached again.", reports.Last());
+
+        // Away at the end, for as long as the end waits.
+        relay.Set(away);
+        cloud.AddKept(pool, -4);
+        var watch = Stopwatch.StartNew();
+        cloud.Dispose();
+        Assert.InRange(watch.Elapsed.TotalSeconds, 0, 6);
+        Assert.Contains(reports, report => report.Contains($"kept in {kept}", StringComparison.Ordinal));
+
+        relay.Set(Line.Open);
+        using (new PostgresCloudDatabase(relay.Endpoint, Root, Seed, keptFile: kept))
+        {
+            await AwaitInTime(async () => await other.Read(pool) is 3L);
+        }
+
+        Assert.False(File.Exists(kept));
+        Assert.Equal(3L, await other.Read(pool));
     }
 
     [Theory]
@@ -100,6 +184,17 @@ public sealed class PostgresCloudDatabaseTests : CloudDatabaseContract, IDisposa
         Assert.Equal([10L, 12L], heard);
         Assert.Null(await database.Read(Root.Child("Names")));
         Assert.Empty(reports);
+    }
+
+    /// <summary>Waits, within bounds, for something that the database's own thread brings about.</summary>
+    private static async Task AwaitInTime(Func<Task<bool>> isDone)
+    {
+        var watch = Stopwatch.StartNew();
+        while (!await isDone())
+        {
+            Assert.True(watch.Elapsed < _patience, "It never came about.");
+            await Task.Delay(100);
+        }
     }
 
     protected override ICloudDatabase Connect() => new PostgresCloudDatabase(_server.Endpoint, Root, Seed);

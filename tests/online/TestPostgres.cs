@@ -26,6 +26,14 @@ public sealed class TestPostgres : IDisposable
         }
     }
 
+    /// <summary>Runs SQL on the test's own database in a session that may write even where the database takes no writes.</summary>
+    public void Run(string sql)
+    {
+        using var source = NpgsqlDataSource.Create($"{Endpoint};Options=-c default_transaction_read_only=off");
+        using var command = source.CreateCommand(sql);
+        command.ExecuteNonQuery();
+    }
+
     public void Dispose()
     {
         if (_exists)

@@ -85,7 +85,7 @@ public sealed class SharedJackpotTests : CloudTest
     }
 
     [SkippableFact]
-    public void PlayGoesOnWithoutTheServerAndTheJackpotComesBackWhole()
+    public void PlayGoesOnWithoutTheServerAndTheJackpotComesBackWholeWithTheBetMadeMeanwhile()
     {
         using var server = new TestPostgres();
         using var relay = new Relay(server.Endpoint);
@@ -96,13 +96,14 @@ public sealed class SharedJackpotTests : CloudTest
         Assert.Equal(-12, early.Stack(Cards).Press(Hand).BalanceChange);
         Assert.Equal("Connection failed, please check your internet connection", Dialog(early.Click($"Settings, Create, {Form}, Create account")));
         var late = OpenOn(relay.Endpoint).Wait(3);
-        OpenOn(server.Endpoint);
+        var now = OpenOn(server.Endpoint);
         Store("Jackpot/Current/Overall", 5_000_000_000);
 
         relay.Set(Line.Open);
         AwaitJackpot(early, "5B");
         AwaitJackpot(late, "5B");
+        AwaitInRealTime(now, () => Stored("Jackpot/Current/Overall") is 5_000_000_002L, "The bet made while the server was away never reached it.");
         late.Wait(2);
-        Assert.Equal(5_000_000_000, Stored("Jackpot/Current/Overall"));
+        Assert.Equal(5_000_000_002, Stored("Jackpot/Current/Overall"));
     }
 }

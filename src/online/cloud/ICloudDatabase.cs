@@ -9,7 +9,7 @@ public interface ICloudDatabase : IDisposable
     /// <summary>Completes when every request made so far has been carried out or has failed.</summary>
     Task Idle { get; }
 
-    /// <summary>Whether the last change failed because the disk or the file would not take it. The cause has been reported once.</summary>
+    /// <summary>Whether the last change failed because the disk, the file or the server would not take it. The cause has been reported once.</summary>
     bool CannotWrite { get; }
 
     /// <summary>The node's value, or null when it is absent.</summary>
@@ -22,8 +22,9 @@ public interface ICloudDatabase : IDisposable
     Task<long?> Add(CloudPath path, long amount, bool absentIsZero);
 
     /// <summary>
-    /// Adds to an integer atomically, for callers that need no result. Where the disk or the file refuses it, such as a full disk,
-    /// the amount is kept, and added once they take it again while the database is open.
+    /// Adds to an integer atomically, for callers that need no result. Where the disk, the file or the server refuses it, such as a full
+    /// disk, or the server is out of reach, the amount is kept, and added once it is taken while the database is open; a database with a
+    /// file for them keeps what is still owed at the end for the next run.
     /// </summary>
     void AddKept(CloudPath path, long amount);
 

@@ -21,8 +21,10 @@ public sealed class PostgresCloudDatabase : SqlCloudDatabase
     private readonly CancellationTokenSource _closing = new();
 
     /// <param name="endpoint">A connection string. It may hold a password, so no message ever quotes it.</param>
-    public PostgresCloudDatabase(string endpoint, CloudPath root, IReadOnlyDictionary<string, object> seed, Action<string>? report = null)
-        : base(root, seed, report)
+    /// <param name="keptFile">Where adds that the server has not taken by the end are kept for the next run, if anywhere.</param>
+    public PostgresCloudDatabase(
+        string endpoint, CloudPath root, IReadOnlyDictionary<string, object> seed, Action<string>? report = null, string? keptFile = null)
+        : base(root, seed, report, keptFile)
     {
         _endpoint = endpoint;
         Task.Run(() => KeepListening(_closing.Token));
@@ -42,15 +44,29 @@ public sealed class PostgresCloudDatabase : SqlCloudDatabase
             // A client that vanishes in the middle of a change must not keep the others waiting for their turn.
             tree.Execute("SET idle_in_transaction_session_timeout = '3s'");
 
-            // Subtrees are ranges of paths, which only byte order keeps together.
-            tree.InTransaction(() => tree.Execute("""
-                CREATE TABLE IF NOT EXISTS cloud_node (path text COLLATE "C" PRIMARY KEY, whole bigint, words text, flag boolean)
-                """));
+            // Subtrees are ranges of paths, which only byte order keeps together. A table that is there is not made again,
+            // so that a database that takes no writes can still be read.
+            if (tree.Scalar("SELECT to_regclass('cloud_node') IS NULL") is true)
+            {
+                tree.InTransaction(() => tree.Execute("""
+                    CREATE TABLE IF NOT EXISTS cloud_node (path text COLLATE "C" PRIMARY KEY, whole bigint, words text, flag boolean)
+                    """));
+            }
         },
         TimeSpan.FromSeconds(PatienceSeconds));
 
+    private protected override TimeSpan? Patience => TimeSpan.FromSeconds(PatienceSeconds);
+
     /// <summary>A server that is away, or busy for now; a refusal of the server's own, such as a wrong password, is not.</summary>
     private protected override bool IsOutOfReach(Exception error) => error is NpgsqlException { IsTransient: true } or TimeoutException;
+
+    /// <summary>A server out of room, or a database or server that takes no writes, such as a standby; reading goes on.</summary>
+    private protected override bool IsRefusedByTheDisk(Exception error) =>
+        error is PostgresException { SqlState: PostgresErrorCodes.DiskFull or PostgresErrorCodes.OutOfMemory or PostgresErrorCodes.ReadOnlySqlTransaction };
+
+    /// <summary>A session keeps the read-only default that its database had when it began, so only a new one sees it lifted.</summary>
+    private protected override bool Survives(SqlTree tree, Exception error) =>
+        base.Survives(tree, error) && error is not PostgresException { SqlState: PostgresErrorCodes.ReadOnlySqlTransaction };
 
     private NpgsqlConnection NewConnection()
     {

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Text.Json;
 
 namespace Omnideck.Online.Cloud;
 
@@ -9,31 +10,45 @@ public abstract class SqlCloudDatabase : ICloudDatabase
     /// <summary>How long the program's end waits for a database that does not answer.</summary>
     private static readonly TimeSpan _patienceAtExit = TimeSpan.FromSeconds(3);
 
-    /// <summary>How often adds that the disk or the file refused are tried again while nothing else tries them.</summary>
+    /// <summary>How often adds that the database did not take are tried again while nothing else tries them.</summary>
     private static readonly TimeSpan _owedRetry = TimeSpan.FromSeconds(1);
 
     /// <summary>Unlike the default scheduler, it never lets whoever awaits a request go on here and hold up the next one.</summary>
     private readonly TaskScheduler _worker = new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler;
     private readonly Lock _gate = new();
+    private readonly Lock _lossGate = new();
     private readonly ConcurrentDictionary<Watcher, bool> _watchers = [];
     private readonly CloudPath _root;
     private readonly IReadOnlyDictionary<string, object> _seed;
     private readonly Action<string>? _report;
+    private readonly string? _keptFile;
 
-    /// <summary>Adds by node that the disk or the file would not take, to be made once they do. Touched on the database's thread only.</summary>
+    /// <summary>Adds by node that the database did not take, to be made once it does. Locked, since the end reads it whatever the database's thread is doing.</summary>
     private readonly Dictionary<CloudPath, long> _owed = [];
     private SqlTree? _tree;
     private (long Time, CloudDatabaseException Error)? _lastRefusal;
     private bool _isRefreshDue;
     private bool _isClosed;
-    private bool _isLost;
+
+    /// <summary>Why the database was last lost, until it is back. Locked, since a request that hangs is told from elsewhere.</summary>
+    private CloudDatabaseException? _lostTo;
     private volatile bool _cannotWrite;
     private bool _isRetryDue;
 
     /// <summary>The root is given <paramref name="seed"/> if the database has nothing under it yet.</summary>
-    /// <param name="report">Told, on the database's own thread, why the database cannot be used: once, until it works again.</param>
-    private protected SqlCloudDatabase(CloudPath root, IReadOnlyDictionary<string, object> seed, Action<string>? report) =>
-        (_root, _seed, _report) = (root, seed, report);
+    /// <param name="report">
+    /// Told why the database cannot be used, once, until it works again: on the database's own thread, or on a timer's while a request goes unanswered.
+    /// </param>
+    /// <param name="keptFile">Where the adds that the database has not taken by the end are kept for the next run, if anywhere.</param>
+    private protected SqlCloudDatabase(CloudPath root, IReadOnlyDictionary<string, object> seed, Action<string>? report, string? keptFile = null)
+    {
+        (_root, _seed, _report, _keptFile) = (root, seed, report, keptFile);
+        if (keptFile is not null)
+        {
+            Then(TakeKept);
+            Settle(path: null);
+        }
+    }
 
     public Task Idle { get; private set; } = Task.CompletedTask;
 
@@ -51,7 +66,11 @@ public abstract class SqlCloudDatabase : ICloudDatabase
 
     public void AddKept(CloudPath path, long amount)
     {
-        Then(() => _owed[path] = _owed.GetValueOrDefault(path) + amount);
+        lock (_owed)
+        {
+            _owed[path] = _owed.GetValueOrDefault(path) + amount;
+        }
+
         Settle(path);
     }
 
@@ -73,13 +92,14 @@ public abstract class SqlCloudDatabase : ICloudDatabase
 
     public virtual void Dispose()
     {
-        // The last chance for adds that are owed; if the disk still refuses them, that has been told.
+        // The last chance for adds that are owed; if the database still refuses them, that has been told.
         Settle(path: null);
         Then(() =>
         {
             _isClosed = true;
             _tree?.Dispose();
         }).Wait(_patienceAtExit);
+        Keep();
         GC.SuppressFinalize(this);
     }
 
@@ -91,6 +111,9 @@ public abstract class SqlCloudDatabase : ICloudDatabase
 
     /// <summary>Whether a change failed because the disk or the file would not take it, such as a full disk or a read-only file.</summary>
     private protected virtual bool IsRefusedByTheDisk(Exception error) => false;
+
+    /// <summary>How long a request may go unanswered before the database is told as out of reach, though the request still waits; none for a local file.</summary>
+    private protected virtual TimeSpan? Patience => null;
 
     /// <summary>Whether the connection can serve the next request after this one failed on it.</summary>
     private protected virtual bool Survives(SqlTree tree, Exception error) => tree.IsOpen;
@@ -119,49 +142,139 @@ public abstract class SqlCloudDatabase : ICloudDatabase
         return answer;
     }
 
-    /// <summary>Makes every add that is owed, together, or keeps them all where the disk or the file still refuses.</summary>
+    /// <summary>
+    /// Makes every add that is owed, together, or keeps them all where the database refuses them or is out of reach, to be tried
+    /// again; a failure of another kind loses them, as it does any change.
+    /// </summary>
     /// <param name="path">Where the newest of them lies; null when they may lie anywhere.</param>
     private void Settle(CloudPath? path)
     {
-        Enqueue(tree =>
+        var settled = Enqueue(tree =>
         {
-            if (_owed.Count == 0)
+            Dictionary<CloudPath, long> owed;
+            lock (_owed)
+            {
+                owed = new(_owed);
+            }
+
+            if (owed.Count == 0)
             {
                 return false;
             }
 
-            var isKept = false;
-            try
+            tree.InTransaction(() =>
             {
-                tree.InTransaction(() =>
+                foreach (var (owedPath, amount) in owed)
                 {
-                    foreach (var (owedPath, amount) in _owed)
-                    {
-                        tree.Add(owedPath, amount, absentIsZero: false);
-                    }
-
-                    return true;
-                });
-            }
-            catch (Exception error) when (IsRefusedByTheDisk(error) && !_isClosed)
-            {
-                isKept = true;
-                RetryOwed();
-                throw;
-            }
-            finally
-            {
-                // Made, or lost to a failure of another kind as any change is; kept only for a disk that may take them later.
-                if (!isKept)
-                {
-                    _owed.Clear();
+                    tree.Add(owedPath, amount, absentIsZero: false);
                 }
-            }
 
+                return true;
+            });
+            Forget(owed);
             NoteWritten();
             return true;
         });
+        settled.ContinueWith(
+            done =>
+            {
+                if (_isClosed || done.Exception?.InnerException is not CloudDatabaseException error)
+                {
+                    return;
+                }
+
+                if (error.IsOutOfReach || (error.InnerException is { } cause && IsRefusedByTheDisk(cause)))
+                {
+                    RetryOwed();
+                }
+                else
+                {
+                    Forget(null);
+                }
+            },
+            TaskContinuationOptions.ExecuteSynchronously);
         RefreshWatchersOf(path);
+    }
+
+    /// <summary>Takes what has been written off what is owed, or everything when <paramref name="written"/> is null.</summary>
+    private void Forget(Dictionary<CloudPath, long>? written)
+    {
+        lock (_owed)
+        {
+            foreach (var (path, amount) in written ?? new(_owed))
+            {
+                if ((_owed[path] -= amount) == 0)
+                {
+                    _owed.Remove(path);
+                }
+            }
+
+            if (_owed.Count == 0 && _keptFile is not null)
+            {
+                try
+                {
+                    File.Delete(_keptFile);
+                }
+                catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+                {
+                    Report($"{_keptFile} cannot be removed, and what it kept is written already: {error.Message}");
+                }
+            }
+        }
+    }
+
+    /// <summary>Takes up the adds that an earlier run kept.</summary>
+    private void TakeKept()
+    {
+        try
+        {
+            if (File.Exists(_keptFile))
+            {
+                var kept = JsonSerializer.Deserialize<Dictionary<string, long>>(File.ReadAllText(_keptFile)) ?? [];
+                lock (_owed)
+                {
+                    foreach (var (text, amount) in kept)
+                    {
+                        var words = text.Split(CloudPath.Separator);
+                        var path = CloudPath.Root(words[0]).Child(words[1..]);
+                        _owed[path] = _owed.GetValueOrDefault(path) + amount;
+                    }
+                }
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException or ArgumentException)
+        {
+            Report($"The jackpot's bets and awards kept in {_keptFile} cannot be read, so they are lost: {error.Message}");
+        }
+    }
+
+    /// <summary>Keeps for the next run the adds that the database has not taken, where there is a file for them.</summary>
+    private void Keep()
+    {
+        if (_keptFile is null)
+        {
+            return;
+        }
+
+        lock (_owed)
+        {
+            if (_owed.Count == 0)
+            {
+                return;
+            }
+
+            try
+            {
+                var temporary = _keptFile + ".new";
+                File.WriteAllText(temporary, JsonSerializer.Serialize(_owed.ToDictionary(owed => owed.Key.Text, owed => owed.Value)));
+                File.Move(temporary, _keptFile, overwrite: true);
+                Report($"The cloud database has not taken all the jackpot's bets and awards; they are kept in {_keptFile} and written once it takes them.");
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                Report($"The jackpot's bets and awards that the cloud database has not taken cannot be kept, so they are lost: {error.Message}");
+            }
+        }
     }
 
     /// <summary>Tries the owed adds again in a while, unless a try is already due.</summary>
@@ -214,7 +327,14 @@ public abstract class SqlCloudDatabase : ICloudDatabase
             try
             {
                 ObjectDisposedException.ThrowIf(_isClosed, this);
+
+                // A driver's limit on a command was seen to be counted anew for each of a batch's statements.
+                using var unanswered = Patience is { } patience
+                    ? new Timer(_ => TellLost(new TimeoutException($"It has not answered for {patience.TotalSeconds:0} s.")), null, patience, Timeout.InfiniteTimeSpan)
+                    : null;
                 var result = request(_tree ?? Open(askedAt));
+                unanswered?.Dispose();
+                TellBack();
                 if (isChange)
                 {
                     NoteWritten();
@@ -225,23 +345,43 @@ public abstract class SqlCloudDatabase : ICloudDatabase
             catch (Exception error)
             {
                 var fault = FaultOf(error);
-
-                // A change that the database refused has been rolled back, and troubles nobody else.
-                if (!_isClosed && (_tree is not { } tree || !Survives(tree, error)))
+                if (!_isClosed)
                 {
-                    Disconnect(fault);
-                }
-                else if (!_isClosed && IsRefusedByTheDisk(error) && !_cannotWrite)
-                {
-                    // A refusal of the disk's is no refused change: it is told once, until a change gets through again.
-                    _cannotWrite = true;
-                    Report($"The cloud database cannot be written: {fault.Message}");
+                    Meet(error, fault);
                 }
 
                 answer.SetException(fault);
             }
         });
         return answer.Task;
+    }
+
+    /// <summary>Deals with the failure of a request while the database is open.</summary>
+    private void Meet(Exception error, CloudDatabaseException fault)
+    {
+        if (_tree is { } tree && IsRefusedByTheDisk(error))
+        {
+            // A refusal of the disk's is no refused change: it is told once, until a change gets through again.
+            if (!_cannotWrite)
+            {
+                _cannotWrite = true;
+                Report($"The cloud database cannot be written: {fault.Message}");
+            }
+
+            // The driver may have let go of a connection that a refusal came down, and a refusal may be the session's own:
+            // the next request finds out on a new connection whether it still stands.
+            if (!Survives(tree, error))
+            {
+                _tree = null;
+                tree.Dispose();
+            }
+        }
+        else if (_tree is not { } open || !Survives(open, error))
+        {
+            Disconnect(fault);
+        }
+
+        // Otherwise a change that the database refused has been rolled back, and troubles nobody else.
     }
 
     private SqlTree Open(long askedAt)
@@ -266,7 +406,7 @@ public abstract class SqlCloudDatabase : ICloudDatabase
                 throw;
             }
 
-            _isLost = false;
+            TellBack();
             return _tree = tree;
         }
         catch (Exception error)
@@ -277,17 +417,40 @@ public abstract class SqlCloudDatabase : ICloudDatabase
         }
     }
 
+    /// <summary>Tells, once until it is back, why the database is lost.</summary>
+    private void TellLost(Exception error)
+    {
+        lock (_lossGate)
+        {
+            if (_lostTo is null)
+            {
+                var fault = _lostTo = FaultOf(error);
+                Report($"The cloud database cannot be {(fault.IsOutOfReach ? "reached" : "read")}: {fault.Message}");
+            }
+        }
+    }
+
+    /// <summary>A request has been answered, so a database that was out of reach is back.</summary>
+    private void TellBack()
+    {
+        lock (_lossGate)
+        {
+            if (_lostTo is { IsOutOfReach: true })
+            {
+                Report("The cloud database is reached again.");
+            }
+
+            _lostTo = null;
+        }
+    }
+
     private CloudDatabaseException FaultOf(Exception error) => error as CloudDatabaseException ?? new CloudDatabaseException(error.Message, IsOutOfReach(error), error);
 
     private void Disconnect(CloudDatabaseException error)
     {
         var broken = _tree;
         _tree = null;
-        if (!_isLost)
-        {
-            _isLost = true;
-            Report($"The cloud database cannot be {(error.IsOutOfReach ? "reached" : "read")}: {error.Message}");
-        }
+        TellLost(error);
 
         foreach (var watcher in _watchers.Keys)
         {

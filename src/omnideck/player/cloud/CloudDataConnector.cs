@@ -10,6 +10,9 @@ public sealed class CloudDataConnector : IDisposable
     public const long FirstJackpot = JackpotController.JackPotBetPrice * JackpotController.Floor;
     public const long JackpotCeiling = long.MaxValue / 100;
 
+    /// <summary>Where the jackpot's bets and awards that a shared server has not taken by the end wait for the next run.</summary>
+    public const string KeptFile = "cloud-kept.json";
+
     private readonly Run _run = Run.Current;
     private readonly CloudPath _rootRef;
 
@@ -18,7 +21,7 @@ public sealed class CloudDataConnector : IDisposable
         _rootRef = CloudPath.Root(isTestServer ? Test : Production);
         var log = _run.Log;
         Database = BuildSettings.Current.DatabaseEndpoint is { Length: > 0 } endpoint
-            ? new PostgresCloudDatabase(endpoint, _rootRef, Seed(), log.Error)
+            ? new PostgresCloudDatabase(endpoint, _rootRef, Seed(), log.Error, Path.Combine(_run.DataFolder, KeptFile))
             : new SqliteCloudDatabase(Path.Combine(_run.DataFolder, "cloud.db"), _rootRef, Seed(), log.Error, Seed(JackpotController.Floor));
     }
 
