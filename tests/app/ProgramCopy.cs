@@ -91,9 +91,6 @@ public sealed class ProgramCopy : IDisposable
         return check.ExitCode == 0;
     }
 
-    /// <summary>Native libraries of other systems are left behind: they are most of the build, and the program never loads them.</summary>
-    private static bool IsForThisSystem(string runtime) => runtime == "unix" || RuntimeInformation.RuntimeIdentifier.StartsWith(runtime, StringComparison.Ordinal);
-
     [DllImport("libc", EntryPoint = "link")]
     private static extern int Link([MarshalAs(UnmanagedType.LPUTF8Str)] string existing, [MarshalAs(UnmanagedType.LPUTF8Str)] string added);
 
@@ -113,11 +110,7 @@ public sealed class ProgramCopy : IDisposable
 
         foreach (var folder in Directory.EnumerateDirectories(from))
         {
-            var name = Path.GetFileName(folder);
-            if (Path.GetFileName(from) != "runtimes" || IsForThisSystem(name))
-            {
-                Fill(folder, Directory.CreateDirectory(Path.Combine(to, name)).FullName);
-            }
+            Fill(folder, Directory.CreateDirectory(Path.Combine(to, Path.GetFileName(folder))).FullName);
         }
     }
 }
