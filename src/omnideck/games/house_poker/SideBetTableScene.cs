@@ -33,7 +33,7 @@ public abstract class SideBetTableScene(HouseTable table, string accept, string 
     protected sealed override void OnDeal(long ante)
     {
         Trail.MoveToPos(Chips.Side);
-        var stake = (ante * Table.StakeMultiple) + SideStakeOf(ante);
+        var stake = (ante * Table.AntesStaked) + SideStakeOf(ante);
         Buttons.OfferAfter(
             OfferDelay,
             new Choice(decline, () => Deal(ante, hasSideBet: false)) { Stake = DeclineNeedsTheSideStake ? stake : 0 },

@@ -141,7 +141,7 @@ public abstract class HouseTableScene : BaseGameScene
 
     protected virtual void OpenBetting()
     {
-        Trail.MoveToPos(Table.AnteSpots[0]);
+        Trail.MoveToPos(Table.WholeAnteSpots[0]);
         Betting.Open();
     }
 
