@@ -6,12 +6,14 @@ namespace Omnideck.Tests.App;
 
 /// <summary>
 /// The program as built, in a folder that every user may enter: a clone in a home folder is closed to others, so a user who owns
-/// nothing here could not start the program where it was built. Files are linked where they can be, and copied where they cannot.
+/// nothing here could not start the program where it was built. Files that every user may read are linked where they can be; the
+/// others, as a build made under a private umask leaves them, are copied and opened to all, since a link shares its file's mode.
 /// </summary>
 [UnsupportedOSPlatform("windows")]
 public sealed class ProgramCopy : IDisposable
 {
     private const UnixFileMode Open = (UnixFileMode)0b111_101_101;
+    private const UnixFileMode Readable = (UnixFileMode)0b110_100_100;
 
     private readonly DirectoryInfo _folder;
 
@@ -24,6 +26,8 @@ public sealed class ProgramCopy : IDisposable
     public string[] Command => IsRoot ? ["runuser", "-u", "nobody", "--", Program] : [Program];
 
     public string Program => Path.Combine(_folder.FullName, "omnideck");
+
+    private string Library => Path.ChangeExtension(Program, ".dll");
 
     /// <summary>Makes a copy, or says why none can be made that a user who owns nothing here can start.</summary>
     public static ProgramCopy? Make(out string whyNot, string? dataFolder = null)
@@ -40,9 +44,9 @@ public sealed class ProgramCopy : IDisposable
         {
             copy = new ProgramCopy(Directory.CreateTempSubdirectory("omnideck-program-"));
             copy.Fill(AppContext.BaseDirectory, copy._folder.FullName);
-            if (IsRoot && !CanReach(copy.Program, dataFolder))
+            if (IsRoot && !CanReach(copy, dataFolder))
             {
-                whyNot = $"The user nobody cannot reach {copy.Program}{(dataFolder is null ? "" : $" or write in {dataFolder}")}: the temporary folder {Path.GetTempPath()} is closed to it.";
+                whyNot = $"The user nobody cannot start {copy.Program}{(dataFolder is null ? "" : $" or write in {dataFolder}")}: the temporary folder {Path.GetTempPath()} is closed to it.";
                 copy.Dispose();
                 return null;
             }
@@ -62,16 +66,18 @@ public sealed class ProgramCopy : IDisposable
     {
         var path = Path.Combine(_folder.FullName, name);
         var content = File.ReadAllBytes(path);
+        var mode = File.GetUnixFileMode(path);
         File.Delete(path);
         File.WriteAllBytes(path, content);
+        File.SetUnixFileMode(path, mode);
         return path;
     }
 
     public void Dispose() => _folder.Delete(recursive: true);
 
-    private static bool CanReach(string program, string? dataFolder)
+    private static bool CanReach(ProgramCopy copy, string? dataFolder)
     {
-        var start = new ProcessStartInfo("runuser") { ArgumentList = { "-u", "nobody", "--", "test", "-x", program } };
+        var start = new ProcessStartInfo("runuser") { ArgumentList = { "-u", "nobody", "--", "test", "-x", copy.Program, "-a", "-r", copy.Library } };
         if (dataFolder is not null)
         {
             foreach (var argument in new[] { "-a", "-w", dataFolder, "-a", "-x", dataFolder })
@@ -85,9 +91,6 @@ public sealed class ProgramCopy : IDisposable
         return check.ExitCode == 0;
     }
 
-    /// <summary>Native libraries of other systems are left behind: they are most of the build, and the program never loads them.</summary>
-    private static bool IsForThisSystem(string runtime) => runtime == "unix" || RuntimeInformation.RuntimeIdentifier.StartsWith(runtime, StringComparison.Ordinal);
-
     [DllImport("libc", EntryPoint = "link")]
     private static extern int Link([MarshalAs(UnmanagedType.LPUTF8Str)] string existing, [MarshalAs(UnmanagedType.LPUTF8Str)] string added);
 
@@ -96,22 +99,18 @@ public sealed class ProgramCopy : IDisposable
         File.SetUnixFileMode(to, Open);
         foreach (var file in Directory.EnumerateFiles(from))
         {
-            // A link shares its file's mode, and a build made under a closed umask leaves its files to their owner alone.
-            var (added, mode) = (Path.Combine(to, Path.GetFileName(file)), File.GetUnixFileMode(file));
+            var added = Path.Combine(to, Path.GetFileName(file));
+            var mode = File.GetUnixFileMode(file);
             if (!mode.HasFlag(UnixFileMode.OtherRead) || Link(file, added) != 0)
             {
                 File.Copy(file, added);
-                File.SetUnixFileMode(added, mode | (mode.HasFlag(UnixFileMode.UserExecute) ? Open : Open & ~(UnixFileMode)0b001_001_001));
+                File.SetUnixFileMode(added, mode.HasFlag(UnixFileMode.UserExecute) ? Open : Readable);
             }
         }
 
         foreach (var folder in Directory.EnumerateDirectories(from))
         {
-            var name = Path.GetFileName(folder);
-            if (Path.GetFileName(from) != "runtimes" || IsForThisSystem(name))
-            {
-                Fill(folder, Directory.CreateDirectory(Path.Combine(to, name)).FullName);
-            }
+            Fill(folder, Directory.CreateDirectory(Path.Combine(to, Path.GetFileName(folder))).FullName);
         }
     }
 }

@@ -45,6 +45,29 @@ public sealed class StatisticsTests : TableTest
         }
     }
 
+    /// <summary>A win, a loss and a draw, each shown once, count what their game leaves to the banner, with a round beside each unless the game counts rounds itself.</summary>
+    [Theory]
+    [InlineData(GameType.QUINTARA, 3, 1, 1, 1, 40)]
+    [InlineData(GameType.BLACKJACK, 3, 1, 1, 1, 40)]
+    [InlineData(GameType.HIGH_CARD_FLUSH, 0, 1, 1, 1, 40)]
+    [InlineData(GameType.LET_IT_RIDE, 2, 1, 1, 0, 40)]
+    [InlineData(GameType.BACCARAT, 2, 1, 1, 0, 40)]
+    [InlineData(GameType.HORSE_RACE, 1, 1, 0, 0, 40)]
+    [InlineData(GameType.HIGH_LOW, 0, 0, 0, 0, 40)]
+    [InlineData(GameType.SICBO, 0, 0, 0, 0, 0)]
+    [InlineData(GameType.SPANISH21, 0, 0, 0, 0, 0)]
+    [InlineData(GameType.VIDEO_POKER, 0, 0, 0, 0, 0)]
+    public void TheBannerCountsWhatItsGameLeavesToIt(GameType game, int rounds, int wins, int losses, int draws, long biggestWin)
+    {
+        Open();
+        GameResultPanel.Count(game, CardHandComparerResult.Win, 40);
+        GameResultPanel.Count(game, CardHandComparerResult.Lose, 0);
+        GameResultPanel.Count(game, CardHandComparerResult.Draw, 0);
+
+        var reporter = StatController.Of(game)!;
+        Assert.Equal((rounds, wins, losses, draws, biggestWin), (reporter.GetRound(), reporter.GetWin(), reporter.GetLose(), reporter.GetDraw(), reporter.GetBiggestWin()));
+    }
+
     [Fact]
     public void AHandsNameWrapsBeforeItReachesItsCards()
     {

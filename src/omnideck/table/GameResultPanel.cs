@@ -1,5 +1,3 @@
-using static Omnideck.App.GameType;
-
 namespace Omnideck.Table;
 
 /// <summary>Announces the end of a round with a banner and its sound, and records it in the game's statistics.</summary>
@@ -90,32 +88,21 @@ public sealed class GameResultPanel : Node
         Tell(CountBaccaratTie);
     }
 
-    /// <summary>What a win banner adds to the game's statistics.</summary>
+    /// <summary>What a win banner adds to the game's statistics: what its reporter leaves to the banner.</summary>
     public static void CountWin(GameType gameType, long winMoney)
     {
-        var reporter = ReporterOf(gameType);
-        reporter?.ReportBiggestWin(winMoney);
-        if (gameType != HIGH_LOW)
+        var reporter = StatController.Of(gameType);
+        if (reporter?.FromBanner.HasFlag(BannerCounts.BiggestWin) == true)
         {
-            Record(reporter, reporter => reporter.ReportWin());
+            reporter.ReportBiggestWin(winMoney);
         }
+
+        Record(reporter, BannerCounts.Win, reporter => reporter.ReportWin());
     }
 
-    public static void CountLose(GameType gameType)
-    {
-        if (gameType is not (HIGH_LOW or HORSE_RACE))
-        {
-            Record(ReporterOf(gameType), reporter => reporter.ReportLose());
-        }
-    }
+    public static void CountLose(GameType gameType) => Record(StatController.Of(gameType), BannerCounts.Lose, reporter => reporter.ReportLose());
 
-    public static void CountDraw(GameType gameType)
-    {
-        if (gameType is not (BAN_LUCK or BACCARAT or PAI_GOW_POKER or THREE_CARD_HOLDEM or HIGH_LOW or HORSE_RACE or LET_IT_RIDE or BONUS_SIX))
-        {
-            Record(ReporterOf(gameType), reporter => reporter.ReportDraw());
-        }
-    }
+    public static void CountDraw(GameType gameType) => Record(StatController.Of(gameType), BannerCounts.Draw, reporter => reporter.ReportDraw());
 
     /// <summary>What the banner that <see cref="ShowResult"/> picks adds to the statistics.</summary>
     public static void CountResult(GameType gameType, long credited, long staked) => Count(gameType, OutcomeOf(credited, staked), credited);
@@ -123,7 +110,11 @@ public sealed class GameResultPanel : Node
     public static void Count(GameType gameType, CardHandComparerResult result, long winMoney) =>
         Pick(result, () => CountWin(gameType, winMoney), () => CountLose(gameType), () => CountDraw(gameType));
 
-    public static void CountBaccaratTie() => Record(StatController.Baccarat, reporter => reporter.ReportDraw());
+    public static void CountBaccaratTie()
+    {
+        StatController.Baccarat.ReportDraw();
+        StatController.Baccarat.ReportRound();
+    }
 
     public void HideAll()
     {
@@ -140,10 +131,6 @@ public sealed class GameResultPanel : Node
         }
     }
 
-    /// <summary>Null for the games whose flows keep their own statistics, or none.</summary>
-    private static BaseStatReporter? ReporterOf(GameType game) =>
-        game is TEXAS_HOLDEM or STUD5 or OMAHA_POKER or SICBO or SPANISH21 or CARIBBEAN_BLACKJACK or VIDEO_POKER ? null : StatController.Of(game);
-
     private static CardHandComparerResult OutcomeOf(long credited, long staked) =>
         credited > staked ? CardHandComparerResult.Win : credited > 0 ? CardHandComparerResult.Draw : CardHandComparerResult.Lose;
 
@@ -159,15 +146,15 @@ public sealed class GameResultPanel : Node
         }
     }
 
-    private static void Record(BaseStatReporter? reporter, Action<BaseStatReporter> outcome)
+    private static void Record(BaseStatReporter? reporter, BannerCounts count, Action<BaseStatReporter> outcome)
     {
-        if (reporter is null)
+        if (reporter?.FromBanner.HasFlag(count) != true)
         {
             return;
         }
 
         outcome(reporter);
-        if (reporter.ReporterType != HIGH_CARD_FLUSH)
+        if (reporter.FromBanner.HasFlag(BannerCounts.Round))
         {
             reporter.ReportRound();
         }

@@ -26,7 +26,8 @@ public sealed class CardRow(float x, float y, float scale = 1)
         return card.After(dealer.TimeCardMove, () => card.AnimFlipCard());
     }
 
-    public void Highlight(bool isMyUser) => _cards.ForEach(card => card.DoHightLightEffect(isMyUser));
+    /// <param name="inPlayersFrame">Frames the cards in the player's colour, or else in the opponent's.</param>
+    public void Highlight(bool inPlayersFrame) => _cards.ForEach(card => card.DoHightLightEffect(inPlayersFrame));
 
     public void Reset() => _cards.Clear();
 }

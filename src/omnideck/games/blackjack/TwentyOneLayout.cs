@@ -129,7 +129,7 @@ public sealed class TwentyOneLayout : Node
     /// <summary>The side bets are over before any split, so their print makes room for the split hands.</summary>
     private void ShowPrint()
     {
-        var isSplit = House.AnteSpots.Any(spot => !spot.Active);
+        var isSplit = House.WholeAnteSpots.Any(spot => !spot.Active);
         _sidePrint.Active = Chips.Insurrance.Active = !isSplit;
         _sideBetPrint.Active = Chips.SideBet.Active = !isSplit && (OffersSideBet || Chips.SideBet.Amount > 0);
     }

@@ -116,7 +116,7 @@ public abstract partial class TwentyOneScene
 
         Layout.Notice.Hide();
         yield return ClearTable();
-        Chips.ShowPotHolders(Table.AnteSpots);
+        Chips.ShowPotHolders(Table.WholeAnteSpots);
         NextRound();
     }
 
@@ -131,7 +131,7 @@ public abstract partial class TwentyOneScene
     {
         if (bet.Cards.Count > 0)
         {
-            Cards.Highlight(bet.Cards, isMyUser: bet.Winnings > 0);
+            Cards.Highlight(bet.Cards, inPlayersFrame: bet.Winnings > 0);
         }
 
         if (bet.Winnings > 0)

@@ -15,7 +15,7 @@ public abstract partial class TwentyOneScene : HouseTableScene
         : base(layout.House)
     {
         Layout = Add(layout);
-        Chips.ShowPotHolders(Table.AnteSpots);
+        Chips.ShowPotHolders(Table.WholeAnteSpots);
         Attach(new EveryFrame(FollowSpeed));
     }
 
@@ -100,7 +100,7 @@ public abstract partial class TwentyOneScene : HouseTableScene
     private void OnClickBack()
     {
         Layout.Wager.Close();
-        Trail.MoveToPos(Table.AnteSpots[0]);
+        Trail.MoveToPos(Table.WholeAnteSpots[0]);
         Betting.Open(keepsAnte: true);
     }
 

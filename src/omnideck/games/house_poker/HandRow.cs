@@ -68,7 +68,7 @@ public sealed class HandRow : Node
     {
         foreach (var card in Cards.ToArray())
         {
-            _deck.Highlight(ids, isMyUser: !IsDealer, among: [card]);
+            _deck.Highlight(ids, inPlayersFrame: !IsDealer, among: [card]);
             yield return Wait.Seconds(LightGap);
         }
     }

@@ -72,7 +72,7 @@ public sealed class CardViewController(GameType game, CardPlace deck) : BaseCard
 
     public void NameDealerHand(CardHand hand) => DealerCaption.ShowPokerHandRank(hand, game, isThreeCard: IsThreeCard);
 
-    public void LightDealerHand(CardHand hand) => StartRoutine(AnimLight(hand, _dealer, isMyUser: false));
+    public void LightDealerHand(CardHand hand) => StartRoutine(AnimLight(hand, _dealer, inPlayersFrame: false));
 
     /// <summary>A developer's aid: turns a card over on the deck.</summary>
     public Wait DoTestFlipCard() => GetCard(0).AnimFlipCard();
@@ -85,7 +85,7 @@ public sealed class CardViewController(GameType game, CardPlace deck) : BaseCard
         return Wait.All(FlipEach(hidden, FlipGap), Wait.Seconds((hidden.Count * FlipGap) + LastFlip));
     }
 
-    private IEnumerable<Wait> AnimLight(CardHand hand, List<CardView> own, bool isMyUser)
+    private IEnumerable<Wait> AnimLight(CardHand hand, List<CardView> own, bool inPlayersFrame)
     {
         var ids = IsThreeCard ? ThreeCardPokerHandRanker.GetHighestCards(hand) : CardHandRanker.GetHighestCards(hand);
 
@@ -93,7 +93,7 @@ public sealed class CardViewController(GameType game, CardPlace deck) : BaseCard
         List<CardView> among = _board.Count > 0 ? [.. _user, .. _board, .. _dealer] : [.. own];
         foreach (var card in among.FindAll(card => !card.IsCardBack))
         {
-            Highlight(ids, isMyUser, [card]);
+            Highlight(ids, inPlayersFrame, [card]);
             yield return Wait.Seconds(HighlightGap);
         }
     }

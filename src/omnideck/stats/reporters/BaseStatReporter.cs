@@ -1,5 +1,21 @@
 namespace Omnideck.Stats.Reporters;
 
+/// <summary>What the result banner adds to a game's statistics when it shows a win, a loss or a draw.</summary>
+[Flags]
+public enum BannerCounts
+{
+    /// <summary>The game's flow keeps all its statistics itself.</summary>
+    None = 0,
+    BiggestWin = 1,
+    Win = 2,
+    Lose = 4,
+    Draw = 8,
+
+    /// <summary>A round beside each win, loss or draw that the banner counts.</summary>
+    Round = 16,
+    All = BiggestWin | Win | Lose | Draw | Round,
+}
+
 /// <summary>One game's statistics. The stored settings are their only copy, so no figure waits for a save to be safe.</summary>
 /// <param name="reporterName">The prefix of its stored keys.</param>
 public abstract class BaseStatReporter(GameType reporterType, string reporterName)
@@ -14,6 +30,9 @@ public abstract class BaseStatReporter(GameType reporterType, string reporterNam
     public GameType ReporterType => reporterType;
 
     public string ReporterName => reporterName;
+
+    /// <summary>What the game leaves to the result banner; the rest its flow counts itself, or nothing does.</summary>
+    public virtual BannerCounts FromBanner => BannerCounts.All;
 
     /// <summary>The suffixes of the counts that a reset clears.</summary>
     protected virtual IEnumerable<string> Counts => [Round, Win, Lose, Fold, Draw];

@@ -29,6 +29,9 @@ public sealed class StatReportBanLuck() : BaseStatReporter(GameType.BAN_LUCK, "S
     private const string FiveDragon = "_totalFiveDragon";
     private const string Busted = "_totalBusted";
 
+    /// <summary>A push is left out of the statistics.</summary>
+    public override BannerCounts FromBanner => BannerCounts.All & ~BannerCounts.Draw;
+
     protected override IEnumerable<string> Counts => [.. base.Counts, BanLuck, BanBan, FiveDragon, Busted];
 
     public void ReportBanLuck() => Count(BanLuck);

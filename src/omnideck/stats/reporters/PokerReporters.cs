@@ -33,6 +33,9 @@ public sealed class StatReportOmahaPoker() : BaseStatReporterPoker(GameType.OMAH
 {
     private const string LowHand = "_totalLowHand";
 
+    /// <summary>The flow counts every hand itself.</summary>
+    public override BannerCounts FromBanner => BannerCounts.None;
+
     protected override IEnumerable<string> Counts => base.Counts.Append(LowHand);
 
     public void ReportLowHand() => Count(LowHand);
@@ -43,6 +46,9 @@ public sealed class StatReportOmahaPoker() : BaseStatReporterPoker(GameType.OMAH
 public sealed class StatReportHighCardFlush() : BaseStatReporter(GameType.HIGH_CARD_FLUSH, "StatReportHighCardFlush")
 {
     private const string HighFlush = "_highFlush";
+
+    /// <summary>The flow counts the round at the deal, since a hand may end in a fold that shows no banner.</summary>
+    public override BannerCounts FromBanner => BannerCounts.All & ~BannerCounts.Round;
 
     protected override IEnumerable<string> Counts => base.Counts.Concat(Enumerable.Range(2, 6).Select(length => HighFlush + length));
 

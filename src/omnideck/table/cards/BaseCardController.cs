@@ -64,13 +64,14 @@ public class BaseCardController : Node
     public Wait FlipEach(IEnumerable<CardView> cards, float gap) => StartRoutine(Each([.. cards], card => card.AnimFlipCard(), gap));
 
     /// <summary>Darkens the face-up cards, all or those of <paramref name="among"/>, and frames the ones with the given ids.</summary>
-    public void Highlight(IReadOnlyList<int> ids, bool isMyUser, IEnumerable<CardView>? among = null)
+    /// <param name="inPlayersFrame">Frames them in the player's colour, or else in the opponent's.</param>
+    public void Highlight(IReadOnlyList<int> ids, bool inPlayersFrame, IEnumerable<CardView>? among = null)
     {
         foreach (var card in (among ?? CardsInPlay).Where(card => !card.IsCardBack))
         {
             if (ids.Contains(card.ID))
             {
-                card.DoHightLightEffect(isMyUser);
+                card.DoHightLightEffect(inPlayersFrame);
             }
             else
             {

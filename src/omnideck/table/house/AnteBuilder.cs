@@ -22,7 +22,7 @@ public sealed class AnteBuilder(HouseTable table, Purse purse, ActionBar buttons
         SetAnte(keepsAnte ? Ante : 0);
     }
 
-    public void ShowWhatIsAffordable() => UpdateChipBetAvailStatus(purse.Shown / table.StakeMultiple);
+    public void ShowWhatIsAffordable() => UpdateChipBetAvailStatus(purse.Shown / table.AntesStaked);
 
     protected override void Awake() => Listen<long>(MessengerDefine.ChipBetClick, OnChipBetClick);
 
@@ -32,9 +32,9 @@ public sealed class AnteBuilder(HouseTable table, Purse purse, ActionBar buttons
     private void Lay(long amount, float pause)
     {
         // Not saturated: a stake beyond the cap must be refused, not trimmed to fit.
-        if (IsOpen && purse.Require((long)Int128.Min(long.MaxValue, ((Int128)Ante + amount) * table.StakeMultiple)))
+        if (IsOpen && purse.Require((long)Int128.Min(long.MaxValue, ((Int128)Ante + amount) * table.AntesStaked)))
         {
-            foreach (var spot in table.AnteSpots)
+            foreach (var spot in table.WholeAnteSpots)
             {
                 table.Chips.Bet(spot, amount);
             }
@@ -55,7 +55,7 @@ public sealed class AnteBuilder(HouseTable table, Purse purse, ActionBar buttons
 
     private void OnClearBetButtonClick()
     {
-        foreach (var spot in table.AnteSpots)
+        foreach (var spot in table.WholeAnteSpots)
         {
             table.Chips.Return(spot);
         }
@@ -78,7 +78,7 @@ public sealed class AnteBuilder(HouseTable table, Purse purse, ActionBar buttons
 
     private void SetAnte(long ante, float pause = 0)
     {
-        (Ante, purse.Reserved) = (ante, ante.Times(table.ReserveMultiple ?? table.StakeMultiple));
+        (Ante, purse.Reserved) = (ante, ante.Times(table.ReserveMultiple ?? table.AntesStaked));
         ShowWhatIsAffordable();
         Offer(pause);
     }

@@ -1,8 +1,8 @@
 namespace Omnideck.Table.House;
 
 /// <summary>The parts of a table at which the player builds an ante from chips, as its layout hands them over.</summary>
-/// <param name="AnteSpots">The spots on which each chip of the ante lands.</param>
-public sealed record HouseTable(GameType Game, Color Felt, BaseCardController Cards, BaseChipController Chips, IReadOnlyList<BetSpot> AnteSpots)
+/// <param name="WholeAnteSpots">The spots that each take the whole ante: every chip laid lands on each of them, and the deal stakes the ante once a spot.</param>
+public sealed record HouseTable(GameType Game, Color Felt, BaseCardController Cards, BaseChipController Chips, IReadOnlyList<BetSpot> WholeAnteSpots)
 {
     /// <summary>The deck's usual place, top right.</summary>
     public static readonly CardPlace Deck = new(640, 255, 0.9f, -14);
@@ -10,8 +10,8 @@ public sealed record HouseTable(GameType Game, Color Felt, BaseCardController Ca
     /// <summary>The deck's place when a pay table takes the top right corner.</summary>
     public static readonly CardPlace DeckOnTheLeft = new(-690, 45, 0.75f, 14);
 
-    /// <summary>How many times the ante is staked at the deal.</summary>
-    public int StakeMultiple { get; init; } = AnteSpots.Count;
+    /// <summary>How many times the deal stakes the ante: once on each of its spots.</summary>
+    public int AntesStaked => WholeAnteSpots.Count;
 
     /// <summary>How many antes the chip label sets aside while the ante is built, if more than are staked at the deal.</summary>
     public int? ReserveMultiple { get; init; }

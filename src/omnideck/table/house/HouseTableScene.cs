@@ -42,7 +42,7 @@ public abstract class HouseTableScene : BaseGameScene
     protected abstract void OnDeal(long ante);
 
     /// <summary>The least that a round with this ante takes as it begins: its stakes and the jackpot bet, and more where every way on asks for more.</summary>
-    protected virtual long DealStakeOf(long ante) => ante.Times(Table.StakeMultiple).Plus(JackpotStake);
+    protected virtual long DealStakeOf(long ante) => ante.Times(Table.AntesStaked).Plus(JackpotStake);
 
     protected override IEnumerable<Wait> AnimFirstStart()
     {
@@ -141,7 +141,7 @@ public abstract class HouseTableScene : BaseGameScene
 
     protected virtual void OpenBetting()
     {
-        Trail.MoveToPos(Table.AnteSpots[0]);
+        Trail.MoveToPos(Table.WholeAnteSpots[0]);
         Betting.Open();
     }
 

@@ -150,13 +150,13 @@ public class BaccaratGameController : BaseGameScene
         }
         else if (result.WinMoney > 0)
         {
-            _cards.Player.Row.Highlight(isMyUser: true);
+            _cards.Player.Row.Highlight(inPlayersFrame: true);
             yield return _chips.MoveChipTieToDealer();
             _banner.ShowWin(Game, result.WinMoney);
         }
         else
         {
-            _cards.Banker.Row.Highlight(isMyUser: false);
+            _cards.Banker.Row.Highlight(inPlayersFrame: false);
             _banner.ShowLose(Game);
         }
 

@@ -81,7 +81,7 @@ public sealed class RedDogClient : HouseTableScene
         }
         else if (outcome == CardHandComparerResult.Win)
         {
-            Row.Highlight(isMyUser: true);
+            Row.Highlight(inPlayersFrame: true);
             Chips.AnimAddChipWin(result.Factor);
         }
 

@@ -39,7 +39,7 @@ public sealed class WarCardController() : BaseCardController(HouseTable.Deck)
         yield return FlipEach(pair, TimeFlip);
         if (cards.Lead != 0)
         {
-            Highlight([cards.Lead > 0 ? cards.UserCardID : cards.DealerCardID], isMyUser: cards.Lead > 0, pair);
+            Highlight([cards.Lead > 0 ? cards.UserCardID : cards.DealerCardID], inPlayersFrame: cards.Lead > 0, pair);
         }
     }
 }

@@ -25,7 +25,7 @@ public sealed class LetItRideGameController : PayTableScene
     protected override long AdReward => LetItRideServer.AdReward;
 
     /// <summary>The bet that may be taken back now.</summary>
-    private BetSpot Spot => Table.AnteSpots[Street];
+    private BetSpot Spot => Table.WholeAnteSpots[Street];
 
     protected override void OnDeal(long ante)
     {

@@ -42,7 +42,7 @@ public sealed partial class UltimateTexasHoldemClient : HouseStudScene<UltimateT
     /// <summary>A chip that the balance covers goes onto the ante, as the picker sees to, and takes the table back to the building of the ante.</summary>
     private void OnChipBetClick(long amount)
     {
-        if (IsChoosingTrips && Betting.Ante.Plus(amount).Times(Table.StakeMultiple) <= Purse.Balance)
+        if (IsChoosingTrips && Betting.Ante.Plus(amount).Times(Table.AntesStaked) <= Purse.Balance)
         {
             CloseTrips();
             Trail.MoveToPos(Chips.Ante);
