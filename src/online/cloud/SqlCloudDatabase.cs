@@ -78,7 +78,10 @@ public abstract class SqlCloudDatabase : ICloudDatabase
         Then(() =>
         {
             _isClosed = true;
-            _tree?.Dispose();
+            if (_tree is { } tree)
+            {
+                Close(tree);
+            }
         }).Wait(_patienceAtExit);
         GC.SuppressFinalize(this);
     }
@@ -91,6 +94,12 @@ public abstract class SqlCloudDatabase : ICloudDatabase
 
     /// <summary>Whether a change failed because the disk or the file would not take it, such as a full disk or a read-only file.</summary>
     private protected virtual bool IsRefusedByTheDisk(Exception error) => false;
+
+    /// <summary>The connection to serve the next request: this one, or one that takes its place when its file was taken away.</summary>
+    private protected virtual SqlTree InPlace(SqlTree tree) => tree;
+
+    /// <summary>Closes the connection as the database is closed.</summary>
+    private protected virtual void Close(SqlTree tree) => tree.Dispose();
 
     /// <summary>Whether the connection can serve the next request after this one failed on it.</summary>
     private protected virtual bool Survives(SqlTree tree, Exception error) => tree.IsOpen;
@@ -214,7 +223,7 @@ public abstract class SqlCloudDatabase : ICloudDatabase
             try
             {
                 ObjectDisposedException.ThrowIf(_isClosed, this);
-                var result = request(_tree ?? Open(askedAt));
+                var result = request(_tree = _tree is { } open ? InPlace(open) : Open(askedAt));
                 if (isChange)
                 {
                     NoteWritten();
