@@ -208,6 +208,7 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.Contains(isOldOneDeleted ? firstsOwn : moved, told);
         Assert.False(first.CannotSave);
         Assert.Equal(isOldOneDeleted ? firstsOwn : moved, first.SavedElsewhere);
+        Assert.Equal(isOldOneDeleted ? null : moved, first.Folder);
     }
 
     /// <summary>A folder in the file's place fails as a file does that belongs to another user, for root too.</summary>

@@ -8,8 +8,10 @@ internal sealed class SaveFile : IDisposable
     private readonly Log _log;
     private readonly FileStream _lock;
     private readonly FolderLock.Held? _folderLock;
+    private readonly Lock _following = new();
     private string _path;
     private volatile string? _elsewhere;
+    private bool _isGone;
     private Task _writing = Task.CompletedTask;
     private Func<byte[]>? _pending;
     private byte[] _asRead = [];
@@ -63,6 +65,19 @@ internal sealed class SaveFile : IDisposable
 
     /// <summary>Where the saves go since another folder was put in the data folder's place; null while it is where it was.</summary>
     public string? Elsewhere => _elsewhere;
+
+    /// <summary>Where the folder that this program locked is now; null once it has been deleted with another put in its place.</summary>
+    public string? Folder
+    {
+        get
+        {
+            lock (_following)
+            {
+                FollowTheFolder();
+                return _isGone ? null : Path.GetDirectoryName(_path) ?? ".";
+            }
+        }
+    }
 
     private string Backup => $"{_path}.bak";
 
@@ -171,7 +186,7 @@ internal sealed class SaveFile : IDisposable
         {
             // The folder in use has been deleted: the progress is kept beside the new folder's own, which it does not touch.
             _path = Enumerable.Range(1, int.MaxValue).Select(number => Path.Combine(folder, $"{name}.kept-{number}")).First(kept => !Path.Exists(kept));
-            _elsewhere = _path;
+            (_elsewhere, _isGone) = (_path, true);
             told = $"the folder in use is gone, so your progress is saved as {_path}";
         }
 
@@ -261,7 +276,11 @@ internal sealed class SaveFile : IDisposable
             return;
         }
 
-        FollowTheFolder();
+        lock (_following)
+        {
+            FollowTheFolder();
+        }
+
         var draft = $"{_path}.new";
         try
         {
