@@ -176,21 +176,19 @@ internal sealed class SaveFile : IDisposable
         }
 
         var name = Path.GetFileName(_path);
-        string told;
+        var replaced = $"The data folder {folder} was replaced while the game ran";
         if (_folderLock.WhereNow() is { } moved)
         {
             (_path, _elsewhere) = (Path.Combine(moved, name), moved);
-            told = $"your progress is saved in {moved} instead";
+            _log.Error($"{replaced}, and nothing is saved there: your progress is saved in {moved} instead.");
         }
         else
         {
-            // The folder in use has been deleted: the progress is kept beside the new folder's own, which it does not touch.
+            // The folder in use has been deleted: the progress is kept beside the new folder's own file, which it leaves alone.
             _path = Enumerable.Range(1, int.MaxValue).Select(number => Path.Combine(folder, $"{name}.kept-{number}")).First(kept => !Path.Exists(kept));
             (_elsewhere, _isGone) = (_path, true);
-            told = $"the folder in use is gone, so your progress is saved as {_path}";
+            _log.Error($"{replaced}, and the one in use is gone: your progress is saved as {_path}, beside the new one's own.");
         }
-
-        _log.Error($"The data folder {folder} was replaced while the game ran, and nothing is saved there: {told}.");
     }
 
     private static bool IsDiskTrouble(Exception error) => error is IOException or UnauthorizedAccessException;

@@ -16,11 +16,11 @@ public sealed class SqliteCloudDatabase(
     private const int CannotOpen = 14;
     private const int NotADatabase = 26;
 
-    /// <summary>The files beside it that belong to it: the journal of changes not yet in the file, and the index of that journal.</summary>
-    private static readonly string[] _companions = ["-wal", "-shm"];
-
     /// <summary>How long the window tells that the file was written anew.</summary>
     private const long RenewalToldMilliseconds = 10_000;
+
+    /// <summary>The files beside it that belong to it: the journal of changes not yet in the file, and the index of that journal.</summary>
+    private static readonly string[] _companions = ["-wal", "-shm"];
 
     /// <summary>Connections whose file was taken away. Closing one would delete its journal by name, which may now be another file's.</summary>
     private readonly List<SqlTree> _leftOpen = [];
