@@ -5,6 +5,15 @@ using Omnideck.Engine.Hosts;
 
 var game = new Option<string>("--game") { Description = "Start the single-game edition of this game, such as BLACKJACK.", HelpName = "NAME" };
 var dataDir = new Option<string>("--data-dir") { Description = "Keep the player's data in this folder.", HelpName = "DIR" };
+
+// An empty one, as a script's unset variable gives, would play on the default folder without a word.
+dataDir.Validators.Add(result =>
+{
+    if (result.GetValueOrDefault<string>() is { Length: 0 })
+    {
+        result.AddError("--data-dir was given an empty folder name.");
+    }
+});
 var verbose = new Option<bool>("--verbose") { Description = "Write the debug log to standard error." };
 var devScene = new Option<string>("--dev-scene") { Description = "Open a developer scene, on a data folder of its own." }
     .AcceptOnlyFromAmong([.. DevScene.All.Keys]);
@@ -15,7 +24,7 @@ command.SetAction(arguments =>
     var settings = BuildSettings.Load();
     var edition = Edition.Named(arguments.GetValue(game) ?? settings.Game, GameCatalog.Games);
     var scene = arguments.GetValue(devScene);
-    var folder = arguments.GetValue(dataDir) is { Length: > 0 } given ? given : SettingsStore.DefaultFolder(scene is null ? "omnideck" : "omnideck-dev");
+    var folder = arguments.GetValue(dataDir) ?? SettingsStore.DefaultFolder(scene is null ? "omnideck" : "omnideck-dev");
     using var run = new Run(new RunOptions(folder) { Verbose = arguments.GetValue(verbose) || scene is not null });
     Shell.Start(run, settings, edition);
     if (scene is not null)

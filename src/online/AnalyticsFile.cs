@@ -3,7 +3,8 @@ using System.Text.Json.Nodes;
 namespace Omnideck.Online;
 
 /// <summary>Usage events as JSON lines. When the file is full it replaces its one older copy and starts again.</summary>
-public sealed class AnalyticsFile(string path, long mostBytes = 512 * 1024) : IDisposable
+/// <param name="place">Where the file is to be written now; null when nowhere, and the event is dropped.</param>
+public sealed class AnalyticsFile(Func<string?> place, long mostBytes = 512 * 1024) : IDisposable
 {
     private Task _writing = Task.CompletedTask;
 
@@ -18,6 +19,11 @@ public sealed class AnalyticsFile(string path, long mostBytes = 512 * 1024) : ID
 
     private void Write(string line)
     {
+        if (place() is not { } path)
+        {
+            return;
+        }
+
         try
         {
             if (new FileInfo(path) is { Exists: true } file && file.Length + line.Length >= mostBytes)

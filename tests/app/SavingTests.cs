@@ -54,6 +54,24 @@ public sealed class SavingTests : TableTest
         }
     }
 
+    [SkippableFact]
+    public void TheTopBarTellsWhereProgressGoesWhenAnotherFolderTakesTheDataFoldersPlace()
+    {
+        Skip.IfNot(OperatingSystem.IsLinux(), "Only Linux tells here which folder a path leads to.");
+        var folder = Path.Combine(Folder, "data");
+        var table = Open(new DriverOptions(GameType.HORSE_RACE) { DataFolder = folder, Balance = 1000, Log = TextWriter.Null });
+        table.Press("Deal, Bet, OK");
+        var saved = Path.Combine(folder, "player.json");
+        AwaitInRealTime(table, () => File.Exists(saved) && File.ReadAllText(saved).Contains($"\"UserMoney\": \"{table.Balance}\"", StringComparison.Ordinal), "The round was never saved.");
+        Directory.Move(folder, $"{folder}.old");
+        Directory.CreateDirectory(folder);
+
+        table.Press("Deal, Bet, OK");
+        AwaitInRealTime(table, () => table.Texts.Contains($"Your progress is saved in {folder}.old"), "The top bar never told where progress goes.");
+        Assert.Contains("The data folder was replaced while you played", table.Texts);
+        Assert.Empty(Directory.EnumerateFileSystemEntries(folder));
+    }
+
     [Fact]
     public void TheTopBarTellsOfSavesThatFailForAsLongAsTheyDoWhilePlayGoesOn()
     {

@@ -65,10 +65,68 @@ public sealed class StartupTests : IDisposable
         Assert.Matches("^There is no display to open a window on: .*none-such", lines[^1]);
     }
 
-    private (int ExitCode, string[] Lines) Start(string[] command, (string Name, string Value)[] environment)
+    /// <summary>What a user's system can put where the program looks for its settings and data, or hand it as an option.</summary>
+    [SkippableTheory]
+    [UnsupportedOSPlatform("windows")]
+    [InlineData("settings pipe", 1, "Cannot read {settings}: it is a pipe or a device, not a file. Move it out of the way, and start again.")]
+    [InlineData("settings folder", 1, "Cannot read {settings}: it is a folder, not a file. Move it out of the way, and start again.")]
+    [InlineData("settings link", 1, "Cannot read {settings}: it is a link to {settings}.gone, which is not there. Mend the link or remove it, and start again.")]
+    [InlineData("player pipe", 1, "Cannot read {data}/player.json: it is a pipe or a device, not a file. Move it out of the way, and start again.")]
+    [InlineData("empty folder name", 2, "--data-dir was given an empty folder name. See --help.")]
+    [InlineData("game with escapes", 1, "There is no game \"\\u001B[2J\\u001B[31mBLACKJACK\\u000A\". Choose from: ")]
+    public void WhatIsNotWhatItSeemsIsRefusedWithOneLine(string what, int exitCode, string refusal)
+    {
+        Skip.If(OperatingSystem.IsWindows(), "Windows has no pipes among its files.");
+        using var copy = ProgramCopy.Make(out var whyNot);
+        Skip.If(copy is null, whyNot);
+        var settings = copy.OwnFile("appsettings.json");
+        var home = Directory.CreateTempSubdirectory("omnideck-home-").FullName;
+        string[] arguments = ["--data-dir", what == "empty folder name" ? "" : _folder];
+        (string, string)[] environment = [("HOME", home), ("XDG_DATA_HOME", home), ("OMNIDECK_Game", what == "game with escapes" ? "\u001B[2J\u001B[31mBLACKJACK\n" : "")];
+        switch (what)
+        {
+            case "settings pipe" or "player pipe":
+                File.Delete(settings);
+                using (var pipe = Process.Start("mkfifo", [what == "settings pipe" ? settings : Path.Combine(_folder, "player.json")]))
+                {
+                    pipe.WaitForExit();
+                }
+
+                if (what == "player pipe")
+                {
+                    File.WriteAllText(settings, "{}");
+                }
+
+                break;
+            case "settings folder":
+                File.Delete(settings);
+                Directory.CreateDirectory(settings);
+                break;
+            case "settings link":
+                File.Delete(settings);
+                File.CreateSymbolicLink(settings, $"{settings}.gone");
+                break;
+        }
+
+        try
+        {
+            var (ended, lines) = Start([copy.Program], environment, arguments);
+
+            Assert.Equal(exitCode, ended);
+            Assert.StartsWith(refusal.Replace("{settings}", settings, StringComparison.Ordinal).Replace("{data}", _folder, StringComparison.Ordinal), Assert.Single(lines));
+            Assert.DoesNotContain(lines[0], char.IsControl);
+            Assert.Empty(Directory.EnumerateFileSystemEntries(home));
+        }
+        finally
+        {
+            Directory.Delete(home, recursive: true);
+        }
+    }
+
+    private (int ExitCode, string[] Lines) Start(string[] command, (string Name, string Value)[] environment, string[]? arguments = null)
     {
         var start = new ProcessStartInfo(command[0]) { RedirectStandardError = true, RedirectStandardOutput = true };
-        foreach (var argument in command.Skip(1).Concat(["--data-dir", _folder]))
+        foreach (var argument in command.Skip(1).Concat(arguments ?? ["--data-dir", _folder]))
         {
             start.ArgumentList.Add(argument);
         }
@@ -80,10 +138,15 @@ public sealed class StartupTests : IDisposable
 
         using var program = Process.Start(start) ?? throw new InvalidOperationException($"{command[0]} did not start.");
         var output = program.StandardOutput.ReadToEndAsync();
-        var errors = program.StandardError.ReadToEnd();
-        Assert.True(program.WaitForExit(TimeSpan.FromMinutes(1)), "The program did not end.");
+        var errors = program.StandardError.ReadToEndAsync();
+        if (!program.WaitForExit(TimeSpan.FromMinutes(1)))
+        {
+            program.Kill(entireProcessTree: true);
+            Assert.Fail("The program did not end.");
+        }
+
         Assert.Equal("", output.Result);
-        return (program.ExitCode, errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        return (program.ExitCode, errors.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 
     [UnsupportedOSPlatform("windows")]

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Omnideck.Tests.Engine;
 
 public sealed class SettingsStoreTests : IDisposable
@@ -165,6 +167,50 @@ public sealed class SettingsStoreTests : IDisposable
         using var next = Open();
     }
 
+    /// <summary>Restoring a backup or a sync tool can put another folder in the data folder's place while a program uses it.</summary>
+    [SkippableTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFolderPutInTheDataFoldersPlaceIsLeftToTheProgramThatTakesIt(bool isOldOneDeleted)
+    {
+        Skip.IfNot(OperatingSystem.IsLinux(), "Only Linux tells here which folder a path leads to.");
+        var folder = Path.Combine(_folder, "data");
+        var moved = $"{folder}.old";
+        var first = new SettingsStore(folder, new Log(_errors, verbose: false));
+        first.Set("chips", 1);
+        first.Save();
+        Assert.True(SpinWait.SpinUntil(() => ChipsIn(Path.Combine(folder, "player.json")) == 1, TimeSpan.FromSeconds(10)));
+        Directory.Move(folder, moved);
+        using (var copy = Process.Start("cp", ["-a", moved, folder]))
+        {
+            copy.WaitForExit();
+        }
+
+        if (isOldOneDeleted)
+        {
+            Directory.Delete(moved, recursive: true);
+        }
+
+        using (var second = new SettingsStore(folder, new Log(_errors, verbose: false)))
+        {
+            second.Set("chips", 2);
+        }
+
+        first.Set("chips", 3);
+        first.Save();
+        first.Dispose();
+
+        Assert.Equal(2, ChipsIn(Path.Combine(folder, "player.json")));
+        var firstsOwn = isOldOneDeleted ? Path.Combine(folder, "player.json.kept-1") : Path.Combine(moved, "player.json");
+        Assert.Equal(3, ChipsIn(firstsOwn));
+        var told = Assert.Single(_errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith($"The data folder {folder} was replaced while the game ran", told);
+        Assert.Contains(isOldOneDeleted ? firstsOwn : moved, told);
+        Assert.False(first.CannotSave);
+        Assert.Equal(isOldOneDeleted ? firstsOwn : moved, first.SavedElsewhere);
+        Assert.Equal(isOldOneDeleted ? null : moved, first.Folder);
+    }
+
     /// <summary>A folder in the file's place fails as a file does that belongs to another user, for root too.</summary>
     [Theory]
     [InlineData("player.json.lock", "Cannot lock the data folder")]
@@ -240,6 +286,19 @@ public sealed class SettingsStoreTests : IDisposable
     private SettingsStore Open() => new(_folder, new Log(_errors, verbose: false));
 
     private string Listing() => string.Join('|', Directory.EnumerateFileSystemEntries(_folder).Order().Select(path => $"{path}:{(File.Exists(path) ? File.ReadAllText(path) : "folder")}"));
+
+    private static long? ChipsIn(string file)
+    {
+        try
+        {
+            using var json = System.Text.Json.JsonDocument.Parse(File.ReadAllBytes(file));
+            return json.RootElement.GetProperty("chips").GetInt64();
+        }
+        catch (Exception error) when (error is IOException or System.Text.Json.JsonException)
+        {
+            return null;
+        }
+    }
 
     private void Store(int chips)
     {

@@ -200,6 +200,57 @@ public sealed class SqliteCloudDatabaseTests : CloudDatabaseContract, IDisposabl
         Assert.Equal([$"{File} is damaged and was set aside as cloud.db.damaged-1; starting afresh."], _reports);
     }
 
+    /// <summary>SQLite would go on writing to the file it has open, which nobody would read again.</summary>
+    [SkippableTheory]
+    [InlineData("removed", 17L, "{0} was removed while the game ran; what the game held is written to a new one.")]
+    [InlineData("removed alone", 17L, "{0} was removed while the game ran; what the game held is written to a new one.")]
+    [InlineData("replaced", 17L, "{0} was replaced while the game ran; the new one is kept as cloud.db.replaced-1, and what the game held is written in its place.")]
+    [InlineData("replaced with its folder", 15L, null)]
+    public async Task AFileTakenAwayIsWrittenAnewFromTheOpenDatabase(string how, long leftAtItsPlace, string? told)
+    {
+        Skip.If(UnixFile.Which is null, "The system does not tell which file a path leads to.");
+        var folder = Path.Combine(_folder.FullName, "data");
+        var file = Path.Combine(folder, "cloud.db");
+        Directory.CreateDirectory(folder);
+        using (var other = new SqliteCloudDatabase(File, Root, Seed))
+        {
+            await other.Read(Root);
+        }
+
+        var database = new SqliteCloudDatabase(file, Root, Seed, _reports.Add) { WhichFile = UnixFile.Which };
+        var pool = Root.Child("Pool");
+        Assert.Equal(15L, await database.Add(pool, 5, absentIsZero: false));
+        string[] files = how == "removed alone" ? [file] : [file, $"{file}-wal", $"{file}-shm"];
+        switch (how)
+        {
+            case "replaced":
+                System.IO.File.Move(File, file, overwrite: true);
+                break;
+            case "replaced with its folder":
+                Directory.Move(folder, $"{folder}.old");
+                using (var copy = System.Diagnostics.Process.Start("cp", ["-a", $"{folder}.old", folder]))
+                {
+                    await copy.WaitForExitAsync();
+                }
+
+                break;
+            default:
+                Array.ForEach(files, System.IO.File.Delete);
+                break;
+        }
+
+        Assert.Equal(16L, await database.Add(pool, 1, absentIsZero: false));
+        Assert.Equal(17L, await database.Add(pool, 1, absentIsZero: false));
+        database.Dispose();
+
+        Assert.Equal(told is null ? [] : [string.Format(told, file)], _reports);
+        Assert.Equal(leftAtItsPlace, await PoolIn(file));
+        if (how is "replaced" or "replaced with its folder")
+        {
+            Assert.Equal(how == "replaced" ? 10L : 17L, await PoolIn(how == "replaced" ? $"{file}.replaced-1" : Path.Combine($"{folder}.old", "cloud.db")));
+        }
+    }
+
     [Fact]
     public async Task AFileThatCannotBeOpenedIsToldOnceAndLeftAlone()
     {
@@ -219,4 +270,10 @@ public sealed class SqliteCloudDatabaseTests : CloudDatabaseContract, IDisposabl
     }
 
     protected override ICloudDatabase Connect() => new SqliteCloudDatabase(File, Root, Seed, _reports.Add);
+
+    private async Task<object?> PoolIn(string file)
+    {
+        using var database = new SqliteCloudDatabase(file, Root, Seed);
+        return await database.Read(Root.Child("Pool"));
+    }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Omnideck.Online.Cloud;
 
 namespace Omnideck.Tests.Player;
 
@@ -43,6 +44,31 @@ public sealed class CloudDiskTests : CloudTest
             table.Dispose();
             Succeeds("umount", disk);
         }
+    }
+
+    [SkippableFact]
+    public void ACloudFileRemovedDuringPlayIsWrittenAgainAndToldInTheWindow()
+    {
+        Skip.If(UnixFile.Which is null, "The system does not tell which file a path leads to.");
+        var errors = new StringWriter();
+        var table = Open(new DriverOptions(GameType.QUINTARA) { DataFolder = Folder, Log = errors });
+        AwaitJackpot(table, "10.000");
+        table.Stack(Cards).Press("10, Deal, Fold");
+        AwaitJackpot(table, "10.002");
+        Array.ForEach(["cloud.db", "cloud.db-wal", "cloud.db-shm"], name => File.Delete(Path.Combine(Folder, name)));
+
+        for (var hand = 0; hand < 3; hand++)
+        {
+            table.Stack(Cards).Press("10, Deal, Fold");
+        }
+
+        AwaitInRealTime(table, () => table.Texts.Contains("The jackpot file was taken away"), "The window never told that the jackpot's file was written again.");
+        table.Dispose();
+
+        var told = Assert.Single(errors.ToString().Split('\n'), line => line.Contains("while the game ran", StringComparison.Ordinal));
+        Assert.Equal($"{Path.Combine(Folder, "cloud.db")} was removed while the game ran; what the game held is written to a new one.", told);
+        using var next = new SqliteCloudDatabase(Path.Combine(Folder, "cloud.db"), CloudPath.Root(ServerDataKey.Production), new Dictionary<string, object>());
+        Assert.Equal(10_008L, next.Read(CloudPath.Root(ServerDataKey.Production).Child(["Jackpot", "Current", "Overall"])).Result);
     }
 
     /// <summary>What the database has told, among the debug lines.</summary>

@@ -16,7 +16,7 @@ public sealed class DailyGrantTests : TableTest
     [InlineData("2029,12,31,23,59,59", true)]
     [InlineData("2030,1,14,23,0,0", true)]
     [InlineData("2030,1,15,3,0,0", false)]
-    [InlineData("2030,2,1,8,0,0", false)]
+    [InlineData("2030,1,16,11,0,0", false)]
     public void TheGrantComesAtTheTableIfItIsDueOrItsTimeIsUnreadable(string stored, bool isGranted)
     {
         OpenAfter(stored).Wait(5);
@@ -38,6 +38,26 @@ public sealed class DailyGrantTests : TableTest
         table.Click("Slots").Wait(40);
         Assert.Equal((30, 10), Allowance);
         Assert.Contains("3", table.Texts);
+    }
+
+    /// <summary>A clock once set forward and put right leaves the last grant ahead of it; within a day that may be the time zone's doing.</summary>
+    [Theory]
+    [InlineData("2030,1,16,13,0,0", 0, 19)]
+    [InlineData("2030,2,1,8,0,0", 0, 19)]
+    [InlineData("9999,12,30,23,59,59", 0, 19)]
+    [InlineData("2030,1,18,0,0,0", 15, 4)]
+    public void AGrantMoreThanADayAheadWaitsOnlyForTheNextSeven(string stored, int hoursLater, int hoursToSeven)
+    {
+        using var errors = new StringWriter();
+        var table = OpenAfter(stored, errors, TimeSpan.FromHours(hoursLater));
+        Assert.Contains(table.Wait(1.5f).Texts, text => text.StartsWith($"{hoursToSeven - 1}:59:", StringComparison.Ordinal));
+        Assert.Equal((0, 2), Allowance);
+        Assert.Single(errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries), line => line.Contains("ahead of the clock", StringComparison.Ordinal));
+
+        table.Run.Clock.TimeScale = 0;
+        table.Run.Clock.SkipDate(TimeSpan.FromHours(hoursToSeven));
+        table.Wait(5);
+        Assert.Equal((30, 10), Allowance);
     }
 
     [Fact]
@@ -69,11 +89,13 @@ public sealed class DailyGrantTests : TableTest
         Assert.Contains(table.Wait(1.5f).Texts, text => text.StartsWith("42:59:", StringComparison.Ordinal));
     }
 
-    private Driver OpenAfter(string lastGrant) => Open(new DriverOptions(GameType.QUINTARA)
+    private Driver OpenAfter(string lastGrant, TextWriter? errors = null, TimeSpan later = default) => Open(new DriverOptions(GameType.QUINTARA)
     {
         IsNewPlayer = true,
+        Log = errors,
         Prepare = () =>
         {
+            Run.Current.Clock.SkipDate(later);
             MyPlayerDataSaver.SetString(Key, lastGrant);
             UserController.GetInstance().TimeRefillMoney = 2;
         },

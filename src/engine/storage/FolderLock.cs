@@ -21,7 +21,7 @@ internal static partial class FolderLock
 
     /// <summary>Locks the folder, or gives null where the system has no such lock for it (then the lock file alone guards it).</summary>
     /// <exception cref="IOException">Another program holds the folder.</exception>
-    public static IDisposable? Take(string folder)
+    public static Held? Take(string folder)
     {
         if (OperatingSystem.IsWindows())
         {
@@ -59,9 +59,24 @@ internal static partial class FolderLock
     [LibraryImport("libc", EntryPoint = "close")]
     private static partial int Close(int handle);
 
-    private sealed class Held(int handle) : IDisposable
+    /// <summary>The locked folder, which can be moved away from its path while it is held, and another put in its place.</summary>
+    public sealed class Held(int handle) : IDisposable
     {
         private int _handle = handle;
+
+        /// <summary>Whether the path leads to this folder; true where the system cannot tell.</summary>
+        public bool IsAt(string path) => (UnixFile.Of(_handle), UnixFile.At(path)) is not ({ } held, { } there) || held == there;
+
+        /// <summary>Where the folder is now; null when it has been deleted, or where the system cannot tell.</summary>
+        public string? WhereNow()
+        {
+            if (!OperatingSystem.IsLinux() || new FileInfo($"/proc/self/fd/{_handle}").LinkTarget is not { } target)
+            {
+                return null;
+            }
+
+            return IsAt(target) && UnixFile.At(target) is { Kind: UnixFile.Kind.Folder } ? target : null;
+        }
 
         /// <summary>
         /// Lets the folder go before closing it: a program being started at that moment holds a copy of the handle until it has

@@ -5,10 +5,13 @@ namespace Omnideck.Engine.Storage;
 /// <summary>A file that one program at a time may use, that is replaced whole or not at all, and that keeps its last good copy.</summary>
 internal sealed class SaveFile : IDisposable
 {
-    private readonly string _path;
     private readonly Log _log;
     private readonly FileStream _lock;
-    private readonly IDisposable? _folderLock;
+    private readonly FolderLock.Held? _folderLock;
+    private readonly Lock _following = new();
+    private string _path;
+    private volatile string? _elsewhere;
+    private bool _isGone;
     private Task _writing = Task.CompletedTask;
     private Func<byte[]>? _pending;
     private byte[] _asRead = [];
@@ -59,6 +62,22 @@ internal sealed class SaveFile : IDisposable
 
     /// <summary>Whether the last attempt to save failed, or saving has been given up to spare a damaged file.</summary>
     public bool IsFailing => _isFailing;
+
+    /// <summary>Where the saves go since another folder was put in the data folder's place; null while it is where it was.</summary>
+    public string? Elsewhere => _elsewhere;
+
+    /// <summary>Where the folder that this program locked is now; null once it has been deleted with another put in its place.</summary>
+    public string? Folder
+    {
+        get
+        {
+            lock (_following)
+            {
+                FollowTheFolder();
+                return _isGone ? null : Path.GetDirectoryName(_path) ?? ".";
+            }
+        }
+    }
 
     private string Backup => $"{_path}.bak";
 
@@ -144,6 +163,34 @@ internal sealed class SaveFile : IDisposable
         }
     }
 
+    /// <summary>
+    /// Keeps the saves in the folder that this program locked. Moved aside with another put in its place, as restoring a backup
+    /// does, its path leads to a folder that another program may be using: nothing is written over that one.
+    /// </summary>
+    private void FollowTheFolder()
+    {
+        var folder = Path.GetDirectoryName(_path) ?? ".";
+        if (_folderLock is null || _elsewhere is { Length: > 0 } || _folderLock.IsAt(folder) || !Directory.Exists(folder))
+        {
+            return;
+        }
+
+        var name = Path.GetFileName(_path);
+        var replaced = $"The data folder {folder} was replaced while the game ran";
+        if (_folderLock.WhereNow() is { } moved)
+        {
+            (_path, _elsewhere) = (Path.Combine(moved, name), moved);
+            _log.Error($"{replaced}, and nothing is saved there: your progress is saved in {moved} instead.");
+        }
+        else
+        {
+            // The folder in use has been deleted: the progress is kept beside the new folder's own file, which it leaves alone.
+            _path = Enumerable.Range(1, int.MaxValue).Select(number => Path.Combine(folder, $"{name}.kept-{number}")).First(kept => !Path.Exists(kept));
+            (_elsewhere, _isGone) = (_path, true);
+            _log.Error($"{replaced}, and the one in use is gone: your progress is saved as {_path}, beside the new one's own.");
+        }
+    }
+
     private static bool IsDiskTrouble(Exception error) => error is IOException or UnauthorizedAccessException;
 
     /// <summary>The sharing violation of Linux, of macOS and of Windows.</summary>
@@ -158,6 +205,12 @@ internal sealed class SaveFile : IDisposable
             if (!Path.Exists(path))
             {
                 return null;
+            }
+
+            // Reading a pipe would wait for a writer for ever.
+            if (UnixFile.At(path) is { Kind: UnixFile.Kind.Other })
+            {
+                throw new StartupException($"Cannot read {path}: it is a pipe or a device, not a file. Move it out of the way, and start again.");
             }
 
             content = File.ReadAllBytes(path);
@@ -219,6 +272,11 @@ internal sealed class SaveFile : IDisposable
         if (Interlocked.Exchange(ref _pending, null) is not { } content)
         {
             return;
+        }
+
+        lock (_following)
+        {
+            FollowTheFolder();
         }
 
         var draft = $"{_path}.new";

@@ -31,6 +31,12 @@ public sealed class SettingsStore : IDisposable
     /// <summary>Whether the player's progress is not reaching the device at present.</summary>
     public bool CannotSave => _file.IsFailing;
 
+    /// <summary>Where the data folder in use is now, for other files kept in it; null once it is gone and another stands in its place.</summary>
+    public string? Folder => _file.Folder;
+
+    /// <summary>Where the player's progress is saved since another folder took the data folder's place; null while nothing has.</summary>
+    public string? SavedElsewhere => _file.Elsewhere;
+
     /// <summary>The platform's per-user data folder for a program.</summary>
     public static string DefaultFolder(string program) => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),

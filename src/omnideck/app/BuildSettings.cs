@@ -29,6 +29,7 @@ public sealed class BuildSettings
     public static BuildSettings Load()
     {
         var file = Path.Combine(AppContext.BaseDirectory, "appsettings.json");
+        Refuse(file);
         try
         {
             return new ConfigurationBuilder()
@@ -44,6 +45,23 @@ public sealed class BuildSettings
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             throw new StartupException($"Cannot read {file}: {error.Message} Give your user the right to read it, and start again.");
+        }
+    }
+
+    /// <summary>Settings that would be passed over without a word, or waited for for ever, stop the start instead.</summary>
+    private static void Refuse(string file)
+    {
+        var kind = UnixFile.At(file)?.Kind ?? (Directory.Exists(file) ? UnixFile.Kind.Folder : File.Exists(file) ? UnixFile.Kind.File : UnixFile.Kind.Absent);
+        var why = kind switch
+        {
+            UnixFile.Kind.Folder => "it is a folder, not a file. Move it out of the way",
+            UnixFile.Kind.Other => "it is a pipe or a device, not a file. Move it out of the way",
+            UnixFile.Kind.Absent when new FileInfo(file).LinkTarget is { } target => $"it is a link to {target}, which is not there. Mend the link or remove it",
+            _ => null,
+        };
+        if (why is not null)
+        {
+            throw new StartupException($"Cannot read {file}: {why}, and start again.");
         }
     }
 

@@ -11,7 +11,7 @@ public static class CommandLine
         var parsed = command.Parse(args);
         if (parsed.Errors is [var mistake, ..])
         {
-            errors.WriteLine($"{mistake.Message} See --help.");
+            errors.WriteLine(Plain($"{mistake.Message} See --help."));
             return 2;
         }
 
@@ -22,8 +22,16 @@ public static class CommandLine
         catch (Exception error)
         {
             // Catching it is what unwinds the stack, and so closes and saves the run.
-            errors.WriteLine(error is StartupException ? error.Message : error.ToString());
+            errors.WriteLine(error is StartupException ? Plain(error.Message) : error.ToString());
             return 1;
         }
     }
+
+    /// <summary>
+    /// What the user gave, written back, cannot move the terminal's cursor, change its colours or start another line:
+    /// control characters are shown as escapes.
+    /// </summary>
+    public static string Plain(string line) => line.Any(char.IsControl)
+        ? string.Concat(line.Select(character => char.IsControl(character) ? $"\\u{(int)character:X4}" : $"{character}"))
+        : line;
 }

@@ -11,9 +11,12 @@ public sealed class AnalManager : IDisposable
     private const string StatPanel = "StatPanel";
 
     private readonly Clock _clock = Run.Current.Clock;
-    private readonly AnalyticsFile _file = new(Path.Combine(Run.Current.DataFolder, "analytics.jsonl"));
+    private readonly AnalyticsFile _file = new(Place(Run.Current.Settings));
     private double _startTimePlay;
     private double _currentRoundStartTime;
+
+    /// <summary>The file follows the data folder in use, and is never written into another that took its place.</summary>
+    private static Func<string?> Place(SettingsStore settings) => () => settings.Folder is { } folder ? Path.Combine(folder, "analytics.jsonl") : null;
 
     private static string GameName => GameNames.Of(Utility.GetCurrentGameType()).AnalyticsName;
 

@@ -97,7 +97,10 @@ public abstract class SqlCloudDatabase : ICloudDatabase
         Then(() =>
         {
             _isClosed = true;
-            _tree?.Dispose();
+            if (_tree is { } tree)
+            {
+                Close(tree);
+            }
         }).Wait(_patienceAtExit);
         Keep();
         GC.SuppressFinalize(this);
@@ -114,6 +117,12 @@ public abstract class SqlCloudDatabase : ICloudDatabase
 
     /// <summary>How long a request may go unanswered before the database is told as out of reach, though the request still waits; none for a local file.</summary>
     private protected virtual TimeSpan? Patience => null;
+
+    /// <summary>The connection to serve the next request: this one, or one that takes its place when its file was taken away.</summary>
+    private protected virtual SqlTree InPlace(SqlTree tree) => tree;
+
+    /// <summary>Closes the connection as the database is closed.</summary>
+    private protected virtual void Close(SqlTree tree) => tree.Dispose();
 
     /// <summary>Whether the connection can serve the next request after this one failed on it.</summary>
     private protected virtual bool Survives(SqlTree tree, Exception error) => tree.IsOpen;
@@ -332,7 +341,7 @@ public abstract class SqlCloudDatabase : ICloudDatabase
                 using var unanswered = Patience is { } patience
                     ? new Timer(_ => TellLost(new TimeoutException($"It has not answered for {patience.TotalSeconds:0} s.")), null, patience, Timeout.InfiniteTimeSpan)
                     : null;
-                var result = request(_tree ?? Open(askedAt));
+                var result = request(_tree = _tree is { } open ? InPlace(open) : Open(askedAt));
                 unanswered?.Dispose();
                 TellBack();
                 if (isChange)

@@ -16,10 +16,31 @@ public sealed class SqliteCloudDatabase(
     private const int CannotOpen = 14;
     private const int NotADatabase = 26;
 
+    /// <summary>How long the window tells that the file was written anew.</summary>
+    private const long RenewalToldMilliseconds = 10_000;
+
     /// <summary>The files beside it that belong to it: the journal of changes not yet in the file, and the index of that journal.</summary>
     private static readonly string[] _companions = ["-wal", "-shm"];
 
+    /// <summary>Connections whose file was taken away. Closing one would delete its journal by name, which may now be another file's.</summary>
+    private readonly List<SqlTree> _leftOpen = [];
     private bool _hasSetAside;
+
+    /// <summary>Which files the connection has open (the file, then its journal and index), and the folder it was opened in.</summary>
+    private (object? File, object?[] Companions, object? Folder) _opened;
+
+    /// <summary>The folder has been replaced by another: the open files went with their own, and the names belong to the new one's.</summary>
+    private bool _isAway;
+    private long _renewedAt;
+
+    /// <summary>
+    /// Tells which file a path leads to: equal values for one file, null when nothing is there. Without it, a file removed or
+    /// replaced while the database is open goes unnoticed.
+    /// </summary>
+    public Func<string, object?>? WhichFile { get; init; }
+
+    /// <summary>The file, for a short while after it was written anew from the open database because it had been removed or replaced.</summary>
+    public string? RenewedLately => Interlocked.Read(ref _renewedAt) is not 0 and var at && Environment.TickCount64 - at < RenewalToldMilliseconds ? file : null;
 
     private protected override IReadOnlyDictionary<string, object> SeedOfNewRoot => _hasSetAside && seedAfterDamage is { } restart ? restart : base.SeedOfNewRoot;
 
@@ -44,12 +65,90 @@ public sealed class SqliteCloudDatabase(
     /// <summary>A damaged file is let go, so that the next request finds it and sets it aside.</summary>
     private protected override bool Survives(SqlTree tree, Exception error) => base.Survives(tree, error) && !IsDamage(error);
 
+    /// <summary>
+    /// SQLite goes on writing to a file that was removed or replaced, where nobody will ever read it; before that, what it holds
+    /// is written to a new file in its place. Replaced with its folder, it stays with the folder that was moved aside.
+    /// </summary>
+    private protected override SqlTree InPlace(SqlTree tree)
+    {
+        if (WhichFile is not { } which || _isAway || _opened.File is null || Equals(which(file), _opened.File))
+        {
+            return tree;
+        }
+
+        if (!Equals(which(FolderOf(file)), _opened.Folder))
+        {
+            _isAway = true;
+            return tree;
+        }
+
+        var draft = $"{file}.new";
+        File.Delete(draft);
+        try
+        {
+            tree.Execute("VACUUM INTO @p0", draft);
+        }
+        catch
+        {
+            File.Delete(draft);
+            throw;
+        }
+
+        var replacement = which(file) is null ? null : NextAside("replaced");
+        if (replacement is not null)
+        {
+            File.Move(file, replacement);
+        }
+
+        // A journal left beside the name is the removed file's or the replacement's; one of those would be read into the new file.
+        foreach (var (companion, opened) in _companions.Zip(_opened.Companions).Where(pair => File.Exists(file + pair.First)))
+        {
+            if (replacement is not null && !Equals(which(file + companion), opened))
+            {
+                File.Move(file + companion, replacement + companion);
+            }
+            else
+            {
+                File.Delete(file + companion);
+            }
+        }
+
+        File.Move(draft, file);
+        _leftOpen.Add(tree);
+        var renewed = Open();
+        Interlocked.Exchange(ref _renewedAt, Environment.TickCount64);
+        Report(replacement is null
+            ? $"{file} was removed while the game ran; what the game held is written to a new one."
+            : $"{file} was replaced while the game ran; the new one is kept as {Path.GetFileName(replacement)}, and what the game held is written in its place.");
+        return renewed;
+    }
+
+    private protected override void Close(SqlTree tree)
+    {
+        try
+        {
+            tree = InPlace(tree);
+        }
+        catch (Exception error) when (IsRefusedByTheDisk(error))
+        {
+            Report($"{file} was taken away, and what the game held cannot be written to a new one: {error.Message}");
+            return;
+        }
+
+        if (!_isAway)
+        {
+            tree.Dispose();
+        }
+    }
+
+    private static string FolderOf(string path) => Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".";
+
     private static bool IsDamage(Exception error) => error is SqliteException { SqliteErrorCode: Corrupt or NotADatabase } or InvalidDataException;
 
     private SqlTree Open()
     {
         var settings = new SqliteConnectionStringBuilder { DataSource = file, Pooling = false, DefaultTimeout = LockedSeconds };
-        return SqlTree.Open(new SqliteConnection(settings.ToString()), beginChange: null, tree =>
+        var tree = SqlTree.Open(new SqliteConnection(settings.ToString()), beginChange: null, tree =>
         {
             tree.Execute("""
                 PRAGMA journal_mode = WAL;
@@ -63,11 +162,15 @@ public sealed class SqliteCloudDatabase(
                 throw new InvalidDataException("The file does not pass its check.");
             }
         });
+        _opened = WhichFile is { } which ? (which(file), [.. _companions.Select(companion => which(file + companion))], which(FolderOf(file))) : default;
+        return tree;
     }
+
+    private string NextAside(string why) => Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.{why}-{number}").First(name => !Path.Exists(name));
 
     private void SetAside()
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.damaged-{number}").First(name => !Path.Exists(name));
+        var aside = NextAside("damaged");
         try
         {
             File.Move(file, aside);

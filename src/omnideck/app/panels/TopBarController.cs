@@ -1,3 +1,5 @@
+using Omnideck.Online.Cloud;
+
 namespace Omnideck.App.Panels;
 
 /// <summary>The bar above every table: the menus, the game's name, the slot machine and the player's chips.</summary>
@@ -77,11 +79,34 @@ public sealed class TopBarController : Node, IIncidental
         return button;
     }
 
+    /// <summary>What the player should know about where progress goes, the gravest first; null while all is well.</summary>
+    private (string Title, string Detail)? Notice()
+    {
+        var database = ServerDataManager.IsInited() ? ServerDataManager.Connector.Database : null;
+        if (Run.Settings.CannotSave || database is { CannotWrite: true })
+        {
+            return SaveTroubleNotice.NotSaved;
+        }
+
+        if (Run.Settings.SavedElsewhere is { } place)
+        {
+            return SaveTroubleNotice.SavedIn(place);
+        }
+
+        return database is SqliteCloudDatabase { RenewedLately: { } file } ? SaveTroubleNotice.CloudFileRenewed(file) : null;
+    }
+
     private IEnumerable<Wait> Watch()
     {
         while (true)
         {
-            _saveTrouble.Active = Run.Settings.CannotSave || (ServerDataManager.IsInited() && ServerDataManager.Connector.Database.CannotWrite);
+            var notice = Notice();
+            if (notice is { } told)
+            {
+                _saveTrouble.Tell(told);
+            }
+
+            _saveTrouble.Active = notice is not null;
             _title.Active = !_saveTrouble.Active;
             yield return Wait.Seconds(NoticeInterval);
             _slotMachineNotice.Active = SlotMachineServer.GetTicketCount() > 0;

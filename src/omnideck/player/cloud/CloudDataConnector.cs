@@ -22,7 +22,10 @@ public sealed class CloudDataConnector : IDisposable
         var log = _run.Log;
         Database = BuildSettings.Current.DatabaseEndpoint is { Length: > 0 } endpoint
             ? new PostgresCloudDatabase(endpoint, _rootRef, Seed(), log.Error, Path.Combine(_run.DataFolder, KeptFile))
-            : new SqliteCloudDatabase(Path.Combine(_run.DataFolder, "cloud.db"), _rootRef, Seed(), log.Error, Seed(JackpotController.Floor));
+            : new SqliteCloudDatabase(Path.Combine(_run.DataFolder, "cloud.db"), _rootRef, Seed(), log.Error, Seed(JackpotController.Floor))
+            {
+                WhichFile = UnixFile.Which,
+            };
     }
 
     public ICloudDatabase Database { get; }

@@ -57,7 +57,21 @@ public static class SlotMachineTimeCounter
             _lastRead = last;
         }
 
-        return last.Time;
+        return last.Time > Utility.VietnamNow().AddDays(1) ? PutRight(last.Time) : last.Time;
+    }
+
+    /// <summary>
+    /// A grant that lies more than a day ahead was made while the clock was set forward. Counting down to it would stop the grants
+    /// until that day; the next one comes at the next seven instead.
+    /// </summary>
+    private static DateTime PutRight(DateTime stored)
+    {
+        var now = Utility.VietnamNow();
+        var put = now.Hour < GrantHour ? now.AddDays(-1) : now;
+        SaveLastTimeReceive(put);
+        var when = stored.ToString("d MMMM yyyy, HH:mm", CultureInfo.InvariantCulture);
+        Run.Current.Log.Error($"The last daily grant is stored as {when}, ahead of the clock, so the next one comes at {GrantHour}:00.");
+        return put;
     }
 
     private static DateTime Parse(string stored)

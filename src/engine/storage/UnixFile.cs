@@ -1,0 +1,73 @@
+using System.Runtime.InteropServices;
+
+namespace Omnideck.Engine.Storage;
+
+/// <summary>What stands at a path, and which file it is, as Linux tells it; elsewhere it is not known.</summary>
+public static partial class UnixFile
+{
+    private const int AtWorkingFolder = -100;
+    private const int EmptyPath = 0x1000;
+    private const uint TypeAndInode = 0x1 | 0x100;
+    private const int NoEntry = 2;
+    private const int NotAFolder = 20;
+    private const int TypeBits = 0xF000;
+
+    public enum Kind
+    {
+        Absent,
+        File,
+        Folder,
+
+        /// <summary>A pipe, a device or a socket: reading one may wait for ever or never end.</summary>
+        Other,
+    }
+
+    /// <summary>Two nodes with the same device and number are one file, whatever their paths.</summary>
+    public readonly record struct Node(Kind Kind, ulong Device, ulong Number);
+
+    /// <summary>Whether the system tells what a path leads to.</summary>
+    public static bool CanTell { get; } = At("/") is not null;
+
+    /// <summary>Which file a path leads to, links followed: equal values for one file, null when nothing is there; none where the system cannot tell.</summary>
+    public static Func<string, object?>? Which { get; } = CanTell ? path => At(path) is { Kind: not Kind.Absent } node ? node : null : null;
+
+    /// <summary>What the path leads to, links followed; null where the system cannot tell.</summary>
+    public static Node? At(string path) => Stat(AtWorkingFolder, path, 0);
+
+    /// <summary>The file or folder that an open handle holds, wherever it has been moved since.</summary>
+    internal static Node? Of(int handle) => Stat(handle, "", EmptyPath);
+
+    private static Node? Stat(int folder, string path, int flags)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return null;
+        }
+
+        // The layout of this record is the same on every processor.
+        Span<byte> record = stackalloc byte[256];
+        try
+        {
+            if (Statx(folder, path, flags, TypeAndInode, ref MemoryMarshal.GetReference(record)) != 0)
+            {
+                return Marshal.GetLastPInvokeError() is NoEntry or NotAFolder ? new Node(Kind.Absent, 0, 0) : null;
+            }
+        }
+        catch (EntryPointNotFoundException)
+        {
+            return null;
+        }
+
+        var kind = (MemoryMarshal.Read<ushort>(record[28..]) & TypeBits) switch
+        {
+            0x8000 => Kind.File,
+            0x4000 => Kind.Folder,
+            _ => Kind.Other,
+        };
+        var device = ((ulong)MemoryMarshal.Read<uint>(record[136..]) << 32) | MemoryMarshal.Read<uint>(record[140..]);
+        return new Node(kind, device, MemoryMarshal.Read<ulong>(record[32..]));
+    }
+
+    [LibraryImport("libc", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+    private static partial int Statx(int folder, string path, int flags, uint mask, ref byte record);
+}
