@@ -17,7 +17,7 @@ public static class BonusSixGame
         Make a pair of sixes or better. There is no dealer's hand to beat.
 
         # How to play
-        - Place an ante, and choose whether to insure for half an ante more.
+        - Place an ante, and choose whether to insure for half an ante more. To deal, your chips must cover the ante and that half, whichever you choose.
         - You see three cards. Fold, or bet one ante to see the fourth.
         - Fold, or bet one more ante to see the fifth.
         - If you insured, you may then buy a sixth card for one ante and play your best five, or stand on the five you have.
