@@ -23,6 +23,29 @@ public sealed class SweepTests : TableTest
         Assert.NotEmpty(table.Press("").Choices);
     }
 
+    /// <summary>
+    /// At ultimate hold'em the captions, the dealer's notice and the banner stand while the cards begin to go, and three quarters of a second
+    /// later the captions go and the banner fades.
+    /// </summary>
+    [Theory]
+    [InlineData("Ks Kh 2c 7d Qh 5s Jc 2s 4d", "10, OK, No trips, Bet 3x", "captions|banner")]
+    [InlineData("9s 4d 2c 7d Qh 5s Jc Kc Kd", "10, OK, No trips, Check, Check, Call", "captions|banner")]
+    [InlineData("9s 4d 2c 7d Qh 5s Jc Kc Kd", "10, OK, No trips, Check, Check, Fold", "captions")]
+    public void AtUltimateHoldemTheResultStaysAsTheCardsGoToThePile(string cards, string presses, string result)
+    {
+        const float Stays = 0.75f;
+        const float Fades = 0.5f;
+        var table = Open(GameType.ULTIMATE_TEXAS_HOLDEM).Stack(cards).Click(presses);
+        table.WaitUntil(() => table.All<CardView>().Any(card => card.IsLeaving));
+        Assert.Equal(result, Shown(table.Wait(Stays - Margin)));
+        Assert.Empty(table.Choices);
+
+        table.Wait(2 * Margin);
+        Assert.Equal(result.Contains("banner") ? "banner" : "", Shown(table));
+        Assert.Equal("", Shown(table.Wait(Fades)));
+        Assert.NotEmpty(table.Press("").Choices);
+    }
+
     private static string Shown(Driver table) => string.Join('|', new[]
     {
         table.All<HandRankItem>().Any() ? "captions" : null,

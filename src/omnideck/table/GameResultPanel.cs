@@ -1,3 +1,5 @@
+using Omnideck.App.Panels;
+
 namespace Omnideck.Table;
 
 /// <summary>Announces the end of a round with a banner and its sound, and records it in the game's statistics.</summary>
@@ -16,7 +18,18 @@ public sealed class GameResultPanel : Node
     /// <summary>How long the amount of a win stays, unless a table says otherwise.</summary>
     public const float AmountStays = 2.5f;
 
+    /// <summary>Where the amount comes to rest if the table leaves room there: under the banner.</summary>
     private static readonly Vector2 _amountRest = new(0, -84);
+
+    /// <summary>How far apart the other places tried for the amount lie, and how far from the banner's middle they may go.</summary>
+    private const float AmountPlaceStep = 12;
+    private static readonly Vector2 _amountReach = new(640, 300);
+
+    /// <summary>Round a bet's place, where its chips and what the dealer lays beside them come to lie, perhaps after the banner.</summary>
+    private static readonly Rect _betRoom = new(new Vector2(-BetSpot.Ring.X, -BetSpot.Ring.Y) / 2, new Vector2(BetSpot.Ring.X / 2, 150));
+
+    /// <summary>How much room the amount leaves round itself, to what it must not cover and to the edge of the table.</summary>
+    private const float AmountClearance = 6;
 
     private readonly FeltCover _cover = new FeltCover(560, 200).At(0, -20);
     private readonly Node _win = Banner("win", Palette.PaleGold, Palette.DeepGold, Color.Hex(0x3a2503));
@@ -182,8 +195,64 @@ public sealed class GameResultPanel : Node
         (_winText.Active, _winText.Alpha, _winText.Label.Text) = (true, 0, $"+{Utility.ConvertMoneyNormal(money)}");
 
         // The amount rises once the banner has come in, and its fade-out is timed from then.
-        _winText.At(_amountRest - new Vector2(0, AmountRise)).MoveYTo(_amountRest.Y, ShowTime).Eased(Ease.OutBounce).Delayed(ShowTime);
+        var rest = AmountRest();
+        _winText.At(rest - new Vector2(0, AmountRise)).MoveYTo(rest.Y, ShowTime).Eased(Ease.OutBounce).Delayed(ShowTime);
         _winText.FadeTo(1, AmountFadeIn).Delayed(ShowTime)
             .Then(() => _winText.FadeTo(0, AmountFadeOut).Delayed(timeDelayFade + AmountExtra - AmountFadeIn).Then(() => _winText.Active = false));
     }
+
+    /// <summary>
+    /// Under the banner if the table leaves room there, else beside it, else the nearest place that does: one where the amount, all the way up
+    /// its rise, stays in sight and covers nothing on the table, or failing that at least no card, chip or hand's name.
+    /// </summary>
+    private Vector2 AmountRest()
+    {
+        var half = (_winText.Size / 2) + new Vector2(AmountClearance);
+        var world = WorldMatrix;
+
+        // The banner is still growing, so it is taken at its full size.
+        var banner = _win.Children.OfType<Sprite>().First().Bounds;
+        var table = Lineage().Last();
+        var shown = table.FindAll<Node>().Where(IsInTheWay).ToList();
+        var mustStayClear = shown.Where(node => node.Lineage().Any(each => each is CardView or ChipItem or HandRankItem))
+            .Select(node => node.Bounds.Transform(node.WorldMatrix))
+            .Append(banner.Transform(world))
+            .ToList();
+        var shouldStayClear = shown.Select(node => node.Bounds.Transform(node.WorldMatrix))
+            .Concat(table.FindAll<BetSpot>().Where(spot => spot.ActiveInHierarchy).Select(spot => _betRoom.Transform(spot.WorldMatrix)))
+            .Concat(mustStayClear)
+            .ToList();
+        var room = new Rect(-Stage.Size / 2, (Stage.Size / 2) - new Vector2(0, TopBarController.Height));
+
+        var (columns, rows) = ((int)(_amountReach.X / AmountPlaceStep), (int)(_amountReach.Y / AmountPlaceStep));
+        var beside = from step in Enumerable.Range(0, columns)
+                     from side in new[] { -1, 1 }
+                     select new Vector2(side * (banner.Max.X + half.X + (step * AmountPlaceStep)), 0);
+        var anywhere = from column in Enumerable.Range(-columns, (2 * columns) + 1)
+                       from row in Enumerable.Range(-rows, (2 * rows) + 1)
+                       let place = new Vector2(column, row) * AmountPlaceStep
+                       orderby place.LengthSquared()
+                       select place;
+        var places = beside.Prepend(_amountRest).Concat(anywhere).ToList();
+        return FirstClearOf(shouldStayClear) ?? FirstClearOf(mustStayClear) ?? _amountRest;
+
+        Vector2? FirstClearOf(List<Rect> taken) => places.Cast<Vector2?>().FirstOrDefault(place =>
+        {
+            var area = new Rect(place!.Value - half - new Vector2(0, AmountRise), place.Value + half).Transform(world);
+            return area.Min.X >= room.Min.X && area.Min.Y >= room.Min.Y && area.Max.X <= room.Max.X && area.Max.Y <= room.Max.Y &&
+                taken.TrueForAll(other => area.Intersect(other).IsEmpty);
+        });
+    }
+
+    /// <summary>Any text on the table, and whatever else shows above the felt, apart from this banner and the odds that give way to it.</summary>
+    private bool IsInTheWay(Node node) =>
+        node switch
+        {
+            Label label => label.Text.Length > 0,
+            CardView or Sprite or Panel => node.Lineage().Select(each => each.Layer).FirstOrDefault(layer => layer is not null) != SortingLayer.Backdrop,
+            _ => false,
+        } &&
+        node.ActiveInHierarchy && node.Size != Vector2.Zero &&
+        node.Lineage().All(each => each != this && each is not FeltLines { Covers: > 0 }) &&
+        node.Lineage().Aggregate(1f, (alpha, each) => alpha * each.Alpha) > 0;
 }

@@ -15,12 +15,12 @@ public sealed class WinAmountTests : TableTest
     {
         var table = Open(game).Stack(cards);
         var amount = table.Run.Stage.Root.FindAll<BlackjackMiscUiController>().Single().Children.OfType<Label>().ElementAt(2);
-        var cardsUnder = new HashSet<string>();
+        var cardsUnder = table.CardsCoveredBy(amount);
         var sprung = new List<string>();
         var lastY = float.NegativeInfinity;
         table.Stepped += _ =>
         {
-            if (!amount.ActiveInHierarchy || amount.Text.Length == 0 || amount.Lineage().Aggregate(1f, (alpha, node) => alpha * node.Alpha) == 0)
+            if (!CardsUnder.IsSeen(amount))
             {
                 lastY = float.NegativeInfinity;
                 return;
@@ -33,11 +33,6 @@ public sealed class WinAmountTests : TableTest
             }
 
             lastY = amount.Position.Y;
-
-            var area = amount.Bounds.Transform(amount.WorldMatrix);
-            cardsUnder.UnionWith(table.All<BaseCardController>().Single().CardsInPlay
-                .Where(card => !area.Intersect(card.Bounds.Transform(card.WorldMatrix)).IsEmpty)
-                .Select(card => Card.GetName(card.ID)));
         };
 
         table.Press(presses);

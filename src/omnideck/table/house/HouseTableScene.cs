@@ -150,10 +150,7 @@ public abstract class HouseTableScene : BaseGameScene
         yield return Wait.Seconds(pause);
         if (Table.KeepsResultThroughSweep)
         {
-            var sweep = Sweep(isWin);
-            yield return Wait.Seconds(SweptResultPause);
-            HideResult(atOnce: true);
-            yield return sweep;
+            yield return StartRoutine(AnimSweepUnderResult(isWin, SweptResultPause, fades: false));
         }
         else
         {
@@ -161,6 +158,17 @@ public abstract class HouseTableScene : BaseGameScene
         }
 
         NextRound();
+    }
+
+    /// <summary>Takes away the cards and gives the player any chips still there while the result stands, and the result a moment after.</summary>
+    /// <param name="stays">How long the result stands once the cards have begun to go.</param>
+    /// <param name="fades">Whether the banner then fades, rather than going at once.</param>
+    protected IEnumerable<Wait> AnimSweepUnderResult(bool isWin, float stays, bool fades)
+    {
+        var sweep = Sweep(isWin);
+        yield return Wait.Seconds(stays);
+        HideResult(atOnce: !fades);
+        yield return sweep;
     }
 
     private Wait Sweep(bool isWin)

@@ -25,6 +25,9 @@ public sealed partial class UltimateTexasHoldemClient
     /// <summary>A draw stands under its banner, and then the stakes go home, each for this long.</summary>
     private const float DrawStands = 1;
 
+    /// <summary>The captions, the dealer's notice and the banner stay this long once the cards have begun to go to the pile.</summary>
+    private const float ResultStaysThroughSweep = 0.75f;
+
     /// <summary>A side bet's label, then its panel, each a second before what comes next.</summary>
     private const float SideBetLabelLead = 1;
 
@@ -83,7 +86,7 @@ public sealed partial class UltimateTexasHoldemClient
         }
 
         yield return result.IsFold ? Forfeit() : StartRoutine(AnimMainBets(result));
-        yield return ClearTable(isWin: result.Outcome == CardHandComparerResult.Win);
+        yield return StartRoutine(AnimSweepUnderResult(isWin: result.Outcome == CardHandComparerResult.Win, ResultStaysThroughSweep, fades: true));
         NextRound();
     }
 
