@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Omnideck.Engine.Hosts;
@@ -24,7 +25,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly Run _run;
     private readonly SDL_Window* _window;
     private readonly IRenderer _renderer;
-    private readonly Speaker _speaker;
+    private Speaker? _speaker;
     private readonly Canvas _canvas = new();
     private readonly PosixSignalRegistration[] _signals;
 
@@ -38,43 +39,64 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <param name="waitsForDisplay">False draws as fast as possible, for measuring.</param>
     public GameWindow(Run run, string title, Picture icon, bool waitsForDisplay = true)
+        : this(Task.FromResult((run, title)), icon, waitsForDisplay)
     {
-        _run = run;
+    }
+
+    /// <summary>
+    /// Starts a run beside its window: <paramref name="start"/> runs on another thread while the window and its renderer are made ready
+    /// on this one, and the window is shown, with the title that the start gives, once both are. A start that fails is told as it would be
+    /// without a window, and the window is never shown.
+    /// </summary>
+    /// <param name="waitsForDisplay">False draws as fast as possible, for measuring.</param>
+    public GameWindow(Func<(Run Run, string Title)> start, Picture icon, bool waitsForDisplay = true)
+        : this(Task.Factory.StartNew(start, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default), icon, waitsForDisplay)
+    {
+    }
+
+    private GameWindow(Task<(Run Run, string Title)> starting, Picture icon, bool waitsForDisplay)
+    {
+        var painting = Task.Run(() => icon.Rasterize(IconPixels / (icon.Size.X + (2 * icon.Margin))));
         _signals = [.. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }.Select(signal => PosixSignalRegistration.Create(signal, OnSignal))];
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-
-        // Left to itself, the library would fall back to an invisible window where there is no display.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+        try
         {
-            throw new StartupException($"There is no display to open a window on: {SDL_GetError()}");
+            _renderer = Open(waitsForDisplay, out _window);
+        }
+        catch
+        {
+            // The start's own trouble comes first, as it did when the window was only tried after it; a run that did start is ended.
+            Array.ForEach(_signals, signal => signal.Dispose());
+            starting.GetAwaiter().GetResult().Run.Dispose();
+            throw;
         }
 
-        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        string title;
+        try
         {
-            throw new StartupException("There is no display to open a window on: only an invisible one could be had.");
+            (_run, title) = starting.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            _renderer.Dispose();
+            SDL_DestroyWindow(_window);
+            SDL_Quit();
+            Array.ForEach(_signals, signal => signal.Dispose());
+            throw;
         }
 
+        _run.MakeCurrent();
         WatchDisplay();
-
-        SDL_Rect screen;
-        var (width, height) = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &screen) ? FirstSize(screen.w, screen.h) : (Width, Height);
-        // Hidden until the renderer is chosen: trying OpenGL gives the window another of the system's windows, which the player would see come and go.
-        _window = SDL_CreateWindow(title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
-        if (_window is null)
+        SDL_SetWindowTitle(_window, title);
+        using (var bitmap = painting.GetAwaiter().GetResult())
         {
-            throw new StartupException($"Cannot open a window: {SDL_GetError()}");
+            SetIcon(bitmap);
         }
 
-        SDL_SetWindowMinimumSize(_window, MinimumWidth, MinimumHeight);
-        SetIcon(icon);
-        _renderer = WindowRenderer.For(_window, waitsForDisplay);
         SDL_ShowWindow(_window);
         SDL_SyncWindow(_window);
         _x11Window = X11Visibility.Watch(_window);
         _isTyping = SDL_TextInputActive(_window);
-        _speaker = new Speaker(run.Mixer, run.Log);
-        run.Links.Opened += link => SDL_OpenURL(link.AbsoluteUri);
+        _run.Links.Opened += link => SDL_OpenURL(link.AbsoluteUri);
     }
 
     /// <summary>1280 × 720, or on a smaller screen the largest window of that shape that it shows whole.</summary>
@@ -83,6 +105,9 @@ public sealed unsafe class GameWindow : IDisposable
         var scale = Math.Min(1, Math.Min((float)screenWidth / Width, (float)screenHeight / Height));
         return (Math.Max(MinimumWidth, (int)(Width * scale)), Math.Max(MinimumHeight, (int)(Height * scale)));
     }
+
+    /// <summary>The run that the window shows.</summary>
+    public Run Run => _run;
 
     /// <summary>Draws every frame whole, where the window otherwise draws only what changed: a reference for measuring.</summary>
     public bool DrawsWhole { get; init; }
@@ -171,7 +196,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         Interlocked.CompareExchange(ref _onDisplay, null, this);
-        _speaker.Dispose();
+        _speaker?.Dispose();
         _renderer.Dispose();
         SDL_DestroyWindow(_window);
         SDL_Quit();
@@ -179,6 +204,15 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     private bool Draw(bool isUnseen)
+    {
+        var isDrawn = Present(isUnseen);
+
+        // Nothing is heard before the first frame, so the sound device, which takes a while to open, waits for it.
+        _speaker ??= new Speaker(_run.Mixer, _run.Log);
+        return isDrawn;
+    }
+
+    private bool Present(bool isUnseen)
     {
         if (isUnseen)
         {
@@ -357,9 +391,37 @@ public sealed unsafe class GameWindow : IDisposable
         return Vector2.Transform(new Vector2(x, y) * SDL_GetWindowPixelDensity(_window), toStage);
     }
 
-    private void SetIcon(Picture icon)
+    /// <summary>The window, hidden until its renderer is chosen: trying OpenGL gives the window another of the system's windows, which the player would see come and go.</summary>
+    private static IRenderer Open(bool waitsForDisplay, out SDL_Window* window)
     {
-        using var bitmap = icon.Rasterize(IconPixels / (icon.Size.X + (2 * icon.Margin)));
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Left to itself, the library would fall back to an invisible window where there is no display.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+        {
+            throw new StartupException($"There is no display to open a window on: {SDL_GetError()}");
+        }
+
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
+            throw new StartupException("There is no display to open a window on: only an invisible one could be had.");
+        }
+
+        SDL_Rect screen;
+        var (width, height) = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &screen) ? FirstSize(screen.w, screen.h) : (Width, Height);
+        window = SDL_CreateWindow("", width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        if (window is null)
+        {
+            throw new StartupException($"Cannot open a window: {SDL_GetError()}");
+        }
+
+        SDL_SetWindowMinimumSize(window, MinimumWidth, MinimumHeight);
+        return WindowRenderer.For(window, waitsForDisplay);
+    }
+
+    private void SetIcon(SKBitmap bitmap)
+    {
         var surface = SDL_CreateSurfaceFrom(bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(_window, surface);
         SDL_DestroySurface(surface);
