@@ -12,34 +12,23 @@ var command = new RootCommand("Omnideck: 25 casino games for play money.") { gam
 
 command.SetAction(arguments =>
 {
-    // The first table is laid on another thread while the window is made ready.
-    using var window = new GameWindow(
-        () =>
-        {
-            var settings = BuildSettings.Load();
-            var edition = Edition.Named(arguments.GetValue(game) ?? settings.Game, GameCatalog.Games);
-            var scene = arguments.GetValue(devScene);
-            var folder = arguments.GetValue(dataDir) is { Length: > 0 } given ? given : SettingsStore.DefaultFolder(scene is null ? "omnideck" : "omnideck-dev");
-            var run = new Run(new RunOptions(folder) { Verbose = arguments.GetValue(verbose) || scene is not null });
-            try
-            {
-                Shell.Start(run, settings, edition);
-                if (scene is not null)
-                {
-                    DevScene.Open(run, scene);
-                }
+    var settings = BuildSettings.Load();
+    var edition = Edition.Named(arguments.GetValue(game) ?? settings.Game, GameCatalog.Games);
+    var scene = arguments.GetValue(devScene);
+    var folder = arguments.GetValue(dataDir) is { Length: > 0 } given ? given : SettingsStore.DefaultFolder(scene is null ? "omnideck" : "omnideck-dev");
+    using var run = new Run(new RunOptions(folder) { Verbose = arguments.GetValue(verbose) || scene is not null });
 
-                Shell.Enter(run);
-                return (run, edition.Title);
-            }
-            catch
-            {
-                run.Dispose();
-                throw;
-            }
-        },
-        ChipArt.Icon);
-    var run = window.Run;
+    // The first table is laid on another thread while the window is made ready.
+    using var window = new GameWindow(run, edition.Title, ChipArt.Icon, lay: () =>
+    {
+        Shell.Start(run, settings, edition);
+        if (scene is not null)
+        {
+            DevScene.Open(run, scene);
+        }
+
+        Shell.Enter(run);
+    });
     try
     {
         window.Play();

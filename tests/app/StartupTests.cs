@@ -63,6 +63,9 @@ public sealed class StartupTests : IDisposable
 
         Assert.Equal(1, exitCode);
         Assert.Matches("^There is no display to open a window on: .*none-such", lines[^1]);
+
+        // No table was opened, so it has logged nothing.
+        Assert.False(File.Exists(Path.Combine(_folder, "analytics.jsonl")));
     }
 
     private (int ExitCode, string[] Lines) Start(string[] command, (string Name, string Value)[] environment)

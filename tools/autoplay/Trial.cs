@@ -33,8 +33,8 @@ public sealed record Trial(DriverOptions Options)
 
     public JsonObject Play(TextWriter trouble)
     {
-        using var window = WindowStart is { } started ? new WindowMeter(() => new Driver(Options), started, WindowSize) : null;
-        using var driver = window?.Driver ?? new Driver(Options);
+        using var driver = new Driver(Options);
+        using var window = WindowStart is { } started ? new WindowMeter(driver, started, WindowSize) : null;
         var auditor = new Auditor(driver);
         var (errors, stalls) = (0, 0);
         JsonObject? rest = null;

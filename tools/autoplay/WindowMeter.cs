@@ -19,30 +19,10 @@ public sealed class WindowMeter : IDisposable
     private readonly double _switchMs;
     private readonly (int Width, int Height)? _playSize;
 
-    /// <param name="start">Starts the driven run, beside the window as the program starts its own.</param>
     /// <param name="size">The size in pixels that the game is played at, after the first table has been timed at the size it opens at.</param>
-    public WindowMeter(Func<Driver> start, DateTime started, (int Width, int Height)? size = null)
+    public WindowMeter(Driver driver, DateTime started, (int Width, int Height)? size = null)
     {
-        Driver? starting = null;
-        try
-        {
-            _window = new GameWindow(
-                () =>
-                {
-                    starting = start();
-                    starting.WaitUntil(() => starting.Scene is not null);
-                    return (starting.Run, "Omnideck autoplay");
-                },
-                ChipArt.Icon,
-                waitsForDisplay: false);
-        }
-        catch
-        {
-            starting?.Dispose();
-            throw;
-        }
-
-        var driver = Driver = starting!;
+        _window = new GameWindow(driver.Run, "Omnideck autoplay", ChipArt.Icon, lay: () => driver.WaitUntil(() => driver.Scene is not null), waitsForDisplay: false);
         _window.Draw();
         _firstFrameMs = (DateTime.Now - started).TotalMilliseconds;
 
@@ -57,8 +37,6 @@ public sealed class WindowMeter : IDisposable
 
         driver.Stepped += _ => Draw();
     }
-
-    public Driver Driver { get; }
 
     public void Report(JsonObject line)
     {

@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SDL;
-using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Omnideck.Engine.Hosts;
@@ -37,66 +36,79 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Whether the system takes typed text, as this program last asked.</summary>
     private bool _isTyping;
 
+    /// <param name="lay">
+    /// Lays the run's first scene, on another thread while the renderer is chosen on this one, once a display has been found: where no window
+    /// can be had, nothing of it runs. The window is shown when both are done.
+    /// </param>
     /// <param name="waitsForDisplay">False draws as fast as possible, for measuring.</param>
-    public GameWindow(Run run, string title, Picture icon, bool waitsForDisplay = true)
-        : this(Task.FromResult((run, title)), icon, waitsForDisplay)
+    public GameWindow(Run run, string title, Picture icon, Action? lay = null, bool waitsForDisplay = true)
     {
-    }
-
-    /// <summary>
-    /// Starts a run beside its window: <paramref name="start"/> runs on another thread while the window and its renderer are made ready
-    /// on this one, and the window is shown, with the title that the start gives, once both are. A start that fails is told as it would be
-    /// without a window, and the window is never shown.
-    /// </summary>
-    /// <param name="waitsForDisplay">False draws as fast as possible, for measuring.</param>
-    public GameWindow(Func<(Run Run, string Title)> start, Picture icon, bool waitsForDisplay = true)
-        : this(Task.Factory.StartNew(start, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default), icon, waitsForDisplay)
-    {
-    }
-
-    private GameWindow(Task<(Run Run, string Title)> starting, Picture icon, bool waitsForDisplay)
-    {
-        var painting = Task.Run(() => icon.Rasterize(IconPixels / (icon.Size.X + (2 * icon.Margin))));
+        _run = run;
         _signals = [.. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }.Select(signal => PosixSignalRegistration.Create(signal, OnSignal))];
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Left to itself, the library would fall back to an invisible window where there is no display.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+        {
+            throw new StartupException($"There is no display to open a window on: {SDL_GetError()}");
+        }
+
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
+            throw new StartupException("There is no display to open a window on: only an invisible one could be had.");
+        }
+
+        SDL_Rect screen;
+        var (width, height) = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &screen) ? FirstSize(screen.w, screen.h) : (Width, Height);
+        // Hidden until the renderer is chosen: trying OpenGL gives the window another of the system's windows, which the player would see come and go.
+        _window = SDL_CreateWindow(title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        if (_window is null)
+        {
+            throw new StartupException($"Cannot open a window: {SDL_GetError()}");
+        }
+
+        SDL_SetWindowMinimumSize(_window, MinimumWidth, MinimumHeight);
+        var laying = lay is null ? Task.CompletedTask : Task.Factory.StartNew(
+            () =>
+            {
+                run.MakeCurrent();
+                lay();
+            },
+            CancellationToken.None,
+            TaskCreationOptions.LongRunning,
+            TaskScheduler.Default);
         try
         {
-            _renderer = Open(waitsForDisplay, out _window);
+            SetIcon(icon);
+            _renderer = WindowRenderer.For(_window, waitsForDisplay);
         }
         catch
         {
-            // The start's own trouble comes first, as it did when the window was only tried after it; a run that did start is ended.
-            Array.ForEach(_signals, signal => signal.Dispose());
-            starting.GetAwaiter().GetResult().Run.Dispose();
+            // The run is handed back only once nothing lays it any more, however the laying ended.
+            Task.WaitAny(laying);
             throw;
         }
 
-        string title;
         try
         {
-            (_run, title) = starting.GetAwaiter().GetResult();
+            laying.GetAwaiter().GetResult();
         }
         catch
         {
             _renderer.Dispose();
             SDL_DestroyWindow(_window);
-            SDL_Quit();
-            Array.ForEach(_signals, signal => signal.Dispose());
             throw;
         }
 
-        _run.MakeCurrent();
+        // Should the display be lost, the run is ended from here, so that is watched for once it is this thread's alone.
+        run.MakeCurrent();
         WatchDisplay();
-        SDL_SetWindowTitle(_window, title);
-        using (var bitmap = painting.GetAwaiter().GetResult())
-        {
-            SetIcon(bitmap);
-        }
-
         SDL_ShowWindow(_window);
         SDL_SyncWindow(_window);
         _x11Window = X11Visibility.Watch(_window);
         _isTyping = SDL_TextInputActive(_window);
-        _run.Links.Opened += link => SDL_OpenURL(link.AbsoluteUri);
+        run.Links.Opened += link => SDL_OpenURL(link.AbsoluteUri);
     }
 
     /// <summary>1280 × 720, or on a smaller screen the largest window of that shape that it shows whole.</summary>
@@ -105,9 +117,6 @@ public sealed unsafe class GameWindow : IDisposable
         var scale = Math.Min(1, Math.Min((float)screenWidth / Width, (float)screenHeight / Height));
         return (Math.Max(MinimumWidth, (int)(Width * scale)), Math.Max(MinimumHeight, (int)(Height * scale)));
     }
-
-    /// <summary>The run that the window shows.</summary>
-    public Run Run => _run;
 
     /// <summary>Draws every frame whole, where the window otherwise draws only what changed: a reference for measuring.</summary>
     public bool DrawsWhole { get; init; }
@@ -391,37 +400,9 @@ public sealed unsafe class GameWindow : IDisposable
         return Vector2.Transform(new Vector2(x, y) * SDL_GetWindowPixelDensity(_window), toStage);
     }
 
-    /// <summary>The window, hidden until its renderer is chosen: trying OpenGL gives the window another of the system's windows, which the player would see come and go.</summary>
-    private static IRenderer Open(bool waitsForDisplay, out SDL_Window* window)
+    private void SetIcon(Picture icon)
     {
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-
-        // Left to itself, the library would fall back to an invisible window where there is no display.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-        {
-            throw new StartupException($"There is no display to open a window on: {SDL_GetError()}");
-        }
-
-        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-        {
-            throw new StartupException("There is no display to open a window on: only an invisible one could be had.");
-        }
-
-        SDL_Rect screen;
-        var (width, height) = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &screen) ? FirstSize(screen.w, screen.h) : (Width, Height);
-        window = SDL_CreateWindow("", width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
-        if (window is null)
-        {
-            throw new StartupException($"Cannot open a window: {SDL_GetError()}");
-        }
-
-        SDL_SetWindowMinimumSize(window, MinimumWidth, MinimumHeight);
-        return WindowRenderer.For(window, waitsForDisplay);
-    }
-
-    private void SetIcon(SKBitmap bitmap)
-    {
+        using var bitmap = icon.Rasterize(IconPixels / (icon.Size.X + (2 * icon.Margin)));
         var surface = SDL_CreateSurfaceFrom(bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(_window, surface);
         SDL_DestroySurface(surface);
