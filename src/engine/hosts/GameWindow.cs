@@ -101,7 +101,7 @@ public sealed unsafe class GameWindow : IDisposable
             throw;
         }
 
-        // Should the display be lost, the run is ended from here, so that is watched for once it is this thread's alone.
+        // Should the display be lost, its handler ends the run, so it is set only once the run is this thread's alone.
         run.MakeCurrent();
         WatchDisplay();
         SDL_ShowWindow(_window);
