@@ -26,13 +26,18 @@ command.SetAction(arguments =>
     var scene = arguments.GetValue(devScene);
     var folder = arguments.GetValue(dataDir) ?? SettingsStore.DefaultFolder(scene is null ? "omnideck" : "omnideck-dev");
     using var run = new Run(new RunOptions(folder) { Verbose = arguments.GetValue(verbose) || scene is not null });
-    Shell.Start(run, settings, edition);
-    if (scene is not null)
-    {
-        DevScene.Open(run, scene);
-    }
 
-    using var window = new GameWindow(run, edition.Title, ChipArt.Icon);
+    // The first table is laid on another thread while the window is made ready.
+    using var window = new GameWindow(run, edition.Title, ChipArt.Icon, lay: () =>
+    {
+        Shell.Start(run, settings, edition);
+        if (scene is not null)
+        {
+            DevScene.Open(run, scene);
+        }
+
+        Shell.Enter(run);
+    });
     try
     {
         window.Play();

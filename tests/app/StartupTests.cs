@@ -63,6 +63,9 @@ public sealed class StartupTests : IDisposable
 
         Assert.Equal(1, exitCode);
         Assert.Matches("^There is no display to open a window on: .*none-such", lines[^1]);
+
+        // No table was opened, so it has logged nothing.
+        Assert.False(File.Exists(Path.Combine(_folder, "analytics.jsonl")));
     }
 
     /// <summary>What a user's system can put where the program looks for its settings and data, or hand it as an option.</summary>

@@ -264,6 +264,39 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal("a1 b2 c1 d1 e1 f1 g1 k1", string.Join(' ', paints.OrderBy(pair => pair.Key).Select(pair => $"{pair.Key}{pair.Value}")));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFrameThatBringsManyPicturesAtOnceShowsEachWhereItStandsAndPaintsItOnce(bool byProcessor)
+    {
+        using var screen = new HeadlessScreen(800, 450, byProcessor);
+        var paints = new int[12];
+        var shades = new Color[12];
+        for (var i = 0; i < 12; i++)
+        {
+            var (picture, shade) = (i, shades[i] = new Color(i / 11f, 1 - (i / 11f), (i % 3) / 2f));
+            Scene.Add(new Sprite(new Painting(100, 100, pen =>
+            {
+                Interlocked.Increment(ref paints[picture]);
+                pen.Fill(Shape.Box(100, 100), shade);
+            }))
+            { Position = new Vector2(-300 + (120 * (i % 6)), i < 6 ? 100 : -100) });
+        }
+
+        screen.Draw(Run);
+        Step();
+        var pixels = screen.Draw(Run).ToArray();
+
+        for (var i = 0; i < 12; i++)
+        {
+            var at = (((225 - ((i < 6 ? 100 : -100) / 2)) * 800) + 400 + ((-300 + (120 * (i % 6))) / 2)) * 4;
+            var (blue, green, red) = (pixels[at], pixels[at + 1], pixels[at + 2]);
+            Assert.True(Math.Abs(red - (shades[i].R * 255)) <= 2 && Math.Abs(green - (shades[i].G * 255)) <= 2 && Math.Abs(blue - (shades[i].B * 255)) <= 2, $"picture {i} shows {red} {green} {blue}");
+        }
+
+        Assert.All(paints, count => Assert.Equal(1, count));
+    }
+
     private sealed class Specks : Node
     {
         private static readonly Picture _dot = new Painting(40, 40, pen => pen.Fill(Shape.Circle(18), new Color(1, 0.9f, 0.6f)));

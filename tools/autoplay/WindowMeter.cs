@@ -22,8 +22,7 @@ public sealed class WindowMeter : IDisposable
     /// <param name="size">The size in pixels that the game is played at, after the first table has been timed at the size it opens at.</param>
     public WindowMeter(Driver driver, DateTime started, (int Width, int Height)? size = null)
     {
-        _window = new GameWindow(driver.Run, "Omnideck autoplay", ChipArt.Icon, waitsForDisplay: false);
-        driver.WaitUntil(() => driver.Scene is not null);
+        _window = new GameWindow(driver.Run, "Omnideck autoplay", ChipArt.Icon, lay: () => driver.WaitUntil(() => driver.Scene is not null), waitsForDisplay: false);
         _window.Draw();
         _firstFrameMs = (DateTime.Now - started).TotalMilliseconds;
 

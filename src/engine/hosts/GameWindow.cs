@@ -24,7 +24,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly Run _run;
     private readonly SDL_Window* _window;
     private readonly IRenderer _renderer;
-    private readonly Speaker _speaker;
+    private Speaker? _speaker;
     private readonly Canvas _canvas = new();
     private readonly PosixSignalRegistration[] _signals;
 
@@ -36,8 +36,12 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Whether the system takes typed text, as this program last asked.</summary>
     private bool _isTyping;
 
+    /// <param name="lay">
+    /// Lays the run's first scene, on another thread while the renderer is chosen on this one, once a display has been found: where no window
+    /// can be had, nothing of it runs. The window is shown when both are done.
+    /// </param>
     /// <param name="waitsForDisplay">False draws as fast as possible, for measuring.</param>
-    public GameWindow(Run run, string title, Picture icon, bool waitsForDisplay = true)
+    public GameWindow(Run run, string title, Picture icon, Action? lay = null, bool waitsForDisplay = true)
     {
         _run = run;
         _signals = [.. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }.Select(signal => PosixSignalRegistration.Create(signal, OnSignal))];
@@ -55,8 +59,6 @@ public sealed unsafe class GameWindow : IDisposable
             throw new StartupException("There is no display to open a window on: only an invisible one could be had.");
         }
 
-        WatchDisplay();
-
         SDL_Rect screen;
         var (width, height) = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &screen) ? FirstSize(screen.w, screen.h) : (Width, Height);
         // Hidden until the renderer is chosen: trying OpenGL gives the window another of the system's windows, which the player would see come and go.
@@ -67,13 +69,45 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(_window, MinimumWidth, MinimumHeight);
-        SetIcon(icon);
-        _renderer = WindowRenderer.For(_window, waitsForDisplay);
+        var laying = lay is null ? Task.CompletedTask : Task.Factory.StartNew(
+            () =>
+            {
+                run.MakeCurrent();
+                lay();
+            },
+            CancellationToken.None,
+            TaskCreationOptions.LongRunning,
+            TaskScheduler.Default);
+        try
+        {
+            SetIcon(icon);
+            _renderer = WindowRenderer.For(_window, waitsForDisplay);
+        }
+        catch
+        {
+            // The run is handed back only once nothing lays it any more, however the laying ended.
+            Task.WaitAny(laying);
+            throw;
+        }
+
+        try
+        {
+            laying.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            _renderer.Dispose();
+            SDL_DestroyWindow(_window);
+            throw;
+        }
+
+        // Should the display be lost, its handler ends the run, so it is set only once the run is this thread's alone.
+        run.MakeCurrent();
+        WatchDisplay();
         SDL_ShowWindow(_window);
         SDL_SyncWindow(_window);
         _x11Window = X11Visibility.Watch(_window);
         _isTyping = SDL_TextInputActive(_window);
-        _speaker = new Speaker(run.Mixer, run.Log);
         run.Links.Opened += link => SDL_OpenURL(link.AbsoluteUri);
     }
 
@@ -171,7 +205,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         Interlocked.CompareExchange(ref _onDisplay, null, this);
-        _speaker.Dispose();
+        _speaker?.Dispose();
         _renderer.Dispose();
         SDL_DestroyWindow(_window);
         SDL_Quit();
@@ -179,6 +213,15 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     private bool Draw(bool isUnseen)
+    {
+        var isDrawn = Present(isUnseen);
+
+        // Nothing is heard before the first frame, so the sound device, which takes a while to open, waits for it.
+        _speaker ??= new Speaker(_run.Mixer, _run.Log);
+        return isDrawn;
+    }
+
+    private bool Present(bool isUnseen)
     {
         if (isUnseen)
         {

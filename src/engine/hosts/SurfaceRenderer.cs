@@ -89,6 +89,11 @@ internal sealed unsafe class SurfaceRenderer : IRenderer
         var window = new Rect(Vector2.Zero, new Vector2(surface->w, surface->h));
         var changed = Range.All;
         List<Rect> areas = _isStale ? [window] : Damage.Between(_shown, quads, window, out changed);
+        if (_isStale)
+        {
+            _textures.PaintAhead(quads);
+        }
+
         if (areas.Count > 0)
         {
             Draw(quads, areas);

@@ -13,6 +13,9 @@ internal sealed class TextureCache<T>(Func<SKBitmap, T> upload, Action<T> releas
     /// <summary>Counting labels make many small textures, each with an overhead of its own.</summary>
     private const int MostSpareTextures = 300;
 
+    /// <summary>The fewest new pictures in a frame for which painting them side by side is worth starting the threads.</summary>
+    private const int PaintedApartFrom = 4;
+
     private readonly Dictionary<TextureKey, Entry> _entries = [];
 
     /// <summary>
@@ -52,6 +55,38 @@ internal sealed class TextureCache<T>(Func<SKBitmap, T> upload, Action<T> releas
 
             return entry.Texture;
         }
+    }
+
+    /// <summary>
+    /// Paints the pictures of a frame that are not kept yet side by side, on the processor's other cores as well, as a table's first frame
+    /// brings all of them at once; they are handed over one after another, on this thread.
+    /// </summary>
+    public void PaintAhead(List<Quad> quads)
+    {
+        List<TextureKey> missing = [];
+        HashSet<TextureKey> seen = [];
+        foreach (var quad in CollectionsMarshal.AsSpan(quads))
+        {
+            if (!_entries.ContainsKey(quad.Texture) && seen.Add(quad.Texture))
+            {
+                missing.Add(quad.Texture);
+            }
+        }
+
+        if (missing.Count < PaintedApartFrom)
+        {
+            return;
+        }
+
+        var bitmaps = new SKBitmap[missing.Count];
+        Parallel.For(0, missing.Count, i => bitmaps[i] = missing[i].Picture.Rasterize(missing[i].PixelsPerUnit));
+        for (var i = 0; i < missing.Count; i++)
+        {
+            using var bitmap = bitmaps[i];
+            _entries[missing[i]] = new Entry(upload(bitmap), bitmap.Width * bitmap.Height);
+        }
+
+        _hasGrown = true;
     }
 
     /// <summary>Ends a frame that shows <paramref name="onScreen"/>: their pictures are in use, whether they were drawn again or not.</summary>

@@ -139,6 +139,11 @@ internal sealed unsafe class WindowRenderer : IRenderer
             ? SampleOf(areas.MaxBy(area => area.Size.X * area.Size.Y))
             : (SDL_Rect?)null;
         var before = sample is { } square ? Read(target, square) : null;
+        if (isWhole)
+        {
+            _textures.PaintAhead(quads);
+        }
+
         SDL_SetRenderTarget(_renderer, target);
         var screen = new Screen(_renderer, _textures);
         foreach (var area in areas)

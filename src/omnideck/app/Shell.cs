@@ -32,6 +32,18 @@ public static class Shell
         run.Stage.Load(SceneName.Entry);
     }
 
+    /// <summary>
+    /// Steps the run until the entry scene has handed over to the first table, which it does a tenth of a second into the run,
+    /// so that a window's first frame shows the table.
+    /// </summary>
+    public static void Enter(Run run)
+    {
+        for (var step = 0; step < Clock.StepsPerSecond && run.Stage.Scene is null or EntryScene; step++)
+        {
+            run.Step();
+        }
+    }
+
     private static void LoadTexts(Localization localization)
     {
         var assembly = typeof(Shell).Assembly;
