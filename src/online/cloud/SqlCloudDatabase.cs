@@ -54,6 +54,8 @@ public abstract class SqlCloudDatabase : ICloudDatabase
 
     public bool CannotWrite => _cannotWrite;
 
+    public bool IsAway => Volatile.Read(ref _lostTo) is { IsOutOfReach: true };
+
     public Task<object?> Read(CloudPath path) => Enqueue(tree => tree.Read(path));
 
     public Task Write(CloudPath path, object? value) => Change(path, tree =>
