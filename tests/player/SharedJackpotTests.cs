@@ -133,7 +133,7 @@ public sealed class SharedJackpotTests : CloudTest
         }
 
         Assert.Equal(-12, table.Stack(Cards).Press(Hand).BalanceChange);
-        AwaitInRealTime(table, IsTold, $"The window never told that the server {trouble}.");
+        AwaitInRealTime(table, IsTold, $"The window never told that the server {(trouble == "away" ? "is away" : "refuses changes")}.");
         Assert.DoesNotContain(SaveTroubleNotice.NotSaved.Detail, table.Texts);
 
         if (trouble == "away")
