@@ -171,6 +171,15 @@ public sealed class PostgresCloudDatabaseTests : CloudDatabaseContract, IDisposa
         }
 
         Assert.False(File.Exists(kept));
+
+        // A file of the earlier form names no database, and goes to the one that the run names.
+        File.WriteAllText(kept, $"{{\"{pool.Text}\":-2}}");
+        using (new PostgresCloudDatabase(_server.Endpoint, Root, Seed, keptFile: kept))
+        {
+            await AwaitInTime(async () => await other.Read(pool) is 5L);
+        }
+
+        Assert.False(File.Exists(kept));
     }
 
     [Theory]
