@@ -131,6 +131,57 @@ public sealed class PostgresCloudDatabaseTests : CloudDatabaseContract, IDisposa
         Assert.Equal(3L, await other.Read(pool));
     }
 
+    [SkippableFact]
+    public async Task KeptAddsNameTheirDatabaseAndARunOnAnotherLeavesThemForIt()
+    {
+        var kept = Path.Combine(Path.GetTempPath(), $"kept-{Guid.NewGuid():N}.json");
+        using var relay = new Relay(_server.Endpoint);
+        using var elsewhere = new TestPostgres();
+        using var other = Connect();
+        var pool = Root.Child("Pool");
+        var cloud = new PostgresCloudDatabase($"{relay.Endpoint};Password=hunter2", Root, Seed, keptFile: kept);
+        Assert.Equal(10L, await cloud.Read(pool));
+        relay.Set(Line.Cut);
+        cloud.AddKept(pool, -3);
+        cloud.Dispose();
+
+        var text = File.ReadAllText(kept);
+        var address = new Npgsql.NpgsqlConnectionStringBuilder(relay.Endpoint);
+        var entry = Assert.Single(System.Text.Json.Nodes.JsonNode.Parse(text)!.AsArray())!;
+        Assert.Equal($"{address.Host} {address.Port} {address.Database}", $"{entry["host"]} {entry["port"]} {entry["database"]}");
+        Assert.DoesNotContain("hunter2", text);
+
+        // A run on another database takes none of them, says so, and leaves the file as it was, though its own adds are written.
+        var reports = new ConcurrentQueue<string>();
+        using (var another = new PostgresCloudDatabase(elsewhere.Endpoint, Root, Seed, reports.Enqueue, kept))
+        {
+            another.AddKept(pool, -1);
+            await AwaitInTime(async () => await another.Read(pool) is 9L);
+        }
+
+        Assert.Equal(
+            $"{kept} keeps jackpot bets and awards for the database {address.Database} at {address.Host}:{address.Port}, not for this run's database; they are left there for it.",
+            Assert.Single(reports));
+        Assert.Equal(text, File.ReadAllText(kept));
+
+        relay.Set(Line.Open);
+        using (new PostgresCloudDatabase(relay.Endpoint, Root, Seed, keptFile: kept))
+        {
+            await AwaitInTime(async () => await other.Read(pool) is 7L);
+        }
+
+        Assert.False(File.Exists(kept));
+
+        // A file of the earlier form names no database, and goes to the one that the run names.
+        File.WriteAllText(kept, $"{{\"{pool.Text}\":-2}}");
+        using (new PostgresCloudDatabase(_server.Endpoint, Root, Seed, keptFile: kept))
+        {
+            await AwaitInTime(async () => await other.Read(pool) is 5L);
+        }
+
+        Assert.False(File.Exists(kept));
+    }
+
     [Theory]
     [InlineData("postgres://me:hunter2@localhost/db?sslmode=require", false)]
     [InlineData("Host=127.0.0.1;Password=pass;hunter2=x", false)]

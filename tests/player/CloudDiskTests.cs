@@ -71,6 +71,35 @@ public sealed class CloudDiskTests : CloudTest
         Assert.Equal(10_008L, next.Read(CloudPath.Root(ServerDataKey.Production).Child(["Jackpot", "Current", "Overall"])).Result);
     }
 
+    [SkippableFact]
+    public void TheJackpotOfADataFolderDeletedDuringPlayIsKeptBesideWhatTheNewFolderHolds()
+    {
+        Skip.If(UnixFile.Which is null, "The system does not tell which file a path leads to.");
+        var folder = Path.Combine(Folder, "data");
+        var errors = new StringWriter();
+        var table = Open(new DriverOptions(GameType.QUINTARA) { DataFolder = folder, Log = errors });
+        AwaitJackpot(table, "10.000");
+        table.Stack(Cards).Press("10, Deal, Fold");
+        AwaitJackpot(table, "10.002");
+        Directory.Delete(folder, recursive: true);
+        Directory.CreateDirectory(folder);
+        var theirs = Path.Combine(folder, "cloud.db");
+        File.WriteAllText(theirs, "the new folder's own");
+
+        for (var hand = 0; hand < 2; hand++)
+        {
+            table.Stack(Cards).Press("10, Deal, Fold");
+        }
+
+        table.Dispose();
+        var kept = Path.Combine(folder, "cloud.db.kept-1");
+        var told = Assert.Single(errors.ToString().Split('\n'), line => line.Contains("the jackpot", StringComparison.Ordinal));
+        Assert.Equal($"The data folder {folder} was replaced while the game ran, and the one in use is gone: the jackpot and accounts are saved as {kept}, beside the new one's own.", told);
+        Assert.Equal("the new folder's own", File.ReadAllText(theirs));
+        using var next = new SqliteCloudDatabase(kept, CloudPath.Root(ServerDataKey.Production), new Dictionary<string, object>());
+        Assert.Equal(10_006L, next.Read(CloudPath.Root(ServerDataKey.Production).Child(["Jackpot", "Current", "Overall"])).Result);
+    }
+
     /// <summary>What the database has told, among the debug lines.</summary>
     private static string[] Told(StringWriter errors) =>
         [.. errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries).Where(line => line.StartsWith("The cloud database", StringComparison.Ordinal))];

@@ -106,4 +106,47 @@ public sealed class SharedJackpotTests : CloudTest
         late.Wait(2);
         Assert.Equal(5_000_000_002, Stored("Jackpot/Current/Overall"));
     }
+
+    [SkippableTheory]
+    [InlineData("refuses")]
+    [InlineData("away")]
+    public void TheTopBarTellsOfAServerThatRefusesChangesOrIsAwayUntilItTakesTheBetsAgain(string trouble)
+    {
+        using var server = new TestPostgres();
+        using var relay = new Relay(server.Endpoint);
+        var table = OpenOn(relay.Endpoint);
+        AwaitJackpot(table, "10.000");
+        var told = trouble == "away" ? SaveTroubleNotice.ServerAway : SaveTroubleNotice.ServerRefuses;
+        bool IsTold() => table.All<SaveTroubleNotice>().Any() && table.Texts.Contains(told.Title) && table.Texts.Contains(told.Detail);
+
+        if (trouble == "away")
+        {
+            relay.Set(Line.Cut);
+        }
+        else
+        {
+            server.Run("""
+                CREATE FUNCTION refuse() RETURNS trigger LANGUAGE plpgsql AS $$
+                    BEGIN RAISE EXCEPTION 'could not extend file: No space left on device' USING ERRCODE = 'disk_full'; END $$;
+                CREATE TRIGGER refuse BEFORE INSERT OR UPDATE OR DELETE ON cloud_node EXECUTE FUNCTION refuse()
+                """);
+        }
+
+        Assert.Equal(-12, table.Stack(Cards).Press(Hand).BalanceChange);
+        AwaitInRealTime(table, IsTold, $"The window never told that the server {(trouble == "away" ? "is away" : "refuses changes")}.");
+        Assert.DoesNotContain(SaveTroubleNotice.NotSaved.Detail, table.Texts);
+
+        if (trouble == "away")
+        {
+            relay.Set(Line.Open);
+        }
+        else
+        {
+            server.Run("DROP TRIGGER refuse ON cloud_node");
+        }
+
+        AwaitInRealTime(table, () => !table.All<SaveTroubleNotice>().Any(), "The notice never went.");
+        table.Run.MakeCurrent();
+        AwaitInRealTime(table, () => Stored("Jackpot/Current/Overall") is 10_002L, "The bet made meanwhile never reached the server.");
+    }
 }

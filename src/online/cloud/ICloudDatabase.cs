@@ -12,6 +12,9 @@ public interface ICloudDatabase : IDisposable
     /// <summary>Whether the last change failed because the disk, the file or the server would not take it. The cause has been reported once.</summary>
     bool CannotWrite { get; }
 
+    /// <summary>Whether the server is away, not answering or refusing the line, until a request gets through again. It has been reported once.</summary>
+    bool IsAway { get; }
+
     /// <summary>The node's value, or null when it is absent.</summary>
     Task<object?> Read(CloudPath path);
 

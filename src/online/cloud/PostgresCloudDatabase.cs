@@ -24,7 +24,7 @@ public sealed class PostgresCloudDatabase : SqlCloudDatabase
     /// <param name="keptFile">Where adds that the server has not taken by the end are kept for the next run, if anywhere.</param>
     public PostgresCloudDatabase(
         string endpoint, CloudPath root, IReadOnlyDictionary<string, object> seed, Action<string>? report = null, string? keptFile = null)
-        : base(root, seed, report, keptFile)
+        : base(root, seed, report, keptFile, AddressOf(endpoint))
     {
         _endpoint = endpoint;
         Task.Run(() => KeepListening(_closing.Token));
@@ -67,6 +67,20 @@ public sealed class PostgresCloudDatabase : SqlCloudDatabase
     /// <summary>A session keeps the read-only default that its database had when it began, so only a new one sees it lifted.</summary>
     private protected override bool Survives(SqlTree tree, Exception error) =>
         base.Survives(tree, error) && error is not PostgresException { SqlState: PostgresErrorCodes.ReadOnlySqlTransaction };
+
+    /// <summary>The host, port and database that the endpoint names, as the server would take them; null for an endpoint that it would not.</summary>
+    private static Address? AddressOf(string endpoint)
+    {
+        try
+        {
+            var settings = new NpgsqlConnectionStringBuilder(endpoint);
+            return new(settings.Host ?? "", settings.Port, settings.Database ?? settings.Username ?? "");
+        }
+        catch (Exception error) when (error is ArgumentException or FormatException or KeyNotFoundException)
+        {
+            return null;
+        }
+    }
 
     private NpgsqlConnection NewConnection()
     {

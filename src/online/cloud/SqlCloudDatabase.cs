@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Omnideck.Online.Cloud;
 
@@ -22,6 +23,10 @@ public abstract class SqlCloudDatabase : ICloudDatabase
     private readonly IReadOnlyDictionary<string, object> _seed;
     private readonly Action<string>? _report;
     private readonly string? _keptFile;
+    private readonly Address? _keptFor;
+
+    /// <summary>What the kept file holds for other databases, left as it was read.</summary>
+    private readonly List<JsonNode> _keptForOthers = [];
 
     /// <summary>Adds by node that the database did not take, to be made once it does. Locked, since the end reads it whatever the database's thread is doing.</summary>
     private readonly Dictionary<CloudPath, long> _owed = [];
@@ -35,14 +40,19 @@ public abstract class SqlCloudDatabase : ICloudDatabase
     private volatile bool _cannotWrite;
     private bool _isRetryDue;
 
+    /// <summary>Whether the kept file holds adds of this database's, taken up at the start, that it must let go once they are written.</summary>
+    private bool _isKeptInFile;
+
     /// <summary>The root is given <paramref name="seed"/> if the database has nothing under it yet.</summary>
     /// <param name="report">
     /// Told why the database cannot be used, once, until it works again: on the database's own thread, or on a timer's while a request goes unanswered.
     /// </param>
     /// <param name="keptFile">Where the adds that the database has not taken by the end are kept for the next run, if anywhere.</param>
-    private protected SqlCloudDatabase(CloudPath root, IReadOnlyDictionary<string, object> seed, Action<string>? report, string? keptFile = null)
+    /// <param name="keptFor">Which database the kept adds are for: a run on another takes none of them, and leaves them for it.</param>
+    private protected SqlCloudDatabase(
+        CloudPath root, IReadOnlyDictionary<string, object> seed, Action<string>? report, string? keptFile = null, Address? keptFor = null)
     {
-        (_root, _seed, _report, _keptFile) = (root, seed, report, keptFile);
+        (_root, _seed, _report, _keptFile, _keptFor) = (root, seed, report, keptFile, keptFor);
         if (keptFile is not null)
         {
             Then(TakeKept);
@@ -53,6 +63,8 @@ public abstract class SqlCloudDatabase : ICloudDatabase
     public Task Idle { get; private set; } = Task.CompletedTask;
 
     public bool CannotWrite => _cannotWrite;
+
+    public bool IsAway => Volatile.Read(ref _lostTo) is { IsOutOfReach: true };
 
     public Task<object?> Read(CloudPath path) => Enqueue(tree => tree.Read(path));
 
@@ -218,11 +230,12 @@ public abstract class SqlCloudDatabase : ICloudDatabase
                 }
             }
 
-            if (_owed.Count == 0 && _keptFile is not null)
+            if (_owed.Count == 0 && _isKeptInFile)
             {
                 try
                 {
-                    File.Delete(_keptFile);
+                    StoreKept();
+                    _isKeptInFile = false;
                 }
                 catch (Exception error) when (error is IOException or UnauthorizedAccessException)
                 {
@@ -237,21 +250,43 @@ public abstract class SqlCloudDatabase : ICloudDatabase
     {
         try
         {
-            if (File.Exists(_keptFile))
+            if (!File.Exists(_keptFile))
             {
-                var kept = JsonSerializer.Deserialize<Dictionary<string, long>>(File.ReadAllText(_keptFile)) ?? [];
-                lock (_owed)
+                return;
+            }
+
+            // A file of an earlier version holds the adds alone, and says nothing of their database.
+            var kept = JsonNode.Parse(File.ReadAllText(_keptFile));
+            JsonNode?[] entries = kept is JsonArray list ? [.. list] : [new JsonObject { [OwedKey] = kept?.DeepClone() }];
+            var ours = new Dictionary<CloudPath, long>();
+            foreach (var entry in entries)
+            {
+                if (Address.Of(entry) is { } theirs && theirs != _keptFor)
                 {
-                    foreach (var (text, amount) in kept)
-                    {
-                        var words = text.Split(CloudPath.Separator);
-                        var path = CloudPath.Root(words[0]).Child(words[1..]);
-                        _owed[path] = _owed.GetValueOrDefault(path) + amount;
-                    }
+                    _keptForOthers.Add(entry!.DeepClone());
+                    Report($"{_keptFile} keeps jackpot bets and awards for {theirs}, not for this run's database; they are left there for it.");
+                    continue;
+                }
+
+                foreach (var (text, amount) in entry?[OwedKey]?.Deserialize<Dictionary<string, long>>() ?? [])
+                {
+                    var words = text.Split(CloudPath.Separator);
+                    var path = CloudPath.Root(words[0]).Child(words[1..]);
+                    ours[path] = ours.GetValueOrDefault(path) + amount;
                 }
             }
+
+            lock (_owed)
+            {
+                foreach (var (path, amount) in ours)
+                {
+                    _owed[path] = _owed.GetValueOrDefault(path) + amount;
+                }
+
+                _isKeptInFile = ours.Count > 0;
+            }
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException or ArgumentException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException or ArgumentException or InvalidOperationException)
         {
             Report($"The jackpot's bets and awards kept in {_keptFile} cannot be read, so they are lost: {error.Message}");
         }
@@ -274,9 +309,7 @@ public abstract class SqlCloudDatabase : ICloudDatabase
 
             try
             {
-                var temporary = _keptFile + ".new";
-                File.WriteAllText(temporary, JsonSerializer.Serialize(_owed.ToDictionary(owed => owed.Key.Text, owed => owed.Value)));
-                File.Move(temporary, _keptFile, overwrite: true);
+                StoreKept();
                 Report($"The cloud database has not taken all the jackpot's bets and awards; they are kept in {_keptFile} and written once it takes them.");
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -284,6 +317,30 @@ public abstract class SqlCloudDatabase : ICloudDatabase
                 Report($"The jackpot's bets and awards that the cloud database has not taken cannot be kept, so they are lost: {error.Message}");
             }
         }
+    }
+
+    /// <summary>
+    /// Writes to the kept file what is owed, beside what it holds for other databases; with neither, removes it. Called with
+    /// <see cref="_owed"/> locked.
+    /// </summary>
+    private void StoreKept()
+    {
+        var entries = new JsonArray([.. _keptForOthers.Select(entry => entry.DeepClone())]);
+        if (_owed.Count > 0)
+        {
+            var owed = new JsonObject(_owed.Select(owed => KeyValuePair.Create(owed.Key.Text, (JsonNode?)owed.Value)));
+            entries.Add(_keptFor is { } address ? address.Entry(owed) : new JsonObject { [OwedKey] = owed });
+        }
+
+        if (entries.Count == 0)
+        {
+            File.Delete(_keptFile!);
+            return;
+        }
+
+        var temporary = _keptFile + ".new";
+        File.WriteAllText(temporary, entries.ToJsonString());
+        File.Move(temporary, _keptFile!, overwrite: true);
     }
 
     /// <summary>Tries the owed adds again in a while, unless a try is already due.</summary>
@@ -489,6 +546,20 @@ public abstract class SqlCloudDatabase : ICloudDatabase
         {
             watcher.Tell(tree.Read(watcher.Path));
         }
+    }
+
+    private const string OwedKey = "owed";
+
+    /// <summary>A database on a server, as the kept file names it: never with a password or the rest of the settings that reach it.</summary>
+    private protected sealed record Address(string Host, int Port, string Database)
+    {
+        public override string ToString() => $"the database {Database} at {Host}:{Port}";
+
+        /// <summary>The database that a kept file's entry names; null where it names none.</summary>
+        public static Address? Of(JsonNode? entry) =>
+            entry?["host"]?.GetValue<string>() is { } host ? new(host, entry["port"]?.GetValue<int>() ?? 0, entry["database"]?.GetValue<string>() ?? "") : null;
+
+        public JsonObject Entry(JsonObject owed) => new() { ["host"] = Host, ["port"] = Port, ["database"] = Database, [OwedKey] = owed };
     }
 
     private sealed class Watcher(SqlCloudDatabase database, CloudPath path, Action<object?> changed, Action<string> failed) : IDisposable

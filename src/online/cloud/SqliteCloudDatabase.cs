@@ -39,6 +39,12 @@ public sealed class SqliteCloudDatabase(
     /// </summary>
     public Func<string, object?>? WhichFile { get; init; }
 
+    /// <summary>
+    /// Where the folder that the file was opened in is now; null once it has been deleted. Without it, a folder that another took
+    /// the place of is taken to have been moved aside, with the file in it.
+    /// </summary>
+    public Func<string?>? FolderNow { get; init; }
+
     /// <summary>The file, for a short while after it was written anew from the open database because it had been removed or replaced.</summary>
     public string? RenewedLately => Interlocked.Read(ref _renewedAt) is not 0 and var at && Environment.TickCount64 - at < RenewalToldMilliseconds ? file : null;
 
@@ -67,7 +73,8 @@ public sealed class SqliteCloudDatabase(
 
     /// <summary>
     /// SQLite goes on writing to a file that was removed or replaced, where nobody will ever read it; before that, what it holds
-    /// is written to a new file in its place. Replaced with its folder, it stays with the folder that was moved aside.
+    /// is written to a new file in its place. Replaced with its folder, it stays with the folder that was moved aside; with a folder
+    /// that was deleted, it is kept beside what the new folder holds.
     /// </summary>
     private protected override SqlTree InPlace(SqlTree tree)
     {
@@ -76,8 +83,19 @@ public sealed class SqliteCloudDatabase(
             return tree;
         }
 
-        if (!Equals(which(FolderOf(file)), _opened.Folder))
+        if (which(FolderOf(file)) is not { } folder)
         {
+            // Nothing stands at the folder's path yet: the next request looks again.
+            return tree;
+        }
+
+        if (!Equals(folder, _opened.Folder))
+        {
+            if (FolderNow?.Invoke() is null && FolderNow is not null)
+            {
+                return KeptBeside(tree);
+            }
+
             _isAway = true;
             return tree;
         }
@@ -120,6 +138,28 @@ public sealed class SqliteCloudDatabase(
         Report(replacement is null
             ? $"{file} was removed while the game ran; what the game held is written to a new one."
             : $"{file} was replaced while the game ran; the new one is kept as {Path.GetFileName(replacement)}, and what the game held is written in its place.");
+        return renewed;
+    }
+
+    /// <summary>Writes what the database holds, whose folder was deleted, beside the new folder's own files, and goes on in that copy.</summary>
+    private SqlTree KeptBeside(SqlTree tree)
+    {
+        var kept = NextAside("kept");
+        try
+        {
+            tree.Execute("VACUUM INTO @p0", kept);
+        }
+        catch
+        {
+            File.Delete(kept);
+            throw;
+        }
+
+        _leftOpen.Add(tree);
+        var folder = FolderOf(file);
+        file = kept;
+        var renewed = Open();
+        Report($"The data folder {folder} was replaced while the game ran, and the one in use is gone: the jackpot and accounts are saved as {kept}, beside the new one's own.");
         return renewed;
     }
 

@@ -83,9 +83,19 @@ public sealed class TopBarController : Node, IIncidental
     private (string Title, string Detail)? Notice()
     {
         var database = ServerDataManager.IsInited() ? ServerDataManager.Connector.Database : null;
-        if (Run.Settings.CannotSave || database is { CannotWrite: true })
+        if (Run.Settings.CannotSave || database is SqliteCloudDatabase { CannotWrite: true })
         {
             return SaveTroubleNotice.NotSaved;
+        }
+
+        if (database is PostgresCloudDatabase { IsAway: true })
+        {
+            return SaveTroubleNotice.ServerAway;
+        }
+
+        if (database is PostgresCloudDatabase { CannotWrite: true })
+        {
+            return SaveTroubleNotice.ServerRefuses;
         }
 
         if (Run.Settings.SavedElsewhere is { } place)

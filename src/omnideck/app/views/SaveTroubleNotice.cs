@@ -36,6 +36,12 @@ public sealed class SaveTroubleNotice : Panel
     /// <summary>Progress that is not reaching the disk.</summary>
     public static (string Title, string Detail) NotSaved => ("Your progress is not being saved", "Check the free disk space and the data folder.");
 
+    /// <summary>A shared jackpot's server that refuses changes, such as one out of room; its bets and awards wait in the game.</summary>
+    public static (string Title, string Detail) ServerRefuses => ("The jackpot's server takes no changes for now", "Your jackpot bets and wins are kept until it does.");
+
+    /// <summary>A shared jackpot's server that does not answer; its bets and awards wait in the game.</summary>
+    public static (string Title, string Detail) ServerAway => ("The jackpot's server cannot be reached", "Your jackpot bets and wins are kept until it is back.");
+
     /// <summary>Progress that goes to another place than the player expects, which the detail names as it stands.</summary>
     public static (string Title, string Detail) SavedIn(string place) => ("The data folder was replaced while you played", Utility.Localize("Your progress is saved in {0}", place));
 
@@ -48,6 +54,6 @@ public sealed class SaveTroubleNotice : Panel
         _detail.Text = notice.Detail;
 
         // A path is not translated; the detail is translated before it is put in.
-        _detail.Translates = notice == NotSaved;
+        _detail.Translates = notice == NotSaved || notice == ServerRefuses || notice == ServerAway;
     }
 }

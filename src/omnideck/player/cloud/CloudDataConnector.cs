@@ -25,6 +25,7 @@ public sealed class CloudDataConnector : IDisposable
             : new SqliteCloudDatabase(Path.Combine(_run.DataFolder, "cloud.db"), _rootRef, Seed(), log.Error, Seed(JackpotController.Floor))
             {
                 WhichFile = UnixFile.Which,
+                FolderNow = () => _run.Settings.Folder,
             };
     }
 
