@@ -67,9 +67,43 @@ public sealed class SavingTests : TableTest
         Directory.CreateDirectory(folder);
 
         table.Press("Deal, Bet, OK");
-        AwaitInRealTime(table, () => table.Texts.Contains($"Your progress is saved in {folder}.old"), "The top bar never told where progress goes.");
-        Assert.Contains("The data folder was replaced while you played", table.Texts);
+        const string SavedIn = "Your progress is saved in ";
+        AwaitInRealTime(
+            table,
+            () => table.Texts.Any(text => text.StartsWith(SavedIn, StringComparison.Ordinal) && $"{folder}.old".EndsWith(text[SavedIn.Length..].TrimStart('…'), StringComparison.Ordinal)),
+            "The top bar never told where progress goes.");
+        Assert.Contains(SaveTroubleNotice.SavedIn(folder).Title, table.Texts);
         Assert.Empty(Directory.EnumerateFileSystemEntries(folder));
+    }
+
+    /// <summary>A long place is cut from its start, never shrunk below the size that text may have.</summary>
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Vietnamese")]
+    public void EveryNoticeFitsTheTopBarAtItsOwnSizeAndALongPlaceKeepsItsLastNames(string language)
+    {
+        var table = Open(new DriverOptions(GameType.HORSE_RACE) { Balance = 1000 });
+        table.Run.Localization.Language = language;
+        var folder = Path.Combine(Path.GetTempPath(), "a-folder-with-a-name-long-enough-to-fill-the-bar", "omnideck", "data.old");
+        var notice = new SaveTroubleNotice();
+        foreach (var told in new[]
+        {
+            SaveTroubleNotice.NotSaved, SaveTroubleNotice.ServerRefuses, SaveTroubleNotice.ServerAway,
+            SaveTroubleNotice.SavedIn(folder), SaveTroubleNotice.SavedIn(Path.Combine(folder, "player.json.kept-1")),
+            SaveTroubleNotice.CloudFileRenewed(Path.Combine(folder, "cloud.db")), SaveTroubleNotice.SavedIn("/data"),
+        })
+        {
+            notice.Tell(told);
+            var labels = notice.FindAll<Label>().ToList();
+            Assert.All(labels, label => Assert.True(
+                label.Style.Size >= 18 && label.Size.Y == label.Style.LineHeight, $"In {language}, \"{label.Text}\" is shrunk to fit."));
+            if (told.Place is { } place)
+            {
+                var shown = labels.Select(label => label.Text).Single(text => text.Contains(Path.DirectorySeparatorChar));
+                var tail = shown[shown.IndexOf(Path.DirectorySeparatorChar)..];
+                Assert.True(place.EndsWith(tail, StringComparison.Ordinal) && tail.Length > Path.GetFileName(place).Length, $"\"{shown}\" does not name the end of {place}.");
+            }
+        }
     }
 
     [Fact]

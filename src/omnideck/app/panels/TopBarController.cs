@@ -80,7 +80,7 @@ public sealed class TopBarController : Node, IIncidental
     }
 
     /// <summary>What the player should know about where progress goes, the gravest first; null while all is well.</summary>
-    private (string Title, string Detail)? Notice()
+    private SaveTroubleNotice.Told? Notice()
     {
         var database = ServerDataManager.IsInited() ? ServerDataManager.Connector.Database : null;
         if (Run.Settings.CannotSave || database is SqliteCloudDatabase { CannotWrite: true })

@@ -34,26 +34,59 @@ public sealed class SaveTroubleNotice : Panel
     }
 
     /// <summary>Progress that is not reaching the disk.</summary>
-    public static (string Title, string Detail) NotSaved => ("Your progress is not being saved", "Check the free disk space and the data folder.");
+    public static Told NotSaved { get; } = new("Your progress is not being saved", "Check the free disk space and the data folder.");
 
     /// <summary>A shared jackpot's server that refuses changes, such as one out of room; its bets and awards wait in the game.</summary>
-    public static (string Title, string Detail) ServerRefuses => ("The jackpot's server takes no changes for now", "Your jackpot bets and wins are kept until it does.");
+    public static Told ServerRefuses { get; } = new("The jackpot's server takes no changes", "Your jackpot bets and wins are kept until it does.");
 
     /// <summary>A shared jackpot's server that does not answer; its bets and awards wait in the game.</summary>
-    public static (string Title, string Detail) ServerAway => ("The jackpot's server cannot be reached", "Your jackpot bets and wins are kept until it is back.");
+    public static Told ServerAway { get; } = new("The jackpot's server cannot be reached", "Jackpot bets and wins are kept until it is back.");
 
-    /// <summary>Progress that goes to another place than the player expects, which the detail names as it stands.</summary>
-    public static (string Title, string Detail) SavedIn(string place) => ("The data folder was replaced while you played", Utility.Localize("Your progress is saved in {0}", place));
+    /// <summary>Progress that goes to another place than the player expects.</summary>
+    public static Told SavedIn(string place) => new("The data folder was replaced", "Your progress is saved in {0}", place);
 
     /// <summary>The local jackpot file, taken away and written anew from what the game held.</summary>
-    public static (string Title, string Detail) CloudFileRenewed(string file) => ("The jackpot file was taken away", Utility.Localize("What the game held is written to {0}", file));
+    public static Told CloudFileRenewed(string file) => new("The jackpot file was taken away", "What the game held is written to {0}", file);
 
-    public void Tell((string Title, string Detail) notice)
+    public void Tell(Told notice)
     {
         _title.Text = notice.Title;
-        _detail.Text = notice.Detail;
+        if (notice.Place is not { } place)
+        {
+            (_detail.Translates, _detail.Text) = (true, notice.Detail);
+            return;
+        }
 
-        // A path is not translated; the detail is translated before it is put in.
-        _detail.Translates = notice == NotSaved || notice == ServerRefuses || notice == ServerAway;
+        // A path is not translated, and a long one is shortened from its start until the line fits at its own size.
+        _detail.Translates = false;
+        foreach (var shown in Shortened(place))
+        {
+            _detail.Text = Utility.Localize(notice.Detail, shown);
+            if (_detail.Size.Y >= _detail.Style.LineHeight)
+            {
+                return;
+            }
+        }
     }
+
+    /// <summary>A place as it stands, then with the home folder as ~, then by fewer and fewer of its last names.</summary>
+    private static IEnumerable<string> Shortened(string place)
+    {
+        yield return place;
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        if (home.Length > 1 && place.StartsWith(home + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+        {
+            place = "~" + place[home.Length..];
+            yield return place;
+        }
+
+        var names = place.Split(Path.DirectorySeparatorChar, StringSplitOptions.RemoveEmptyEntries);
+        for (var kept = Math.Min(names.Length - 1, 3); kept >= 1; kept--)
+        {
+            yield return "…" + Path.DirectorySeparatorChar + string.Join(Path.DirectorySeparatorChar, names[^kept..]);
+        }
+    }
+
+    /// <summary>What the notice tells: a title, and a detail whose {0}, if it has one, is a place on the disk.</summary>
+    public sealed record Told(string Title, string Detail, string? Place = null);
 }
