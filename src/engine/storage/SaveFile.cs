@@ -113,7 +113,7 @@ internal sealed class SaveFile : IDisposable
         }
 
         _hasKeptACopy = true;
-        var aside = NextAside(_path);
+        var aside = NextAside(_path, "damaged");
         try
         {
             File.WriteAllBytes(aside, _asRead);
@@ -185,7 +185,7 @@ internal sealed class SaveFile : IDisposable
         else
         {
             // The folder in use has been deleted: the progress is kept beside the new folder's own file, which it leaves alone.
-            _path = Enumerable.Range(1, int.MaxValue).Select(number => Path.Combine(folder, $"{name}.kept-{number}")).First(kept => !Path.Exists(kept));
+            _path = NextAside(Path.Combine(folder, name), "kept");
             (_elsewhere, _isGone) = (_path, true);
             _log.Error($"{replaced}, and the one in use is gone: your progress is saved as {_path}, beside the new one's own.");
         }
@@ -248,11 +248,12 @@ internal sealed class SaveFile : IDisposable
 
     private static string Remedy(string path, string forAFile) => Directory.Exists(path) ? "It is a folder: move it out of the way" : forAFile;
 
-    private static string NextAside(string path) => Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(name));
+    /// <summary>The first free name beside a file for a copy of it, as in player.json.damaged-1.</summary>
+    private static string NextAside(string path, string why) => Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.{why}-{number}").First(name => !Path.Exists(name));
 
     private string SetAside(string path)
     {
-        var aside = NextAside(path);
+        var aside = NextAside(path, "damaged");
         try
         {
             File.Move(path, aside);
