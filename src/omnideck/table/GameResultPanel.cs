@@ -28,6 +28,9 @@ public sealed class GameResultPanel : Node
     /// <summary>Round a bet's place, where its chips and what the dealer lays beside them come to lie, perhaps after the banner.</summary>
     private static readonly Rect _betRoom = new(new Vector2(-BetSpot.Ring.X, -BetSpot.Ring.Y) / 2, new Vector2(BetSpot.Ring.X / 2, 150));
 
+    /// <summary>Every place within reach of the banner's middle, the nearest first.</summary>
+    private static readonly Vector2[] _nearestFirst = PlacesInReach();
+
     /// <summary>How much room the amount leaves round itself, to what it must not cover and to the edge of the table.</summary>
     private const float AmountClearance = 6;
 
@@ -224,16 +227,12 @@ public sealed class GameResultPanel : Node
             .ToList();
         var room = new Rect(-Stage.Size / 2, (Stage.Size / 2) - new Vector2(0, TopBarController.Height));
 
-        var (columns, rows) = ((int)(_amountReach.X / AmountPlaceStep), (int)(_amountReach.Y / AmountPlaceStep));
-        var beside = from step in Enumerable.Range(0, columns)
+        var beside = from step in Enumerable.Range(0, (int)(_amountReach.X / AmountPlaceStep))
                      from side in new[] { -1, 1 }
                      select new Vector2(side * (banner.Max.X + half.X + (step * AmountPlaceStep)), 0);
-        var anywhere = from column in Enumerable.Range(-columns, (2 * columns) + 1)
-                       from row in Enumerable.Range(-rows, (2 * rows) + 1)
-                       let place = new Vector2(column, row) * AmountPlaceStep
-                       orderby place.LengthSquared()
-                       select place;
-        var places = beside.Prepend(_amountRest).Concat(anywhere).ToList();
+
+        // Tried in turn, and only as far as the first that is clear.
+        var places = beside.Prepend(_amountRest).Concat(_nearestFirst);
         return FirstClearOf(shouldStayClear) ?? FirstClearOf(mustStayClear) ?? _amountRest;
 
         Vector2? FirstClearOf(List<Rect> taken) => places.Cast<Vector2?>().FirstOrDefault(place =>
@@ -242,6 +241,19 @@ public sealed class GameResultPanel : Node
             return area.Min.X >= room.Min.X && area.Min.Y >= room.Min.Y && area.Max.X <= room.Max.X && area.Max.Y <= room.Max.Y &&
                 taken.TrueForAll(other => area.Intersect(other).IsEmpty);
         });
+    }
+
+    private static Vector2[] PlacesInReach()
+    {
+        var (columns, rows) = ((int)(_amountReach.X / AmountPlaceStep), (int)(_amountReach.Y / AmountPlaceStep));
+        return
+        [
+            .. from column in Enumerable.Range(-columns, (2 * columns) + 1)
+               from row in Enumerable.Range(-rows, (2 * rows) + 1)
+               let place = new Vector2(column, row) * AmountPlaceStep
+               orderby place.LengthSquared()
+               select place,
+        ];
     }
 
     /// <summary>Any text on the table, and whatever else shows above the felt, apart from this banner and the odds that give way to it.</summary>
