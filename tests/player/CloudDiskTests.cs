@@ -81,7 +81,7 @@ public sealed class CloudDiskTests : CloudTest
         AwaitJackpot(table, "10.000");
         table.Stack(Cards).Press("10, Deal, Fold");
         AwaitJackpot(table, "10.002");
-        Directory.Delete(folder, recursive: true);
+        DeleteWhileWritten(folder);
         Directory.CreateDirectory(folder);
         var theirs = Path.Combine(folder, "cloud.db");
         File.WriteAllText(theirs, "the new folder's own");
@@ -98,6 +98,23 @@ public sealed class CloudDiskTests : CloudTest
         Assert.Equal("the new folder's own", File.ReadAllText(theirs));
         using var next = new SqliteCloudDatabase(kept, CloudPath.Root(ServerDataKey.Production), new Dictionary<string, object>());
         Assert.Equal(10_006L, next.Read(CloudPath.Root(ServerDataKey.Production).Child(["Jackpot", "Current", "Overall"])).Result);
+    }
+
+    /// <summary>The hand's save may still be writing its draft as the folder goes, and a file made meanwhile stops the removal; whoever deletes it tries again.</summary>
+    private static void DeleteWhileWritten(string folder)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                Directory.Delete(folder, recursive: true);
+                return;
+            }
+            catch (IOException) when (attempt < 20 && Directory.Exists(folder))
+            {
+                Thread.Sleep(50);
+            }
+        }
     }
 
     /// <summary>What the database has told, among the debug lines.</summary>
