@@ -47,7 +47,7 @@ public abstract partial class TwentyOneScene : HouseTableScene
 
     protected override void OnDeal(long ante)
     {
-        var most = Math.Min(ante, Purse.Balance - Purse.Reserved - JackpotStake);
+        var most = SideBetRoom(ante);
         if (!Layout.OffersSideBet || most <= 0)
         {
             RequestStart(ante, 0);

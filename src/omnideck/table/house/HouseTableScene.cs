@@ -36,13 +36,16 @@ public abstract class HouseTableScene : BaseGameScene
     protected GameResultPanel Banner => Table.Banner;
 
     /// <summary>What every round of the table takes for its jackpot, beside the stakes.</summary>
-    protected long JackpotStake => Table.Jackpot is null ? 0 : JackpotController.JackPotBetPrice;
+    private long JackpotStake => Table.Jackpot is null ? 0 : JackpotController.JackPotBetPrice;
 
     /// <summary>The ante is placed, covered and reserved, and the picker is dead. Nothing has been taken yet.</summary>
     protected abstract void OnDeal(long ante);
 
     /// <summary>The least that a round with this ante takes as it begins: its stakes and the jackpot bet, and more where every way on asks for more.</summary>
     protected virtual long DealStakeOf(long ante) => ante.Times(Table.AntesStaked).Plus(JackpotStake);
+
+    /// <summary>The most that a side bet beside this ante may take: the ante, or what the balance leaves beside the stakes and the jackpot bet.</summary>
+    protected long SideBetRoom(long ante) => Math.Min(ante, Purse.Balance - Purse.Reserved - JackpotStake);
 
     protected override IEnumerable<Wait> AnimFirstStart()
     {

@@ -25,7 +25,7 @@ public sealed partial class UltimateTexasHoldemClient : HouseStudScene<UltimateT
     /// <summary>The ante and the blind are placed; the trips bet is still to be chosen, and the chips stay live.</summary>
     protected override void OnDeal(long ante)
     {
-        var most = Math.Min(ante, Purse.Balance - Purse.Reserved - JackpotStake);
+        var most = SideBetRoom(ante);
         TripsMask.Active = true;
         Betting.Show();
         if (most > 0)
