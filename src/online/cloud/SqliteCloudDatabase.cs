@@ -102,15 +102,7 @@ public sealed class SqliteCloudDatabase(
 
         var draft = $"{file}.new";
         File.Delete(draft);
-        try
-        {
-            tree.Execute("VACUUM INTO @p0", draft);
-        }
-        catch
-        {
-            File.Delete(draft);
-            throw;
-        }
+        CopyInto(tree, draft);
 
         var replacement = which(file) is null ? null : NextAside("replaced");
         if (replacement is not null)
@@ -145,15 +137,7 @@ public sealed class SqliteCloudDatabase(
     private SqlTree KeptBeside(SqlTree tree)
     {
         var kept = NextAside("kept");
-        try
-        {
-            tree.Execute("VACUUM INTO @p0", kept);
-        }
-        catch
-        {
-            File.Delete(kept);
-            throw;
-        }
+        CopyInto(tree, kept);
 
         _leftOpen.Add(tree);
         var folder = FolderOf(file);
@@ -178,6 +162,20 @@ public sealed class SqliteCloudDatabase(
         if (!_isAway)
         {
             tree.Dispose();
+        }
+    }
+
+    /// <summary>Writes what the open database holds to a new file, or leaves nothing of it where that fails.</summary>
+    private static void CopyInto(SqlTree tree, string copy)
+    {
+        try
+        {
+            tree.Execute("VACUUM INTO @p0", copy);
+        }
+        catch
+        {
+            File.Delete(copy);
+            throw;
         }
     }
 
