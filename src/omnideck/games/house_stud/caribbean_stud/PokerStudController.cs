@@ -9,6 +9,7 @@ public sealed class PokerStudController : HouseStudScene<PokerStudChipController
 
     /// <summary>How long both captions and the lit row stay once the cards have begun to go.</summary>
     private const float SweepPause = 1.3f;
+
     private const long TestChips = 1234;
 
     /// <summary>The dealer's hand is lit three seconds after its cards begin to turn, and named half a second later.</summary>
