@@ -14,6 +14,25 @@ public sealed class AuditTests : TableTest
 
         /// <summary>Every jackpot bet goes into the pool twice.</summary>
         BetCountedTwice,
+
+        /// <summary>After each win the chip label shows one chip less than the balance.</summary>
+        ChipKeptOffTheLabel,
+    }
+
+    /// <summary>The tables that show a win in parts, a hand or a pot at a time, or as a banker pays it, and one that shows it whole.</summary>
+    [Theory]
+    [InlineData(GameType.TEXAS_HOLDEM)]
+    [InlineData(GameType.OMAHA_POKER)]
+    [InlineData(GameType.STUD5)]
+    [InlineData(GameType.SPANISH21)]
+    [InlineData(GameType.CARIBBEAN_BLACKJACK)]
+    [InlineData(GameType.BAN_LUCK)]
+    [InlineData(GameType.WAR)]
+    public void ASoakCountsAChipKeptOffTheLabelAtEveryTable(GameType game)
+    {
+        var trial = new Trial(new DriverOptions(game) { Seed = 7, Prepare = () => Break(Fault.ChipKeptOffTheLabel) }) { Rounds = 12 };
+
+        Assert.True((int?)trial.Play(TextWriter.Null)["mismatches"] > 0);
     }
 
     /// <summary>Tables that pay their results in each of the ways there are: credited at once, handed over with the meter's credits, and as a banker pays.</summary>
@@ -87,6 +106,9 @@ public sealed class AuditTests : TableTest
         {
             case Fault.CreditPaidTwice:
                 ledger.BalanceAsked += change => UserController.GetInstance().Money = Math.Max(change, 0).Plus(UserController.GetInstance().Money);
+                break;
+            case Fault.ChipKeptOffTheLabel:
+                ledger.BalanceAsked += change => UserController.GetInstance().UnrevealedMoney = change > 0 ? 1 : UserController.GetInstance().UnrevealedMoney;
                 break;
             case Fault.BetCountedTwice:
                 ledger.PoolAsked += change => ServerDataManager.ReduceBy(-Math.Max(change, 0), JackpotController.CounterOf(ServerDataKey.Overall));

@@ -62,9 +62,10 @@ public sealed class Purse
     }
 
     /// <summary>Lets the label show all that has been credited, or for a result told in parts only some of it.</summary>
+    /// <remarks>A result told whole is reckoned as the last of its parts, so that every table shows its wins in the same way.</remarks>
     public void Reveal(long? amount = null)
     {
-        _unrevealed = amount is { } part ? Math.Max(0, _unrevealed - part) : 0;
+        _unrevealed = Math.Max(0, _unrevealed - (amount ?? _unrevealed));
         Refresh();
     }
 
