@@ -57,7 +57,7 @@ public sealed class TopBarController : Node, IIncidental
             yield return Menu("Menu", 120, () => Utility.SharedPanel<ChangeGamePanelIsolate>().Show());
         }
 
-        yield return Menu("Rules", 112, GameRulePanel.OnClickButton);
+        yield return Menu("Rules", 120, GameRulePanel.OnClickButton);
         yield return Menu("Settings", 124, () => Utility.SharedPanel<SettingPanel>().Show());
     }
 
