@@ -50,7 +50,7 @@ public sealed class TopBarController : Node, IIncidental
             var games = Menu("Games", 120, () => Utility.SharedPanel<ChangeGamePanelController>().Show());
             games.Label.Attach(new MoreGameEffect());
             yield return games;
-            yield return Menu("Statistics", 136, () => Utility.SharedPanel<StatPanelController>().Show());
+            yield return Menu("Statistics", 128, () => Utility.SharedPanel<StatPanelController>().Show());
         }
         else
         {
