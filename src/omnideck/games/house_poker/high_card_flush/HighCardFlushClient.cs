@@ -102,7 +102,15 @@ public sealed class HighCardFlushClient : SideBetTableScene
         }
 
         yield return Wait.Seconds(ending.BeforeChipsGo);
-        _ = ending.ToPlayer ? Chips.MoveAllChipToUser(isWin) : Chips.MoveAllChipToDealer();
+        if (ending.ToPlayer)
+        {
+            Chips.MoveAllChipToUser(isWin);
+        }
+        else
+        {
+            Chips.MoveAllChipToDealer();
+        }
+
         yield return Wait.Seconds(ending.BeforeCardsGo);
         EndHand(isWin, pause: 0);
     }
