@@ -90,12 +90,11 @@ public abstract class HouseTableScene : BaseGameScene
     protected Wait ShowNotQualified() => _notQualified.Show();
 
     /// <summary>Types "Dealer not qualified" in the place of the dealer's caption, where it stays until the table is cleared.</summary>
-    protected Wait ShowNotQualified(HandRankItem dealerCaption)
+    protected void ShowNotQualified(HandRankItem dealerCaption)
     {
         dealerCaption.Dissmiss();
         _notQualifiedCaption.WorldPosition = dealerCaption.Parent is { } row ? Vector2.Transform(dealerCaption.EndPos, row.WorldMatrix) : dealerCaption.EndPos;
         _notQualifiedCaption.ShowNotQualified(NotQualifiedNotice.TypingSpeed);
-        return Wait.Seconds(NotQualifiedNotice.ReadingTime);
     }
 
     /// <param name="amountStays">How long the amount of a win stays.</param>
