@@ -31,7 +31,8 @@ internal sealed class SaveFile : IDisposable
         }
         catch (Exception error) when (IsDiskTrouble(error))
         {
-            throw new StartupException($"Cannot make the data folder {folder}: {error.Message} Make it yours, or choose another with --data-dir, and start again.");
+            var why = UnixFile.LinkToNothing(folder) is { } link ? $"{link}," : $"{error.Message} Make it yours,";
+            throw new StartupException($"Cannot make the data folder {folder}: {why} or choose another with --data-dir, and start again.");
         }
 
         try
@@ -211,6 +212,12 @@ internal sealed class SaveFile : IDisposable
             if (UnixFile.At(path) is { Kind: UnixFile.Kind.Other })
             {
                 throw new StartupException($"Cannot read {path}: it is a pipe or a device, not a file. Move it out of the way, and start again.");
+            }
+
+            // Read, it fails as a file that is not there would, which says nothing of the link.
+            if (UnixFile.LinkToNothing(path) is { } link)
+            {
+                throw new StartupException($"Cannot read {path}: {link}, and start again.");
             }
 
             content = File.ReadAllBytes(path);
