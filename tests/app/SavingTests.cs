@@ -57,7 +57,7 @@ public sealed class SavingTests : TableTest
     [SkippableTheory]
     [InlineData("replaced", "The data folder was replaced", "Your progress is saved in ", ".old")]
     [InlineData("moved", "The data folder was moved", "Your progress is saved in ", ".old")]
-    [InlineData("deleted", "The data folder was deleted", "What the game held is written to ", "")]
+    [InlineData("deleted", "The data folder was deleted", "Your progress is saved in ", "")]
     public void TheTopBarTellsWhereProgressGoesWhenTheDataFolderIsMovedOrDeleted(string how, string title, string detail, string suffix)
     {
         Skip.IfNot(OperatingSystem.IsLinux(), "Only Linux tells here which folder a path leads to.");

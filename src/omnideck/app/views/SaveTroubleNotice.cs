@@ -47,7 +47,7 @@ public sealed class SaveTroubleNotice : Panel
         new(isReplaced ? "The data folder was replaced" : "The data folder was moved", "Your progress is saved in {0}", place);
 
     /// <summary>The data folder, deleted during play and made again with what the game held.</summary>
-    public static Told FolderMadeAgain(string folder) => new("The data folder was deleted", "What the game held is written to {0}", folder);
+    public static Told FolderMadeAgain(string folder) => new("The data folder was deleted", "Your progress is saved in {0}", folder);
 
     /// <summary>The local jackpot file, taken away and written anew from what the game held.</summary>
     public static Told CloudFileRenewed(string file) => new("The jackpot file was taken away", "What the game held is written to {0}", file);
