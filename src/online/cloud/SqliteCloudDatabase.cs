@@ -29,7 +29,7 @@ public sealed class SqliteCloudDatabase(
     /// <summary>Which files the connection has open (the file, then its journal and index), and the folder it was opened in.</summary>
     private (object? File, object?[] Companions, object? Folder) _opened;
 
-    /// <summary>The folder has been replaced by another: the open files went with their own, and the names belong to the new one's.</summary>
+    /// <summary>The folder has been replaced by another, and nothing tells where it went: the open files went with it, and the names belong to the new one's.</summary>
     private bool _isAway;
     private long _renewedAt;
 
@@ -145,7 +145,7 @@ public sealed class SqliteCloudDatabase(
         File.Move(draft, file);
         _leftOpen.Add(tree);
         var renewed = Open();
-        if (isInAnotherFolder)
+        if (isInAnotherFolder && replacement is null)
         {
             // The folder that it was deleted with has been made again, which has been told.
             return renewed;
