@@ -100,7 +100,12 @@ public sealed class TopBarController : Node, IIncidental
 
         if (Run.Settings.SavedElsewhere is { } place)
         {
-            return SaveTroubleNotice.SavedIn(place);
+            return SaveTroubleNotice.SavedIn(place, Run.Settings.IsFolderReplaced);
+        }
+
+        if (Run.Settings.FolderMadeAgainLately is { } folder)
+        {
+            return SaveTroubleNotice.FolderMadeAgain(folder);
         }
 
         return database is SqliteCloudDatabase { RenewedLately: { } file } ? SaveTroubleNotice.CloudFileRenewed(file) : null;
