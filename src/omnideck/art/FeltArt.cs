@@ -48,23 +48,22 @@ public sealed record FeltArt : Picture
     public bool Holds(Rect area)
     {
         var inset = (RailWidth + GoldEdge) / 2;
-        Vector2[] corners = [area.Min, area.Max, new(area.Min.X, area.Max.Y), new(area.Max.X, area.Min.Y)];
 
-        // The cloth is round or straight-edged, so an area lies on it where its corners do.
+        // The cloth is round or straight-edged, so an area lies on it where its corners do; the front of the dealer's table only curves down.
         return Table switch
         {
-            TableShape.House => Array.TrueForAll(corners, corner => InFront(corner - new Vector2(0, FrontY), _front - new Vector2(inset))),
-            TableShape.Oval => Array.TrueForAll(corners, corner => InRoundedBox(corner - new Vector2(0, OvalY), (_oval / 2) - new Vector2(inset), OvalRadius - inset)),
+            TableShape.House => InFront(area.Min) && InFront(new Vector2(area.Max.X, area.Min.Y)),
+            TableShape.Oval => InOval(area.Min) && InOval(area.Max) && InOval(new Vector2(area.Min.X, area.Max.Y)) && InOval(new Vector2(area.Max.X, area.Min.Y)),
             TableShape.Board => area.Min.Y >= BoardEdgeY + inset,
             _ => true,
         };
 
-        static bool InFront(Vector2 point, Vector2 radii) => point.Y >= 0 || (point / radii).LengthSquared() <= 1;
+        bool InFront(Vector2 point) => point.Y >= FrontY || ((point - new Vector2(0, FrontY)) / (_front - new Vector2(inset))).LengthSquared() <= 1;
 
-        static bool InRoundedBox(Vector2 point, Vector2 half, float radius)
+        bool InOval(Vector2 point)
         {
-            var beyond = Vector2.Max(Vector2.Abs(point) - (half - new Vector2(radius)), Vector2.Zero);
-            return Vector2.Abs(point).X <= half.X && Vector2.Abs(point).Y <= half.Y && beyond.LengthSquared() <= radius * radius;
+            var (from, half, radius) = (Vector2.Abs(point - new Vector2(0, OvalY)), (_oval / 2) - new Vector2(inset), OvalRadius - inset);
+            return from.X <= half.X && from.Y <= half.Y && Vector2.Max(from - (half - new Vector2(radius)), Vector2.Zero).LengthSquared() <= radius * radius;
         }
     }
 

@@ -214,7 +214,7 @@ public sealed class GameResultPanel : Node
         // The banner is still growing, so it is taken at its full size.
         var banner = _win.Children.OfType<Sprite>().First().Bounds;
         var table = Lineage().Last();
-        var shown = table.FindAll<Node>().Where(IsShown).ToList();
+        var shown = table.FindAll<Node>().Where(node => node is Label or CardView or Sprite or Panel or FeltLines && IsShown(node)).ToList();
         var inTheWay = shown.Where(IsInTheWay).ToList();
         var mustStayClear = inTheWay.Where(node => node.Lineage().Any(each => each is CardView or ChipItem or HandRankItem))
             .Select(WorldArea)
@@ -222,7 +222,6 @@ public sealed class GameResultPanel : Node
             .ToList();
         var shouldStayClear = inTheWay.Select(WorldArea)
             .Concat(table.FindAll<BetSpot>().Where(spot => spot.ActiveInHierarchy).Select(spot => _betRoom.Transform(spot.WorldMatrix)))
-            .Concat(mustStayClear)
             .ToList();
         var print = shown.Where(IsPrint).Select(WorldArea).ToList();
         var room = new Rect(-Stage.Size / 2, (Stage.Size / 2) - new Vector2(0, TopBarController.Height));
@@ -234,19 +233,44 @@ public sealed class GameResultPanel : Node
                      from side in new[] { -1, 1 }
                      select new Vector2(side * (banner.Max.X + half.X + (step * AmountPlaceStep)), 0);
 
-        // Tried in turn, and only as far as the first that is clear.
-        var places = beside.Prepend(under).Concat(_nearestFirst);
-        return FirstClearOf(shouldStayClear, OnBareCloth) ?? FirstClearOf(shouldStayClear, _ => true) ?? FirstClearOf(mustStayClear, _ => true) ?? under;
-
+        // Tried in turn, and only as far as the first that is clear of everything; on the way, the first that is clear of less is kept.
         // The amount fades in as it rises, so what it passes over on the way matters less than where it stops.
-        bool OnBareCloth(Rect rest) => felt?.Holds(rest) != false && print.TrueForAll(other => rest.Intersect(other).IsEmpty);
-
-        Vector2? FirstClearOf(List<Rect> taken, Func<Rect, bool> restsWell) => places.Cast<Vector2?>().FirstOrDefault(place =>
+        var (clearOfTheTable, clearOfCards) = ((Vector2?)null, (Vector2?)null);
+        foreach (var place in beside.Prepend(under).Concat(_nearestFirst))
         {
-            var area = new Rect(place!.Value - half - new Vector2(0, AmountRise), place.Value + half).Transform(world);
-            return area.Min.X >= room.Min.X && area.Min.Y >= room.Min.Y && area.Max.X <= room.Max.X && area.Max.Y <= room.Max.Y &&
-                taken.TrueForAll(other => area.Intersect(other).IsEmpty) && restsWell(new Rect(place.Value - half, place.Value + half).Transform(world));
-        });
+            var area = new Rect(place - half - new Vector2(0, AmountRise), place + half).Transform(world);
+            if (area.Min.X < room.Min.X || area.Min.Y < room.Min.Y || area.Max.X > room.Max.X || area.Max.Y > room.Max.Y || !IsClear(area, mustStayClear))
+            {
+                continue;
+            }
+
+            clearOfCards ??= place;
+            var rest = new Rect(place - half, place + half).Transform(world);
+            var onBareCloth = felt?.Holds(rest) != false && IsClear(rest, print);
+            if ((onBareCloth || clearOfTheTable is null) && IsClear(area, shouldStayClear))
+            {
+                clearOfTheTable ??= place;
+                if (onBareCloth)
+                {
+                    return place;
+                }
+            }
+        }
+
+        return clearOfTheTable ?? clearOfCards ?? under;
+    }
+
+    private static bool IsClear(Rect area, List<Rect> taken)
+    {
+        foreach (var other in taken)
+        {
+            if (!area.Intersect(other).IsEmpty)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private static Vector2[] PlacesInReach()
