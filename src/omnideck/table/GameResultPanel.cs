@@ -203,8 +203,8 @@ public sealed class GameResultPanel : Node
 
     /// <summary>
     /// Under the banner if the table leaves room there, else beside it, else the nearest place that does: one where the amount, all the way up
-    /// its rise, stays in sight and covers nothing on the table, and comes to rest clear of the felt's print; failing that one that covers
-    /// nothing on the table, or at least no card, chip or hand's name.
+    /// its rise, stays in sight and covers nothing on the table, and comes to rest on the cloth, clear of the felt's print and its rail; failing that
+    /// one that covers nothing on the table, or at least no card, chip or hand's name.
     /// </summary>
     private Vector2 AmountRest()
     {
