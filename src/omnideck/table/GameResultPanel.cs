@@ -216,9 +216,10 @@ public sealed class GameResultPanel : Node
         var table = Lineage().Last();
         var shown = table.FindAll<Node>().Where(node => node is Label or CardView or Sprite or Panel or FeltLines && IsShown(node)).ToList();
         var inTheWay = shown.Where(IsInTheWay).ToList();
+        // The banner first, since it is what the nearest places meet.
         var mustStayClear = inTheWay.Where(node => node.Lineage().Any(each => each is CardView or ChipItem or HandRankItem))
             .Select(WorldArea)
-            .Append(banner.Transform(world))
+            .Prepend(banner.Transform(world))
             .ToList();
         var shouldStayClear = inTheWay.Select(WorldArea)
             .Concat(table.FindAll<BetSpot>().Where(spot => spot.ActiveInHierarchy).Select(spot => _betRoom.Transform(spot.WorldMatrix)))
@@ -239,15 +240,21 @@ public sealed class GameResultPanel : Node
         foreach (var place in beside.Prepend(under).Concat(_nearestFirst))
         {
             var area = new Rect(place - half - new Vector2(0, AmountRise), place + half).Transform(world);
-            if (area.Min.X < room.Min.X || area.Min.Y < room.Min.Y || area.Max.X > room.Max.X || area.Max.Y > room.Max.Y || !IsClear(area, mustStayClear))
+            if (area.Min.X < room.Min.X || area.Min.Y < room.Min.Y || area.Max.X > room.Max.X || area.Max.Y > room.Max.Y)
+            {
+                continue;
+            }
+
+            // Most places that are not clear lie on the print, so that is looked at first.
+            var rest = new Rect(place - half, place + half).Transform(world);
+            var onBareCloth = felt?.Holds(rest) != false && IsClear(rest, print);
+            if ((!onBareCloth && clearOfTheTable is not null) || !IsClear(area, mustStayClear))
             {
                 continue;
             }
 
             clearOfCards ??= place;
-            var rest = new Rect(place - half, place + half).Transform(world);
-            var onBareCloth = felt?.Holds(rest) != false && IsClear(rest, print);
-            if ((onBareCloth || clearOfTheTable is null) && IsClear(area, shouldStayClear))
+            if (IsClear(area, shouldStayClear))
             {
                 clearOfTheTable ??= place;
                 if (onBareCloth)
