@@ -214,13 +214,18 @@ public sealed class TableRuleTests : TableTest
         var caption = table.Run.Stage.Root.FindAll<HandRankItem>().First();
         banner.ShowWin(GameType.WAR, 1);
         caption.ShowCustom("Old", lifeTime: 4);
-        var rest = AmountPlace(table.Wait(3));
+        table.Wait(3);
         banner.HideAll();
         banner.ShowWin(GameType.WAR, 12_345);
         caption.ShowCustom("New");
 
+        // Where the amount rests depends on how wide it is, so it is held to where it rests without a win before it.
+        var alone = Open();
+        alone.Run.Stage.Root.FindAll<HandRankItem>().First().ShowCustom("Old", lifeTime: 4);
+        alone.Wait(3).All<GameResultPanel>().Single().ShowWin(GameType.WAR, 12_345);
+
         Assert.Superset(new HashSet<string> { "+12.345", "win", "New" }, table.Wait(3).Texts.ToHashSet());
-        Assert.Equal(rest, AmountPlace(table));
+        Assert.Equal(AmountPlace(alone.Wait(3)), AmountPlace(table));
 
         static Vector2 AmountPlace(Driver table) => table.All<Label>().Single(label => label.Text.StartsWith('+')).WorldPosition;
     }

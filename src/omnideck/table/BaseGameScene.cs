@@ -14,7 +14,7 @@ public abstract class BaseGameScene : Node
     protected BaseGameScene(GameType game, FeltArt felt)
     {
         UserController.GetInstance().UpdateMoney();
-        (Game, Purse) = (game, new Purse());
+        (Game, Felt, Purse) = (game, felt, new Purse());
         Buttons = new ActionBar(Purse);
         _userMoneyPanel.SetMoney(Purse.Shown);
         Attach(new EveryFrame(KeepChipLabel));
@@ -27,6 +27,9 @@ public abstract class BaseGameScene : Node
     }
 
     public GameType Game { get; }
+
+    /// <summary>The table that the game is played on, and its rail.</summary>
+    public FeltArt Felt { get; }
 
     /// <summary>Whether a panel that all tables share, such as the rules or the statistics, lies over the table.</summary>
     public bool IsCovered => _sharedPanels.Children.OfType<ModalPanel>().Any(panel => panel.IsOpen);
