@@ -269,7 +269,68 @@ public sealed class SqliteCloudDatabaseTests : CloudDatabaseContract, IDisposabl
         Assert.Equal(["cloud.db"], _folder.GetFileSystemInfos().Select(entry => entry.Name));
     }
 
+    /// <summary>Another program's write transaction outlasts the wait for it, during play and again at the end.</summary>
+    [Fact]
+    public async Task AddsThatAFileHeldByAnotherWriterKeepsOutAreToldOnceKeptAndWrittenOnceItIsFree()
+    {
+        var (pool, kept) = (Root.Child("Pool"), Path.Combine(_folder.FullName, "cloud-kept.json"));
+        var reports = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        var cloud = new SqliteCloudDatabase(File, Root, Seed, reports.Enqueue, keptFile: kept);
+        Assert.Equal(10L, await cloud.Read(pool));
+
+        using (HoldTheFile())
+        {
+            cloud.AddKept(pool, 2);
+            cloud.AddKept(pool, 2);
+            await AwaitInTime(() => !reports.IsEmpty);
+            Assert.Equal(10L, await cloud.Read(pool));
+            Assert.True(cloud.CannotWrite);
+        }
+
+        await AwaitInTime(() => cloud.Read(pool).Result is 14L);
+        var told = Assert.Single(reports, report => report != "The cloud database is written again.");
+        Assert.StartsWith("The cloud database cannot be written: SQLite Error 5: 'database is locked'", told);
+        Assert.EndsWith(". The jackpot's bets and awards are kept until it takes them.", told);
+        Assert.Equal("The cloud database is written again.", reports.Last());
+
+        using (HoldTheFile())
+        {
+            cloud.AddKept(pool, 2);
+            cloud.Dispose();
+        }
+
+        Assert.Contains(reports, report => report.Contains($"kept in {kept}", StringComparison.Ordinal));
+        using (var next = new SqliteCloudDatabase(File, Root, Seed, keptFile: kept))
+        {
+            await AwaitInTime(() => next.Read(pool).Result is 16L);
+        }
+
+        Assert.False(System.IO.File.Exists(kept));
+        Assert.Equal(16L, await PoolIn(File));
+    }
+
     protected override ICloudDatabase Connect() => new SqliteCloudDatabase(File, Root, Seed, _reports.Add);
+
+    private static async Task AwaitInTime(Func<bool> isDone)
+    {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        while (!isDone())
+        {
+            Assert.True(watch.Elapsed < TimeSpan.FromSeconds(45), "It never came about.");
+            await Task.Delay(100);
+        }
+    }
+
+    /// <summary>Holds the file's write lock, as another program's open write transaction does, until disposed of.</summary>
+    private Microsoft.Data.Sqlite.SqliteConnection HoldTheFile()
+    {
+        var holder = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={File};Pooling=False");
+        holder.Open();
+        using var begin = holder.CreateCommand();
+        begin.CommandText = "BEGIN IMMEDIATE";
+        begin.ExecuteNonQuery();
+        return holder;
+    }
 
     private async Task<object?> PoolIn(string file)
     {
