@@ -309,6 +309,39 @@ public sealed class SqliteCloudDatabaseTests : CloudDatabaseContract, IDisposabl
         Assert.Equal(16L, await PoolIn(File));
     }
 
+    /// <summary>
+    /// The file holds its changes in one process, and a commit that fails has made nothing, so no answer can be lost on the way. A batch
+    /// can still be on its way as the program ends, and the next start finds it in the kept file, in doubt.
+    /// </summary>
+    [Theory]
+    [InlineData(7, 11L)]
+    [InlineData(6, 13L)]
+    public async Task AKeptBatchInDoubtIsAddedOnlyIfTheFileHasNotMadeIt(long lastMade, long pool)
+    {
+        var kept = Path.Combine(_folder.FullName, "cloud-kept.json");
+        using (var first = Connect())
+        {
+            first.AddKept(Root.Child("Pool"), 1);
+            await first.Idle;
+        }
+
+        using (var file = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={File};Pooling=False"))
+        {
+            file.Open();
+            using var made = file.CreateCommand();
+            made.CommandText = $"INSERT INTO cloud_ledger (writer, settled, at) VALUES ('earlier', {lastMade}, {DateTimeOffset.UtcNow.ToUnixTimeSeconds()})";
+            made.ExecuteNonQuery();
+        }
+
+        var owed = $"{{\"{Root.Child("Pool")}\":2}}";
+        await System.IO.File.WriteAllTextAsync(kept, $"[{{\"file\":\"cloud.db\",\"owed\":{owed},\"unsure\":{{\"writer\":\"earlier\",\"batch\":7,\"owed\":{owed}}}}}]");
+        using (var next = new SqliteCloudDatabase(File, Root, Seed, keptFile: kept))
+        {
+            await AwaitInTime(() => !System.IO.File.Exists(kept));
+            Assert.Equal(pool, await next.Read(Root.Child("Pool")));
+        }
+    }
+
     protected override ICloudDatabase Connect() => new SqliteCloudDatabase(File, Root, Seed, _reports.Add);
 
     private static async Task AwaitInTime(Func<bool> isDone)
