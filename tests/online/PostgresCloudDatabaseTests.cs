@@ -93,13 +93,12 @@ public sealed class PostgresCloudDatabaseTests : CloudDatabaseContract, IDisposa
     [InlineData(Line.Silent)]
     public async Task AddsMadeWhileTheServerIsAwayAreToldKeptPastTheEndAndWrittenOnceItIsBack(Line away)
     {
-        var kept = Path.Combine(Path.GetTempPath(), $"kept-{Guid.NewGuid():N}.json");
+        var kept = KeptFile();
         using var relay = new Relay(_server.Endpoint);
         using var other = Connect();
         var pool = Root.Child("Pool");
         var reports = new ConcurrentQueue<string>();
-        var cloud = new PostgresCloudDatabase(relay.Endpoint, Root, Seed, reports.Enqueue, kept);
-        Assert.Equal(10L, await cloud.Read(pool));
+        var cloud = await OpenBehind(relay, kept, reports.Enqueue);
 
         relay.Set(away);
         var unanswered = Stopwatch.StartNew();
@@ -188,13 +187,10 @@ public sealed class PostgresCloudDatabaseTests : CloudDatabaseContract, IDisposa
     [InlineData("lost again, and away at the end")]
     public async Task ABatchWhoseAnswerIsLostIsMadeOnce(string how)
     {
-        var kept = Path.Combine(Path.GetTempPath(), $"kept-{Guid.NewGuid():N}.json");
+        var (kept, pool, reports) = (KeptFile(), Root.Child("Pool"), new ConcurrentQueue<string>());
         using var relay = new Relay(_server.Endpoint);
         using var other = Connect();
-        var pool = Root.Child("Pool");
-        var reports = new ConcurrentQueue<string>();
-        var cloud = new PostgresCloudDatabase(relay.Endpoint, Root, Seed, reports.Enqueue, kept);
-        Assert.Equal(10L, await cloud.Read(pool));
+        var cloud = await OpenBehind(relay, kept, reports.Enqueue);
         bool IsLost(int times) => reports.Count(report => report.StartsWith("The cloud database cannot be reached: ", StringComparison.Ordinal)) == times;
 
         relay.LoseTheAnswerToTheNextCommit();
@@ -256,12 +252,11 @@ public sealed class PostgresCloudDatabaseTests : CloudDatabaseContract, IDisposa
     [InlineData("no rights", "42501")]
     public async Task KeptBetsOutliveAStartThatCannotUseTheDatabase(string how, string state)
     {
-        var kept = Path.Combine(Path.GetTempPath(), $"kept-{Guid.NewGuid():N}.json");
+        var kept = KeptFile();
         using var relay = new Relay(_server.Endpoint);
         using var other = Connect();
         var pool = Root.Child("Pool");
-        var cloud = new PostgresCloudDatabase(relay.Endpoint, Root, Seed, keptFile: kept);
-        Assert.Equal(10L, await cloud.Read(pool));
+        var cloud = await OpenBehind(relay, kept);
         relay.Set(Line.Cut);
         cloud.AddKept(pool, 2);
         cloud.AddKept(pool, 2);
@@ -361,6 +356,16 @@ public sealed class PostgresCloudDatabaseTests : CloudDatabaseContract, IDisposa
         Assert.Equal([10L, 12L], heard);
         Assert.Null(await database.Read(Root.Child("Names")));
         Assert.Empty(reports);
+    }
+
+    private static string KeptFile() => Path.Combine(Path.GetTempPath(), $"kept-{Guid.NewGuid():N}.json");
+
+    /// <summary>A database on the far side of <paramref name="relay"/>, with a kept file, once it has read the seeded pool.</summary>
+    private async Task<PostgresCloudDatabase> OpenBehind(Relay relay, string kept, Action<string>? report = null)
+    {
+        var cloud = new PostgresCloudDatabase(relay.Endpoint, Root, Seed, report, kept);
+        Assert.Equal(10L, await cloud.Read(Root.Child("Pool")));
+        return cloud;
     }
 
     /// <summary>Waits, within bounds, for something that the database's own thread brings about.</summary>
