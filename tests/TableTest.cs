@@ -33,6 +33,23 @@ public abstract class TableTest : IDisposable
             TimeSpan.FromSeconds(30)),
         what);
 
+    /// <summary>The hand's save may still be writing its draft as the folder goes, and a file made meanwhile stops the removal; whoever deletes it tries again.</summary>
+    protected static void DeleteWhileWritten(string folder)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                Directory.Delete(folder, recursive: true);
+                return;
+            }
+            catch (IOException) when (attempt < 20 && Directory.Exists(folder))
+            {
+                Thread.Sleep(50);
+            }
+        }
+    }
+
     /// <summary>Starts the program and waits for its table.</summary>
     protected Driver Open(DriverOptions options)
     {

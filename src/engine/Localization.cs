@@ -1,11 +1,19 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using CsvHelper;
 
 namespace Omnideck.Engine;
 
 /// <summary>Texts by key and language. A key without a text stands for itself, so plain English needs no row.</summary>
-public sealed class Localization
+/// <remarks>
+/// A text may name a term, another key, as [Term], [Term|upper] or [Term|lower] (with its first letter in lower case, as within a sentence):
+/// a thing that the felt, the rules and the panels all name is then written once, and reads one way wherever it is said.
+/// </remarks>
+public sealed partial class Localization
 {
+    /// <summary>Terms may name terms, this deep.</summary>
+    private const int DeepestTerm = 4;
+
     private readonly Dictionary<(string Language, string Key), string> _texts = [];
 
     public string Language
@@ -21,9 +29,28 @@ public sealed class Localization
     /// <summary>Changes with the language and with each table added, so that a text looked up once can be kept until then.</summary>
     public int Version { get; private set; }
 
-    public string this[string key] => _texts.GetValueOrDefault((Language, key), key);
+    public string this[string key] => _texts.TryGetValue((Language, key), out var text) ? WithTerms(text, DeepestTerm) : key;
 
     public string Format(string key, params object[] values) => string.Format(CultureInfo.InvariantCulture, this[key], values);
+
+    [GeneratedRegex(@"\[(?<term>[^\[\]|]+)(\|(?<case>upper|lower))?\]")]
+    private static partial Regex Term();
+
+    private string WithTerms(string text, int depth) => depth == 0 || !text.Contains('[', StringComparison.Ordinal) ? text : Term().Replace(text, found =>
+    {
+        if (!_texts.TryGetValue((Language, found.Groups["term"].Value), out var term))
+        {
+            return found.Value;
+        }
+
+        term = WithTerms(term, depth - 1);
+        return found.Groups["case"].Value switch
+        {
+            "upper" => term.ToUpperInvariant(),
+            "lower" when term.Length > 0 => char.ToLowerInvariant(term[0]) + term[1..],
+            _ => term,
+        };
+    });
 
     /// <summary>Adds a table whose first column holds the keys and whose other columns are headed by languages.</summary>
     public void Load(Stream table)

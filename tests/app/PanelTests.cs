@@ -217,7 +217,7 @@ public sealed class PanelTests : TableTest
     }
 
     [Fact]
-    public void InVietnameseTheDealerStandsAndOnlyTheVersionsOfWhatIsNewStayInEnglish()
+    public void InVietnameseTheDealerStandsAndTheChangeLogsVersionsReadAsItsNotesDo()
     {
         var table = Open(GameType.BLACKJACK).Click("Settings, Tiếng Việt, Close").Wait(1).Click("Games, What's new").Wait(1);
         var shown = table.Run.Localization;
@@ -225,7 +225,8 @@ public sealed class PanelTests : TableTest
 
         var lines = table.All<ChangeLogPanel>().Single().FindAll<Label>().Where(label => label.ActiveInHierarchy && (label.Text.StartsWith("Version", StringComparison.Ordinal) || label.Text.StartsWith("- ", StringComparison.Ordinal))).ToList();
         Assert.Equal(6, lines.Count);
-        Assert.All(lines, line => Assert.Equal(line.Text.StartsWith("Version", StringComparison.Ordinal), shown[line.Text] == line.Text));
+        Assert.All(lines, line => Assert.NotEqual(line.Text, shown[line.Text]));
+        Assert.All(lines, line => Assert.True(line.Size.Y == line.Style.LineHeight, $"\"{shown[line.Text]}\" is shrunk to fit."));
     }
 
     public static IEnumerable<object[]> Games => GameCatalog.Games.Select(game => new object[] { game.Type });

@@ -54,8 +54,11 @@ public sealed class SavingTests : TableTest
         }
     }
 
-    [SkippableFact]
-    public void TheTopBarTellsWhereProgressGoesWhenAnotherFolderTakesTheDataFoldersPlace()
+    [SkippableTheory]
+    [InlineData("replaced", "The data folder was replaced", "Your progress is saved in ", ".old")]
+    [InlineData("moved", "The data folder was moved", "Your progress is saved in ", ".old")]
+    [InlineData("deleted", "The data folder was deleted", "Your progress is saved in ", "")]
+    public void TheTopBarTellsWhereProgressGoesWhenTheDataFolderIsMovedOrDeleted(string how, string title, string detail, string suffix)
     {
         Skip.IfNot(OperatingSystem.IsLinux(), "Only Linux tells here which folder a path leads to.");
         var folder = Path.Combine(Folder, "data");
@@ -63,17 +66,35 @@ public sealed class SavingTests : TableTest
         table.Press("Deal, Bet, OK");
         var saved = Path.Combine(folder, "player.json");
         AwaitInRealTime(table, () => File.Exists(saved) && File.ReadAllText(saved).Contains($"\"UserMoney\": \"{table.Balance}\"", StringComparison.Ordinal), "The round was never saved.");
-        Directory.Move(folder, $"{folder}.old");
-        Directory.CreateDirectory(folder);
+        if (how == "deleted")
+        {
+            DeleteWhileWritten(folder);
+        }
+        else
+        {
+            Directory.Move(folder, $"{folder}.old");
+        }
+
+        if (how == "replaced")
+        {
+            Directory.CreateDirectory(folder);
+        }
 
         table.Press("Deal, Bet, OK");
-        const string SavedIn = "Your progress is saved in ";
         AwaitInRealTime(
             table,
-            () => table.Texts.Any(text => text.StartsWith(SavedIn, StringComparison.Ordinal) && $"{folder}.old".EndsWith(text[SavedIn.Length..].TrimStart('…'), StringComparison.Ordinal)),
+            () => table.Texts.Any(text => text.StartsWith(detail, StringComparison.Ordinal) && $"{folder}{suffix}".EndsWith(text[detail.Length..].TrimStart('…'), StringComparison.Ordinal)),
             "The top bar never told where progress goes.");
-        Assert.Contains(SaveTroubleNotice.SavedIn(folder).Title, table.Texts);
-        Assert.Empty(Directory.EnumerateFileSystemEntries(folder));
+        Assert.Contains(title, table.Texts);
+        string[] left = Directory.Exists(folder) ? [.. Directory.EnumerateFileSystemEntries(folder).Select(entry => Path.GetFileName(entry) ?? "")] : [];
+        if (how == "deleted")
+        {
+            Assert.Contains("player.json.lock", left);
+        }
+        else
+        {
+            Assert.Empty(left);
+        }
     }
 
     /// <summary>A long place is cut from its start, never shrunk below the size that text may have.</summary>
@@ -89,8 +110,9 @@ public sealed class SavingTests : TableTest
         foreach (var told in new[]
         {
             SaveTroubleNotice.NotSaved, SaveTroubleNotice.ServerRefuses, SaveTroubleNotice.ServerAway,
-            SaveTroubleNotice.SavedIn(folder), SaveTroubleNotice.SavedIn(Path.Combine(folder, "player.json.kept-1")),
-            SaveTroubleNotice.CloudFileRenewed(Path.Combine(folder, "cloud.db")), SaveTroubleNotice.SavedIn("/data"),
+            SaveTroubleNotice.SavedIn(folder, isReplaced: true), SaveTroubleNotice.SavedIn(folder, isReplaced: false),
+            SaveTroubleNotice.SavedIn(Path.Combine(folder, "player.json.kept-1"), isReplaced: true), SaveTroubleNotice.FolderMadeAgain(folder),
+            SaveTroubleNotice.CloudFileRenewed(Path.Combine(folder, "cloud.db")), SaveTroubleNotice.SavedIn("/data", isReplaced: true),
         })
         {
             notice.Tell(told);

@@ -75,6 +75,11 @@ public sealed class StartupTests : IDisposable
     [InlineData("settings folder", 1, "Cannot read {settings}: it is a folder, not a file. Move it out of the way, and start again.")]
     [InlineData("settings link", 1, "Cannot read {settings}: it is a link to {settings}.gone, which is not there. Mend the link or remove it, and start again.")]
     [InlineData("player pipe", 1, "Cannot read {data}/player.json: it is a pipe or a device, not a file. Move it out of the way, and start again.")]
+    [InlineData("player link", 1, "Cannot read {data}/player.json: it is a link to {data}/player.json.gone, which is not there. Mend the link or remove it, and start again.")]
+    [InlineData(
+        "data folder link",
+        1,
+        "Cannot make the data folder {data}/data: it is a link to {data}/gone, which is not there. Mend the link or remove it, or choose another with --data-dir, and start again.")]
     [InlineData("empty folder name", 2, "--data-dir was given an empty folder name. See --help.")]
     [InlineData("game with escapes", 1, "There is no game \"\\u001B[2J\\u001B[31mBLACKJACK\\u000A\". Choose from: ")]
     public void WhatIsNotWhatItSeemsIsRefusedWithOneLine(string what, int exitCode, string refusal)
@@ -84,7 +89,7 @@ public sealed class StartupTests : IDisposable
         Skip.If(copy is null, whyNot);
         var settings = copy.OwnFile("appsettings.json");
         var home = Directory.CreateTempSubdirectory("omnideck-home-").FullName;
-        string[] arguments = ["--data-dir", what == "empty folder name" ? "" : _folder];
+        string[] arguments = ["--data-dir", what switch { "empty folder name" => "", "data folder link" => Path.Combine(_folder, "data"), _ => _folder }];
         (string, string)[] environment = [("HOME", home), ("XDG_DATA_HOME", home), ("OMNIDECK_Game", what == "game with escapes" ? "\u001B[2J\u001B[31mBLACKJACK\n" : "")];
         switch (what)
         {
@@ -108,6 +113,12 @@ public sealed class StartupTests : IDisposable
             case "settings link":
                 File.Delete(settings);
                 File.CreateSymbolicLink(settings, $"{settings}.gone");
+                break;
+            case "player link":
+                File.CreateSymbolicLink(Path.Combine(_folder, "player.json"), Path.Combine(_folder, "player.json.gone"));
+                break;
+            case "data folder link":
+                File.CreateSymbolicLink(Path.Combine(_folder, "data"), Path.Combine(_folder, "gone"));
                 break;
         }
 

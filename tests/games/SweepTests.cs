@@ -1,3 +1,5 @@
+using Omnideck.Tests.Games.HouseStud;
+
 namespace Omnideck.Tests.Games;
 
 public sealed class SweepTests : TableTest
@@ -21,6 +23,35 @@ public sealed class SweepTests : TableTest
         Assert.Equal(result, Shown(table.Wait(Stays - Margin)));
         Assert.Equal("", Shown(table.Wait(2 * Margin)));
         Assert.NotEmpty(table.Press("").Choices);
+    }
+
+    /// <summary>
+    /// Against a pay table and at Caribbean stud the banner goes as the cards begin to go to the pile, and the hand's captions and the lit
+    /// row of the pay table stay for the sweep's wait; the next bet opens once they have gone. The title game takes them with the banner.
+    /// </summary>
+    [Theory]
+    [InlineData(GameType.MIS_STUD, "Kh Kd 5c 9s 2d", "10, Deal, Bet 1x, Bet 1x, Bet 1x", "caption|row", 0.75f)]
+    [InlineData(GameType.LET_IT_RIDE, "9s 9h Jd Jc 6s", "10, Deal, Let it ride, Let it ride", "caption|row", 0.75f)]
+    [InlineData(GameType.CARIBEAN_POKER, "9s 9h Jd Jc 6s Ac Kd 8c 4d 2c", "10, Deal, Bet", "caption|caption|row", 1.3f)]
+    [InlineData(GameType.CARIBEAN_POKER, "9s 9h Jd Jc 6s Ac Ad 8c 8d 2c", "10, Deal, Bet", "caption|caption", 1.3f)]
+    [InlineData(GameType.QUINTARA, "9s 4d Kc Kd 2c 7d Qh 5s Jc", "10, Deal, Bet, Check, Check", "", 0)]
+    public void TheHandStaysNamedAndItsRowLitThroughTheSweepsWait(GameType game, string cards, string presses, string named, float stays)
+    {
+        var table = Open(game).Stack(cards).Click(presses);
+        var banner = table.All<GameResultPanel>().Single();
+        table.WaitUntil(() => table.All<CardView>().Any(card => card.IsLeaving));
+        Assert.Equal(named, Named(table));
+        if (stays > 0)
+        {
+            Assert.Equal(named, Named(table.Wait(stays - Margin)));
+            Assert.False(banner.IsShowing);
+            Assert.Empty(table.Choices);
+
+            Assert.Equal("", Named(table.Wait(2 * Margin)));
+            Assert.NotEmpty(table.Press("").Choices);
+        }
+
+        static string Named(Driver table) => string.Join('|', [.. table.All<HandRankItem>().Select(_ => "caption"), .. table.LitPayouts().Take(1).Select(_ => "row")]);
     }
 
     /// <summary>

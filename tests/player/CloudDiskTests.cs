@@ -100,21 +100,125 @@ public sealed class CloudDiskTests : CloudTest
         Assert.Equal(10_006L, next.Read(CloudPath.Root(ServerDataKey.Production).Child(["Jackpot", "Current", "Overall"])).Result);
     }
 
-    /// <summary>The hand's save may still be writing its draft as the folder goes, and a file made meanwhile stops the removal; whoever deletes it tries again.</summary>
-    private static void DeleteWhileWritten(string folder)
+    /// <summary>
+    /// A person's own mv, rm and cp under a running game, with nothing or a copy left at the folder's path: every hand is saved
+    /// all the same, in the folder that the next start finds it in, and the one line says where.
+    /// </summary>
+    [SkippableTheory]
+    [InlineData("moved aside", ".old", 3, "The data folder {data} was moved while the game ran: your progress is saved in {data}.old instead.")]
+    [InlineData("deleted", "", 3, "The data folder {data} was deleted while the game ran; it is made again, and what the game holds is saved in it.")]
+    [InlineData(
+        "replaced by its copy",
+        ".old",
+        3,
+        "The data folder {data} was replaced while the game ran, and nothing is saved there: your progress is saved in {data}.old instead.")]
+    [InlineData(
+        "replaced by its copy, whose jackpot file then goes",
+        ".old",
+        4,
+        "The data folder {data} was replaced while the game ran, and nothing is saved there: your progress is saved in {data}.old instead."
+            + "|{data}.old/cloud.db was removed while the game ran; what the game held is written to a new one.")]
+    public void EveryHandIsSavedWhereverTheDataFolderGoes(string how, string keptIn, int hands, string told)
     {
-        for (var attempt = 1; ; attempt++)
+        Skip.If(UnixFile.Which is null, "The system does not tell which file a path leads to.");
+        var folder = Path.Combine(Folder, "data");
+        var (moved, errors) = ($"{folder}.old", new StringWriter());
+        var table = Open(new DriverOptions(GameType.QUINTARA) { DataFolder = folder, Log = errors });
+        AwaitJackpot(table, "10.000");
+        table.Stack(Cards).Press("10, Deal, Fold");
+        AwaitJackpot(table, "10.002");
+        AwaitSaved(folder, table.Balance);
+        string? copied = null;
+        switch (how)
         {
-            try
-            {
-                Directory.Delete(folder, recursive: true);
-                return;
-            }
-            catch (IOException) when (attempt < 20 && Directory.Exists(folder))
-            {
-                Thread.Sleep(50);
-            }
+            case "moved aside":
+                Directory.Move(folder, moved);
+                break;
+            case "deleted":
+                DeleteWhileWritten(folder);
+                break;
+            default:
+                // Copied first, so that no save comes between the two moves and finds nothing at the folder's path.
+                Run("cp", "-a", folder, $"{folder}.copy");
+                Directory.Move(folder, moved);
+                Directory.Move($"{folder}.copy", folder);
+                copied = File.ReadAllText(Path.Combine(folder, "player.json"));
+                if (how.EndsWith("goes", StringComparison.Ordinal))
+                {
+                    table.Stack(Cards).Press("10, Deal, Fold");
+                    AwaitJackpot(table, "10.004");
+                    Array.ForEach(Directory.GetFiles(moved, "cloud.db*"), File.Delete);
+                }
+
+                break;
         }
+
+        for (var hand = 0; hand < 2; hand++)
+        {
+            table.Stack(Cards).Press("10, Deal, Fold");
+        }
+
+        var balance = table.Balance;
+        AwaitSaved(folder + keptIn, balance);
+        if (how == "deleted")
+        {
+            // The folder made again is locked as the first one was.
+            Assert.Contains("already running", Assert.Throws<StartupException>(() => new SettingsStore(folder, new Log(TextWriter.Null, verbose: false))).Message);
+        }
+
+        table.Dispose();
+
+        Assert.False(table.Run.Settings.CannotSave, errors.ToString());
+        Assert.Equal(told.Replace("{data}", folder, StringComparison.Ordinal).Split('|'), errors.ToString().Split('\n').Where(line => line.Contains("while the game ran", StringComparison.Ordinal)));
+        Assert.Equal(how != "moved aside", Directory.Exists(folder));
+        if (copied is not null)
+        {
+            // The copy at the old path is another program's to take, and is left as it was made.
+            Assert.Equal((copied, 10_002L), (File.ReadAllText(Path.Combine(folder, "player.json")), PoolIn(Path.Combine(folder, "cloud.db"))));
+        }
+
+        var next = Open(new DriverOptions(GameType.QUINTARA) { DataFolder = folder + keptIn, Log = TextWriter.Null });
+        AwaitJackpot(next, $"10.00{2 * hands}");
+        Assert.Equal((balance, hands), (next.Balance, (int)StatController.Quintara.GetRound()));
+    }
+
+    private static void AwaitSaved(string folder, long balance)
+    {
+        var file = Path.Combine(folder, "player.json");
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    try
+                    {
+                        return File.ReadAllText(file).Contains($"\"UserMoney\": \"{balance}\"", StringComparison.Ordinal);
+                    }
+                    catch (IOException)
+                    {
+                        // Not there yet, or caught between the moves that replace it.
+                        return false;
+                    }
+                },
+                TimeSpan.FromSeconds(30)),
+            $"{file} never held the balance {balance}.");
+    }
+
+    private static long? PoolIn(string file)
+    {
+        if (!File.Exists(file))
+        {
+            return null;
+        }
+
+        using var database = new SqliteCloudDatabase(file, CloudPath.Root(ServerDataKey.Production), new Dictionary<string, object>());
+        return (long?)database.Read(CloudPath.Root(ServerDataKey.Production).Child(["Jackpot", "Current", "Overall"])).Result;
+    }
+
+    private static void Run(string command, params string[] arguments)
+    {
+        using var process = Process.Start(command, arguments);
+        process.WaitForExit();
+        Assert.Equal(0, process.ExitCode);
     }
 
     /// <summary>What the database has told, among the debug lines.</summary>

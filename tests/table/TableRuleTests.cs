@@ -148,6 +148,7 @@ public sealed class TableRuleTests : TableTest
     {
         var table = Open(GameType.WAR, start).Wait(1);
         var auditor = new Auditor(table);
+        ChipLedger.Balance(then - table.Balance);
         UserController.GetInstance().Money = then;
         table.Run.Bus.Broadcast(MessengerDefine.OnUserMoneyChange);
         table.Wait(1);

@@ -43,6 +43,9 @@ public sealed partial class Driver : IDisposable
         Run = new Run(new RunOptions(folder) { Seed = options.Seed, StartDate = _startDate, Verbose = options.Log is not null, Errors = options.Log ?? Console.Error });
         PrepareSettings();
         Shell.Start(Run, options.Settings, new Edition(options.IsSingleEdition ? options.Game : GameType.OMNIDECK, GameCatalog.Games), options.Game);
+
+        // A stored balance out of the record's bounds is brought within them as the first table opens: the run's play counts from there.
+        UserController.GetInstance().UpdateMoney();
         StartBalance = Balance;
     }
 
@@ -146,9 +149,12 @@ public sealed partial class Driver : IDisposable
         return this;
     }
 
+    /// <summary>Ends the run as the program ends: what it holds is saved, and the data folder is left for a reader.</summary>
+    public void Close() => Run.Dispose();
+
     public void Dispose()
     {
-        Run.Dispose();
+        Close();
         if (_options.DataFolder is null && Directory.Exists(Run.DataFolder))
         {
             Directory.Delete(Run.DataFolder, recursive: true);

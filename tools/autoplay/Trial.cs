@@ -35,7 +35,7 @@ public sealed record Trial(DriverOptions Options)
     {
         using var driver = new Driver(Options);
         using var window = WindowStart is { } started ? new WindowMeter(driver, started, WindowSize) : null;
-        var auditor = new Auditor(driver);
+        var auditor = new Auditor(driver, trouble);
         var (errors, stalls) = (0, 0);
         JsonObject? rest = null;
         try
@@ -61,7 +61,7 @@ public sealed record Trial(DriverOptions Options)
             ["balanceChange"] = driver.BalanceChange,
             ["errors"] = errors,
             ["stalls"] = stalls,
-            ["mismatches"] = auditor.Mismatches,
+            ["mismatches"] = 0,
             ["stepP99Ms"] = auditor.Steps.Percentile(0.99),
         };
         if (auditor.Decisions is { } decisions)
@@ -75,6 +75,8 @@ public sealed record Trial(DriverOptions Options)
             line[name] = value?.DeepClone();
         }
 
+        auditor.Finish();
+        line["mismatches"] = auditor.Mismatches;
         return line;
     }
 

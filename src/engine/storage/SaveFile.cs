@@ -5,13 +5,19 @@ namespace Omnideck.Engine.Storage;
 /// <summary>A file that one program at a time may use, that is replaced whole or not at all, and that keeps its last good copy.</summary>
 internal sealed class SaveFile : IDisposable
 {
+    /// <summary>How long the window tells that the folder was made again.</summary>
+    private const long MadeAgainToldMilliseconds = 10_000;
+
     private readonly Log _log;
-    private readonly FileStream _lock;
-    private readonly FolderLock.Held? _folderLock;
     private readonly Lock _following = new();
+    private FileStream _lock;
+    private FolderLock.Held? _folderLock;
     private string _path;
     private volatile string? _elsewhere;
+    private volatile string? _left;
     private bool _isGone;
+    private bool _isClosed;
+    private long _madeAgainAt;
     private Task _writing = Task.CompletedTask;
     private Func<byte[]>? _pending;
     private byte[] _asRead = [];
@@ -31,12 +37,13 @@ internal sealed class SaveFile : IDisposable
         }
         catch (Exception error) when (IsDiskTrouble(error))
         {
-            throw new StartupException($"Cannot make the data folder {folder}: {error.Message} Make it yours, or choose another with --data-dir, and start again.");
+            var why = UnixFile.LinkToNothing(folder) is { } link ? $"{link}," : $"{error.Message} Make it yours,";
+            throw new StartupException($"Cannot make the data folder {folder}: {why} or choose another with --data-dir, and start again.");
         }
 
         try
         {
-            _lock = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            (_lock, _folderLock) = TakeLocks(folder);
         }
         catch (IOException error) when (IsLockedByAnother(error))
         {
@@ -47,24 +54,21 @@ internal sealed class SaveFile : IDisposable
             // Without the lock a second window could play on the same folder, and the one closed last would undo the other's hands.
             throw new StartupException($"Cannot lock the data folder with {lockPath}: {error.Message} {Remedy(lockPath, "Make it yours, or remove it")}, and start again.");
         }
-
-        try
-        {
-            _folderLock = FolderLock.Take(folder);
-        }
-        catch (IOException)
-        {
-            // The lock file was deleted or replaced under the program that uses the folder.
-            _lock.Dispose();
-            throw new StartupException($"The game is already running with the data folder {folder}.");
-        }
     }
 
     /// <summary>Whether the last attempt to save failed, or saving has been given up to spare a damaged file.</summary>
     public bool IsFailing => _isFailing;
 
-    /// <summary>Where the saves go since another folder was put in the data folder's place; null while it is where it was.</summary>
+    /// <summary>Where the saves go since the data folder was moved, or another put in its place; null while it is where it was.</summary>
     public string? Elsewhere => _elsewhere;
+
+    /// <summary>Whether another folder stands at the path that the data folder was moved or deleted from, which the saves leave alone.</summary>
+    public bool IsReplaced => _left is { } path && Path.Exists(path);
+
+    /// <summary>The data folder, for a short while after it was made again because it had been deleted.</summary>
+    public string? MadeAgainLately => Interlocked.Read(ref _madeAgainAt) is not 0 and var at && Environment.TickCount64 - at < MadeAgainToldMilliseconds
+        ? Path.GetDirectoryName(_path) ?? "."
+        : null;
 
     /// <summary>Where the folder that this program locked is now; null once it has been deleted with another put in its place.</summary>
     public string? Folder
@@ -156,38 +160,94 @@ internal sealed class SaveFile : IDisposable
 
     public void Dispose()
     {
-        using (_lock)
-        using (_folderLock)
+        try
         {
             _writing.Wait();
+        }
+        finally
+        {
+            // The locks are the ones taken last, and no folder is made again once they are let go.
+            lock (_following)
+            {
+                _isClosed = true;
+                _folderLock?.Dispose();
+                _lock.Dispose();
+            }
         }
     }
 
     /// <summary>
-    /// Keeps the saves in the folder that this program locked. Moved aside with another put in its place, as restoring a backup
-    /// does, its path leads to a folder that another program may be using: nothing is written over that one.
+    /// Keeps the saves in the folder that this program locked, wherever it is moved. Moved aside with another put in its place, as
+    /// restoring a backup does, its path leads to a folder that another program may be using: nothing is written over that one.
+    /// Deleted with nothing put in its place, it is made again, so that what the game holds is not lost with it.
     /// </summary>
     private void FollowTheFolder()
     {
         var folder = Path.GetDirectoryName(_path) ?? ".";
-        if (_folderLock is null || _elsewhere is { Length: > 0 } || _folderLock.IsAt(folder) || !Directory.Exists(folder))
+        if (_folderLock is null || _isClosed || _elsewhere is { Length: > 0 } || _folderLock.IsAt(folder))
         {
             return;
         }
 
         var name = Path.GetFileName(_path);
-        var replaced = $"The data folder {folder} was replaced while the game ran";
+        var isReplaced = Path.Exists(folder);
         if (_folderLock.WhereNow() is { } moved)
         {
-            (_path, _elsewhere) = (Path.Combine(moved, name), moved);
-            _log.Error($"{replaced}, and nothing is saved there: your progress is saved in {moved} instead.");
+            (_path, _elsewhere, _left) = (Path.Combine(moved, name), moved, folder);
+            _log.Error(isReplaced
+                ? $"The data folder {folder} was replaced while the game ran, and nothing is saved there: your progress is saved in {moved} instead."
+                : $"The data folder {folder} was moved while the game ran: your progress is saved in {moved} instead.");
         }
-        else
+        else if (isReplaced || !MakeAgain(folder))
         {
             // The folder in use has been deleted: the progress is kept beside the new folder's own file, which it leaves alone.
             _path = NextAside(Path.Combine(folder, name), "kept");
-            (_elsewhere, _isGone) = (_path, true);
-            _log.Error($"{replaced}, and the one in use is gone: your progress is saved as {_path}, beside the new one's own.");
+            (_elsewhere, _isGone, _left) = (_path, true, folder);
+            _log.Error($"The data folder {folder} was replaced while the game ran, and the one in use is gone: your progress is saved as {_path}, beside the new one's own.");
+        }
+    }
+
+    /// <summary>Makes a deleted data folder again and locks it, unless another program has meanwhile made and locked it.</summary>
+    /// <returns>Whether the folder is this program's again; where it cannot be made now, the save that follows fails and says why, and the next one tries again.</returns>
+    private bool MakeAgain(string folder)
+    {
+        (FileStream, FolderLock.Held?) locks;
+        try
+        {
+            Directory.CreateDirectory(folder);
+            locks = TakeLocks(folder);
+        }
+        catch (IOException error) when (IsLockedByAnother(error))
+        {
+            return false;
+        }
+        catch (Exception error) when (IsDiskTrouble(error))
+        {
+            return true;
+        }
+
+        _folderLock?.Dispose();
+        _lock.Dispose();
+        (_lock, _folderLock) = locks;
+        Interlocked.Exchange(ref _madeAgainAt, Environment.TickCount64);
+        _log.Error($"The data folder {folder} was deleted while the game ran; it is made again, and what the game holds is saved in it.");
+        return true;
+    }
+
+    /// <summary>Takes the lock file beside the file, and then the folder itself.</summary>
+    /// <exception cref="IOException">Another program holds either, as <see cref="IsLockedByAnother"/> tells, or the disk refuses.</exception>
+    private (FileStream File, FolderLock.Held? Folder) TakeLocks(string folder)
+    {
+        var file = new FileStream($"{_path}.lock", FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        try
+        {
+            // Held while the lock file is free: that was deleted or replaced under the program that uses the folder.
+            return (file, FolderLock.Take(folder));
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
         }
     }
 
@@ -211,6 +271,12 @@ internal sealed class SaveFile : IDisposable
             if (UnixFile.At(path) is { Kind: UnixFile.Kind.Other })
             {
                 throw new StartupException($"Cannot read {path}: it is a pipe or a device, not a file. Move it out of the way, and start again.");
+            }
+
+            // Read, it fails as a file that is not there would, which says nothing of the link.
+            if (UnixFile.LinkToNothing(path) is { } link)
+            {
+                throw new StartupException($"Cannot read {path}: {link}, and start again.");
             }
 
             content = File.ReadAllBytes(path);

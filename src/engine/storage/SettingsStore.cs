@@ -34,8 +34,14 @@ public sealed class SettingsStore : IDisposable
     /// <summary>Where the data folder in use is now, for other files kept in it; null once it is gone and another stands in its place.</summary>
     public string? Folder => _file.Folder;
 
-    /// <summary>Where the player's progress is saved since another folder took the data folder's place; null while nothing has.</summary>
+    /// <summary>Where the player's progress is saved since the data folder was moved, or another took its place; null while neither.</summary>
     public string? SavedElsewhere => _file.Elsewhere;
+
+    /// <summary>Whether another folder stands at the data folder's path, which the saves leave alone.</summary>
+    public bool IsFolderReplaced => _file.IsReplaced;
+
+    /// <summary>The data folder, for a short while after it was made again because it had been deleted during play.</summary>
+    public string? FolderMadeAgainLately => _file.MadeAgainLately;
 
     /// <summary>The platform's per-user data folder for a program.</summary>
     public static string DefaultFolder(string program) => Path.Combine(

@@ -34,6 +34,22 @@ public static partial class UnixFile
     /// <summary>What the path leads to, links followed; null where the system cannot tell.</summary>
     public static Node? At(string path) => Stat(AtWorkingFolder, path, 0);
 
+    /// <summary>Why a path cannot be used, in the words of a refusal that goes on to say what to do, when it is a link to a place that is not there; null when it is none.</summary>
+    public static string? LinkToNothing(string path)
+    {
+        try
+        {
+            return new FileInfo(path).LinkTarget is { } target && File.ResolveLinkTarget(path, returnFinalTarget: true) is { } end && !Path.Exists(end.FullName)
+                ? $"it is a link to {target}, which is not there. Mend the link or remove it"
+                : null;
+        }
+        catch (IOException)
+        {
+            // Links that lead round in a circle, which the file's own read then tells.
+            return null;
+        }
+    }
+
     /// <summary>The file or folder that an open handle holds, wherever it has been moved since.</summary>
     internal static Node? Of(int handle) => Stat(handle, "", EmptyPath);
 

@@ -52,11 +52,10 @@ public sealed class BuildSettings
     private static void Refuse(string file)
     {
         var kind = UnixFile.At(file)?.Kind ?? (Directory.Exists(file) ? UnixFile.Kind.Folder : File.Exists(file) ? UnixFile.Kind.File : UnixFile.Kind.Absent);
-        var why = kind switch
+        var why = UnixFile.LinkToNothing(file) ?? kind switch
         {
             UnixFile.Kind.Folder => "it is a folder, not a file. Move it out of the way",
             UnixFile.Kind.Other => "it is a pipe or a device, not a file. Move it out of the way",
-            UnixFile.Kind.Absent when new FileInfo(file).LinkTarget is { } target => $"it is a link to {target}, which is not there. Mend the link or remove it",
             _ => null,
         };
         if (why is not null)

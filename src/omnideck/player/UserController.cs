@@ -16,7 +16,7 @@ public sealed class UserController
         get => _money;
         set
         {
-            _money = value < LowestMoney ? 0 : Math.Min(value, MoneyMath.Cap);
+            _money = Kept(value);
             MyPlayerDataSaver.SetLong(PlayerPrefKey.UserMoney, _money);
             MyPlayerDataSaver.SaveSoon();
             if (_money > HighestMoney)
@@ -76,6 +76,9 @@ public sealed class UserController
     public bool CanShowMoreGameGuide => Utility.HasPassed(TimeSpan.FromMinutes(2), MyPlayerDataSaver.GetLong(PlayerPrefKey.LastTimeShowMoreGame, 0));
 
     public static UserController GetInstance() => Run.Current.Services.Get<UserController>();
+
+    /// <summary>The balance that the record keeps when it is set to an amount: one overdrawn too deeply is emptied, one above the cap stops there.</summary>
+    public static long Kept(decimal money) => money < LowestMoney ? 0 : (long)Math.Min(money, MoneyMath.Cap);
 
     public void SetDidPlayOtherGame() => MyPlayerDataSaver.SetBool(PlayerPrefKey.DidPlayOtherGame, true);
 

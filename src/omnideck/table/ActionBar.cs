@@ -3,8 +3,12 @@ namespace Omnideck.Table;
 /// <summary>The buttons at the bottom right. One press takes the whole offer away, and a new offer cancels one that was still to come.</summary>
 public sealed class ActionBar : Node
 {
-    private const float ButtonWidth = 190;
-    private const float ButtonHeight = 72;
+    /// <summary>The height of the bar's buttons, and of a control that stands in a row with them.</summary>
+    public const float ButtonHeight = 72;
+
+    /// <summary>The bar's usual width of a button, which a long caption widens.</summary>
+    public const float ButtonWidth = 190;
+
     private const float Gap = 14;
 
     private readonly Purse _purse;
@@ -22,13 +26,19 @@ public sealed class ActionBar : Node
     public static TextButton ButtonAt(int fromRight, string caption, ButtonKind kind, Action clicked) =>
         new TextButton(caption, clicked, kind, ButtonWidth, ButtonHeight).At(-(ButtonWidth / 2) - (fromRight * (ButtonWidth + Gap)), 0);
 
-    /// <summary>Shows the choices from left to right; nulls are left out. The forward one belongs last.</summary>
+    /// <summary>
+    /// Shows the choices from left to right; nulls are left out. The forward one belongs last.
+    /// A caption that is longer than the bar's usual button in the language shown widens its own button, so that it is set at the size of the others.
+    /// </summary>
     public void Offer(params Choice?[] choices)
     {
         HideAll();
-        foreach (var (fromRight, choice) in choices.OfType<Choice>().Reverse().Index())
+        var right = 0f;
+        foreach (var choice in choices.OfType<Choice>().Reverse())
         {
-            Add(ButtonAt(fromRight, choice.Caption, choice.Kind, () => Take(choice))).Clickable = choice.IsEnabled;
+            var width = TextButton.WidthFor(choice.Caption, ButtonHeight, ButtonWidth);
+            Add(new TextButton(choice.Caption, () => Take(choice), choice.Kind, width, ButtonHeight).At(right - (width / 2), 0)).Clickable = choice.IsEnabled;
+            right -= width + Gap;
         }
     }
 

@@ -39,6 +39,7 @@ public sealed class Purse
     /// <summary>Takes a stake from the balance, out of the reserved chips first.</summary>
     public void Take(long stake)
     {
+        ChipLedger.Balance(-stake);
         _user.Money -= stake;
         Reserved = Math.Max(0, Reserved - stake);
     }
@@ -46,6 +47,7 @@ public sealed class Purse
     /// <summary>Adds a result to the balance now, so that leaving cannot lose it, but keeps it off the label until <see cref="Reveal"/>.</summary>
     public void Credit(long amount)
     {
+        ChipLedger.Balance(amount);
         var before = Balance;
         _user.Money = before.Plus(amount);
         _unrevealed += Balance - before;
@@ -54,14 +56,16 @@ public sealed class Purse
     /// <summary>Adds chips that are no secret: a stake handed back, or a gift.</summary>
     public void Give(long amount)
     {
+        ChipLedger.Balance(amount);
         _user.Money = Balance.Plus(amount);
         Refresh();
     }
 
     /// <summary>Lets the label show all that has been credited, or for a result told in parts only some of it.</summary>
+    /// <remarks>A result told whole is reckoned as the last of its parts, so that every table shows its wins in the same way.</remarks>
     public void Reveal(long? amount = null)
     {
-        _unrevealed = amount is { } part ? Math.Max(0, _unrevealed - part) : 0;
+        _unrevealed = Math.Max(0, _unrevealed - (amount ?? _unrevealed));
         Refresh();
     }
 

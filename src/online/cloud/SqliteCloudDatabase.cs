@@ -30,14 +30,14 @@ public sealed class SqliteCloudDatabase(
     /// <summary>The files beside it that belong to it: the journal of changes not yet in the file, and the index of that journal.</summary>
     private static readonly string[] _companions = ["-wal", "-shm"];
 
-    /// <summary>Connections whose file was taken away. Closing one would delete its journal by name, which may now be another file's.</summary>
+    /// <summary>Connections whose file was taken away or moved. Closing one would delete its journal by name, which may now be another file's.</summary>
     private readonly List<SqlTree> _leftOpen = [];
     private bool _hasSetAside;
 
     /// <summary>Which files the connection has open (the file, then its journal and index), and the folder it was opened in.</summary>
     private (object? File, object?[] Companions, object? Folder) _opened;
 
-    /// <summary>The folder has been replaced by another: the open files went with their own, and the names belong to the new one's.</summary>
+    /// <summary>The folder has been replaced by another, and nothing tells where it went: the open files went with it, and the names belong to the new one's.</summary>
     private bool _isAway;
     private long _renewedAt;
 
@@ -48,8 +48,9 @@ public sealed class SqliteCloudDatabase(
     public Func<string, object?>? WhichFile { get; init; }
 
     /// <summary>
-    /// Where the folder that the file was opened in is now; null once it has been deleted. Without it, a folder that another took
-    /// the place of is taken to have been moved aside, with the file in it.
+    /// Where the data folder is now: the one that the file was opened in, wherever it was moved, or the one made again in place of
+    /// a deleted one; null once it has been deleted with another put in its place. Without it, a folder that another took the
+    /// place of is taken to have been moved aside, with the file in it, which is not watched from then on.
     /// </summary>
     public Func<string?>? FolderNow { get; init; }
 
@@ -84,8 +85,8 @@ public sealed class SqliteCloudDatabase(
 
     /// <summary>
     /// SQLite goes on writing to a file that was removed or replaced, where nobody will ever read it; before that, what it holds
-    /// is written to a new file in its place. Replaced with its folder, it stays with the folder that was moved aside; with a folder
-    /// that was deleted, it is kept beside what the new folder holds.
+    /// is written to a new file in its place. Moved with its folder, it is followed and watched there; with a folder that was
+    /// deleted, it is written into the folder made again in its place, or kept beside what a new folder holds.
     /// </summary>
     private protected override SqlTree InPlace(SqlTree tree)
     {
@@ -94,21 +95,39 @@ public sealed class SqliteCloudDatabase(
             return tree;
         }
 
-        if (which(FolderOf(file)) is not { } folder)
+        var isInAnotherFolder = false;
+        if (!Equals(which(FolderOf(file)), _opened.Folder))
         {
-            // Nothing stands at the folder's path yet: the next request looks again.
-            return tree;
-        }
+            if (FolderNow is null)
+            {
+                if (which(FolderOf(file)) is not null)
+                {
+                    _isAway = true;
+                    _leftOpen.Add(tree);
+                }
 
-        if (!Equals(folder, _opened.Folder))
-        {
-            if (FolderNow?.Invoke() is null && FolderNow is not null)
+                return tree;
+            }
+
+            if (FolderNow() is not { } now)
             {
                 return KeptBeside(tree);
             }
 
-            _isAway = true;
-            return tree;
+            if (which(now) is not { } folder)
+            {
+                // Nothing stands at the folder's path yet: the next request looks again.
+                return tree;
+            }
+
+            file = Path.Combine(now, Path.GetFileName(file));
+            isInAnotherFolder = !Equals(folder, _opened.Folder);
+            if (!isInAnotherFolder && Equals(which(file), _opened.File))
+            {
+                // Moved with its folder: the connection still knows the old names, which may now be another file's.
+                _leftOpen.Add(tree);
+                return tree;
+            }
         }
 
         var draft = $"{file}.new";
@@ -137,6 +156,12 @@ public sealed class SqliteCloudDatabase(
         File.Move(draft, file);
         _leftOpen.Add(tree);
         var renewed = Open();
+        if (isInAnotherFolder && replacement is null)
+        {
+            // The folder that it was deleted with has been made again, which has been told.
+            return renewed;
+        }
+
         Interlocked.Exchange(ref _renewedAt, Environment.TickCount64);
         Report(replacement is null
             ? $"{file} was removed while the game ran; what the game held is written to a new one."
@@ -170,7 +195,7 @@ public sealed class SqliteCloudDatabase(
             return;
         }
 
-        if (!_isAway)
+        if (!_leftOpen.Contains(tree))
         {
             tree.Dispose();
         }

@@ -50,6 +50,21 @@ public sealed class HiLoTests : TableTest
         Assert.Equal((2 * 210) + 2608, server.AdReward);
     }
 
+    /// <summary>Once the cards begin to go, after a wrong guess or a collect, the next bet waits 1.15 s, and a banner stands until then.</summary>
+    [Theory]
+    [InlineData("8s 3h", "100, Deal, Higher", false)]
+    [InlineData("8s 9h", "100, Deal, Higher, Collect", true)]
+    public void TheNextBetComesAMomentAfterTheCardsBeginToGo(string cards, string presses, bool hasBanner)
+    {
+        const float Pause = 1.15f;
+        const float Slack = 2.5f / Clock.StepsPerSecond;
+        var table = Open(GameType.HIGH_LOW).Stack(cards).Click(presses);
+        table.WaitUntil(() => table.All<CardView>().Any(card => card.IsLeaving));
+
+        Assert.Equal(Pause, table.SecondsTo(() => table.Choices.Contains("Last bet"))[0], Slack);
+        Assert.Equal(hasBanner, table.All<GameResultPanel>().Single().IsShowing);
+    }
+
     [Fact]
     public void APileUsesTheSmallestChipsThatFit() =>
         Assert.Equal([[100, 100, 100, 100, 100, 100], [100, 100, 100, 100]], HiLoChipController.SplitPile(1000, places: 2));

@@ -65,6 +65,46 @@ public sealed class Boston5Tests : TableTest
         static Rect WorldRect(Node node) => new(node.WorldPosition + (node.Bounds.Min * node.WorldScale), node.WorldPosition + (node.Bounds.Max * node.WorldScale));
     }
 
+    /// <summary>
+    /// Each bonus won stays on its ring, stake and win, through the raise and the dealer's cards: a lost showdown or a fold sends only the
+    /// stakes that it lost to the dealer, and the sweep at the end takes the rest to the player. Until then the label shows what the deal
+    /// left: the raise is taken from the 3-card bonus, and the ante bonus waits for the sweep.
+    /// </summary>
+    [Theory]
+    [InlineData(KingHigh, "Raise", 0, 10, 20, 70)]
+    [InlineData(Royal, "Raise", 50, 0, 20, -20)]
+    [InlineData(KingHigh, "Fold", 30, 0, 0, -20)]
+    public void TheBonusesStayOnTheirRingsUntilTheSweep(string dealer, string decision, long lost, long anteLeft, long anteBonus, long change)
+    {
+        var table = Open(GameType.BOSTON_5).Stack($"{dealer} Qs Qd 5c 5h 9d").Click("10, OK, Bonus").Wait(0.1f);
+        var (side, ante) = (Spot("3-CARD BONUS"), Spot("ANTE"));
+        var (labels, gone, lastBeforeSweep) = (new SortedSet<long>(), new HashSet<ChipItem>(), default((long, long, long)));
+        bool Watch(Func<bool> until)
+        {
+            if (until())
+            {
+                return true;
+            }
+
+            labels.Add(table.Scene!.ShownChips);
+            gone.UnionWith(table.All<ChipItem>().Where(chip => chip.IsLeaving));
+            lastBeforeSweep = (side.Amount + side.Winnings, ante.Amount, ante.Winnings);
+            return false;
+        }
+
+        table.WaitUntil(() => Watch(() => table.Choices.Contains("Raise")));
+        Assert.Equal((0, 20), (side.Amount, side.Winnings));
+        table.Click(decision).WaitUntil(() => Watch(() => table.All<CardView>().Any(card => card.IsLeaving)));
+
+        Assert.Equal([table.StartBalance - 40], labels);
+        Assert.Equal(lost, gone.Sum(chip => chip.Money));
+        Assert.Equal((20, anteLeft, anteBonus), lastBeforeSweep);
+        Assert.Equal(table.StartBalance + change, table.Press("").Scene!.ShownChips);
+        Assert.Equal(change, table.BalanceChange);
+
+        BetSpot Spot(string name) => table.All<BetSpot>().Single(spot => spot.Name == name);
+    }
+
     [Fact]
     public void TheLastTwoCardsShowTheirFacesAtTheRaise()
     {

@@ -6,6 +6,9 @@ public sealed class HighCardFlushTests : TableTest
     private const string FourHearts = "Kh 8h 2h 3h 4s 5d 6c";
     private const string QueenHighClubs = "Qc 7c 2c 6s 7s 8d 2d";
 
+    /// <summary>A frame for each of the steps that end a hand.</summary>
+    private const float Slack = 5f / Clock.StepsPerSecond;
+
     [Theory]
     [InlineData(ThreeHearts, QueenHighClubs, "Raise 1x", 20)]
     [InlineData(FourHearts, "Ac Kc Qc 6s 7s 8d 2d", "Raise 2x", 30)]
@@ -59,6 +62,24 @@ public sealed class HighCardFlushTests : TableTest
         Assert.Equal((10, 10L * odds), (flush.Amount, flush.Winnings));
         Assert.Equal(stacks, nearFlush.Select(chip => MathF.Round(chip.WorldPosition.X)).Distinct().Count());
         Assert.All(nearFlush, chip => Assert.InRange(Vector2.Distance(chip.WorldPosition, flush.WorldPosition), 0, 260));
+    }
+
+    /// <summary>
+    /// From the raise: a second for the raise, and the dealer's cards turn; a second later they are lit, and 1.75 s after that named.
+    /// 2.15 s later, and 2 s more for flushes of the same length, the result is told: the banner, or the dealer not qualifying. Then the
+    /// chips are paid, go, and the cards follow: 2.8 s later where the dealer does not qualify, 2.77 s after a win, 1.12 s after a loss.
+    /// </summary>
+    [Theory]
+    [InlineData("8c 7c 2c 6s 7s 8d 2d", 5.9f, 8.7f)]
+    [InlineData("8c 7c 2c 6s 9s 8d 2d", 5.9f, 8.67f)]
+    [InlineData("Kc 8c 4c 2c 7s 8d 2d", 7.9f, 9.02f)]
+    public void TheDealersHandTurnsAndIsNamedBeforeTheResultIsTold(string dealer, float told, float cardsGo)
+    {
+        var table = Deal(FourHearts, dealer, "No flush bet").Click("Raise 2x");
+        var banner = table.All<GameResultPanel>().Single();
+        var moments = table.SecondsTo(table.DealerTurns, table.DealerIsNamed, () => banner.IsShowing || table.DealerDoesNotQualify(), table.CardsGo);
+
+        Assert.All(moments.Zip([1, 3.75f, told, cardsGo]), moment => Assert.Equal(moment.Second, moment.First, Slack));
     }
 
     private Driver Deal(string user, string dealer, string sideBet) => Open(GameType.HIGH_CARD_FLUSH)

@@ -6,6 +6,9 @@ public sealed class ThreeCardPokerTests : TableTest
     private const string Unqualified = "Ks Qh 2d Jc 9h 4s";
     private const string TiedPair = "9s 9h 2d 9c 9d 2s";
 
+    /// <summary>A frame for each of the steps that end a hand.</summary>
+    private const float Slack = 5f / Clock.StepsPerSecond;
+
     [Theory]
     [InlineData(Unqualified, "No pair plus, Play", 10)]
     [InlineData("5s 3h 2d Jc 9h 4s", "No pair plus, Play", 10)]
@@ -53,6 +56,24 @@ public sealed class ThreeCardPokerTests : TableTest
         var stats = StatController.ThreeCardPoker;
         Assert.Equal((1, 1), (stats.GetRound(), stats.GetFold()));
         Assert.Contains(page, string.Join('|', table.Click("Statistics, Three Card Poker").Wait(2).Texts));
+    }
+
+    /// <summary>
+    /// From Play: a second for the play bet, and the dealer's cards turn; 1.95 s later they are lit, and 0.95 s after that named or said
+    /// not to qualify. 1.3 s later the lost bets go, and 0.6 s after them the wins are laid, 0.15 s apart, each given 0.285 s to land,
+    /// the play's twice that; then the banner, which stands 2 s before the cards go.
+    /// </summary>
+    [Theory]
+    [InlineData(Unqualified, 6.235f)]
+    [InlineData("Ks Qh 2d Qc 9h 4s", 6.955f)]
+    [InlineData("Js 9c 2d Qc 9h 4s", 5.8f)]
+    public void TheDealersHandTurnsAndIsToldBeforeTheBetsAreSettled(string cards, float banner)
+    {
+        var table = Open(GameType.THREE_CARD_POKER).Stack(cards).Press("10, OK, No pair plus").Click("Play");
+        var result = table.All<GameResultPanel>().Single();
+        var moments = table.SecondsTo(table.DealerTurns, () => table.DealerIsNamed() || table.DealerDoesNotQualify(), () => result.IsShowing, table.CardsGo);
+
+        Assert.All(moments.Zip([1, 3.9f, banner, banner + 2]), moment => Assert.Equal(moment.Second, moment.First, Slack));
     }
 
     [Fact]

@@ -15,13 +15,6 @@ internal static class TableWatching
         return table;
     }
 
-    /// <summary>Steps until each of the moments in turn, and gives how many seconds from now each came.</summary>
-    public static float[] SecondsTo(this Driver table, params Func<bool>[] moments)
-    {
-        var start = table.Run.Clock.Frame;
-        return [.. moments.Select(moment => (table.WaitUntil(moment).Run.Clock.Frame - start) / (float)Clock.StepsPerSecond)];
-    }
-
     /// <summary>Plays the round out, answering the jackpot's dialog, and gives what came to rest as one stack on each of the places.</summary>
     public static long[] LaidOn(this Driver table, IReadOnlyList<Vector2> places)
     {

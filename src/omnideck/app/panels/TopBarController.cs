@@ -50,14 +50,14 @@ public sealed class TopBarController : Node, IIncidental
             var games = Menu("Games", 120, () => Utility.SharedPanel<ChangeGamePanelController>().Show());
             games.Label.Attach(new MoreGameEffect());
             yield return games;
-            yield return Menu("Statistics", 136, () => Utility.SharedPanel<StatPanelController>().Show());
+            yield return Menu("Statistics", 128, () => Utility.SharedPanel<StatPanelController>().Show());
         }
         else
         {
             yield return Menu("Menu", 120, () => Utility.SharedPanel<ChangeGamePanelIsolate>().Show());
         }
 
-        yield return Menu("Rules", 112, GameRulePanel.OnClickButton);
+        yield return Menu("Rules", 120, GameRulePanel.OnClickButton);
         yield return Menu("Settings", 124, () => Utility.SharedPanel<SettingPanel>().Show());
     }
 
@@ -100,7 +100,12 @@ public sealed class TopBarController : Node, IIncidental
 
         if (Run.Settings.SavedElsewhere is { } place)
         {
-            return SaveTroubleNotice.SavedIn(place);
+            return SaveTroubleNotice.SavedIn(place, Run.Settings.IsFolderReplaced);
+        }
+
+        if (Run.Settings.FolderMadeAgainLately is { } folder)
+        {
+            return SaveTroubleNotice.FolderMadeAgain(folder);
         }
 
         return database is SqliteCloudDatabase { RenewedLately: { } file } ? SaveTroubleNotice.CloudFileRenewed(file) : null;

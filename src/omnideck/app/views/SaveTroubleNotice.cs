@@ -42,8 +42,12 @@ public sealed class SaveTroubleNotice : Panel
     /// <summary>A shared jackpot's server that does not answer; its bets and awards wait in the game.</summary>
     public static Told ServerAway { get; } = new("The jackpot's server cannot be reached", "Jackpot bets and wins are kept until it is back.");
 
-    /// <summary>Progress that goes to another place than the player expects.</summary>
-    public static Told SavedIn(string place) => new("The data folder was replaced", "Your progress is saved in {0}", place);
+    /// <summary>Progress that goes to another place than the player expects: where the data folder was moved, or beside the one put in its place.</summary>
+    public static Told SavedIn(string place, bool isReplaced) =>
+        new(isReplaced ? "The data folder was replaced" : "The data folder was moved", "Your progress is saved in {0}", place);
+
+    /// <summary>The data folder, deleted during play and made again with what the game held.</summary>
+    public static Told FolderMadeAgain(string folder) => new("The data folder was deleted", "Your progress is saved in {0}", folder);
 
     /// <summary>The local jackpot file, taken away and written anew from what the game held.</summary>
     public static Told CloudFileRenewed(string file) => new("The jackpot file was taken away", "What the game held is written to {0}", file);

@@ -115,6 +115,7 @@ public abstract partial class TwentyOneScene
         }
 
         Layout.Notice.Hide();
+        Layout.DealerText.Dissmiss();
         yield return ClearTable();
         Chips.ShowPotHolders(Table.WholeAnteSpots);
         NextRound();
@@ -155,15 +156,23 @@ public abstract partial class TwentyOneScene
         yield return Layout.Notice.Hide();
     }
 
-    /// <summary>The dealer looks under the hole card. A blackjack is shown in the dealer's caption; no blackjack is said when the game says so.</summary>
+    /// <summary>
+    /// The dealer looks under the hole card. A blackjack is shown in the dealer's caption, or said, where the game says it once insurance
+    /// is answered, until the table is cleared. No blackjack is said when the game says so.
+    /// </summary>
     private IEnumerable<Wait> AnimPeek(BlackjackHandRank dealer, bool isInsurrance)
     {
         yield return Say("Checking for blackjack");
         yield return Cards.AnimateCheckBjDealer(dealer.IsBlackjack);
+        if (dealer.IsBlackjack && isInsurrance && BlackjackText is { } text)
+        {
+            yield return Wait.All(Say(text), Pause(ReadPause));
+            yield break;
+        }
+
         if (dealer.IsBlackjack)
         {
             ShowDealerRank(dealer);
-            yield return isInsurrance && BlackjackText is { } text ? Wait.All(Say(text), Pause(ReadPause)) : Wait.Frame;
         }
         else
         {

@@ -45,7 +45,7 @@ public sealed class SideBetChipController : BaseChipController
     /// <summary>Lays winnings out in stacks of one stake, or in larger ones when there is no room for so many.</summary>
     public Wait CountOut(long winnings, long stake) => StartRoutine(AnimCountOut(winnings / stake, stake));
 
-    /// <summary>Pays a bonus in the middle of a hand beside the bet that won it, names it, and hands the bonus to the player; the bet stays.</summary>
+    /// <summary>Pays a bonus in the middle of a hand beside the bet that won it and names it. The winnings stay there until the table is swept.</summary>
     public Wait PayBonus(BetSpot spot, long winnings, string text) => StartRoutine(AnimPayBonus(spot, winnings, text));
 
     /// <summary>
@@ -84,6 +84,5 @@ public sealed class SideBetChipController : BaseChipController
         yield return Pay(spot, winnings);
         _winLabel.Show(text, WinLabelAt);
         yield return Wait.Seconds(BonusPause);
-        yield return ReturnWinnings(spot);
     }
 }

@@ -47,10 +47,10 @@ public abstract class SideBetTableScene(HouseTable table, string accept, string 
 
     protected Choice Fold(IEnumerable<Wait> routine, string caption = "Fold") => Choice.Fold(() => Proceed(routine), caption);
 
-    /// <summary>Darkens the hand and gives up all that lies on the table.</summary>
+    /// <summary>Darkens the hand and gives up every stake on the table; a bonus already won stays for the sweep.</summary>
     protected IEnumerable<Wait> AnimFold()
     {
-        yield return Wait.All(User.Light([]), Chips.MoveAllChipToDealer());
+        yield return Wait.All(User.Light([]), Chips.CollectStakes());
         EndHand(isWin: false, pause: 0);
     }
 
@@ -64,7 +64,7 @@ public abstract class SideBetTableScene(HouseTable table, string accept, string 
                 Chips.PayEvenMoney(paidSpots);
                 break;
             case CardHandComparerResult.Lose:
-                Chips.MoveAllChipToDealer();
+                Chips.CollectStakes();
                 break;
         }
 

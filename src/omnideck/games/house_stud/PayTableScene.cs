@@ -6,7 +6,7 @@ public abstract class PayTableScene(HouseTable table) : HouseStudScene<PayTableC
     private const float ChipsPause = 0.5f;
     private const float HandPause = 1.25f;
 
-    /// <summary>How long the chips take to go, and then the cards, before the next bet opens.</summary>
+    /// <summary>How long the chips take to go, and then the cards, before the next bet opens. The hand's caption and row stay while the cards go.</summary>
     private const float ClearingPause = 0.75f;
 
     /// <summary>How many cards of the board have been decided on.</summary>
@@ -89,7 +89,7 @@ public abstract class PayTableScene(HouseTable table) : HouseStudScene<PayTableC
         yield return Wait.Seconds(pace.UnderBanner);
         _ = result.Credited > 0 ? Chips.MoveAllChipToUser(isWin) : Chips.MoveAllChipToDealer();
         yield return Wait.Seconds(ClearingPause);
-        yield return Wait.All(ClearTable(isWin), Wait.Seconds(ClearingPause));
+        yield return ClearTable(isWin, handStays: ClearingPause);
         NextRound();
     }
 }

@@ -65,11 +65,14 @@ public partial class BaseChipController
     /// <summary>Gives a spot's chips to the player.</summary>
     public Wait Return(BetSpot spot, bool isWinChip = false) => MoveListChipToUser(spot.Release(), isWinChip);
 
-    /// <summary>Gives the player what was paid beside a bet, and leaves the bet.</summary>
-    public Wait ReturnWinnings(BetSpot spot) => MoveListChipToUser(spot.ReleaseWinnings(), isWinChip: true);
-
     /// <summary>Gives a spot's chips to the dealer.</summary>
     public Wait Collect(BetSpot spot) => MoveListChipToDealer(spot.Release());
+
+    /// <summary>Gives the dealer every stake on the table; what was paid beside the bets stays for the player.</summary>
+    public Wait CollectStakes() => MoveListChipToDealer([.. Spots.SelectMany(spot => spot.ReleaseStake())]);
+
+    /// <summary>Leaves a bet that has won where it lies, stake and winnings, as the player's chips until the table is swept.</summary>
+    public void Settle(BetSpot spot) => spot.Settle();
 
     /// <summary>Takes every chip that lies on the table now, and none that come later.</summary>
     public Wait MoveAllChipToUser(bool isWinChip) => MoveListChipToUser(ReleaseAll(), isWinChip);

@@ -38,13 +38,23 @@ public sealed class BetSpot : Node
         _label.Show(amount.Plus(winnings));
     }
 
-    /// <summary>Hands over what the dealer laid beside it and forgets it; the stake stays.</summary>
-    internal List<ChipItem> ReleaseWinnings()
+    /// <summary>Hands over its stake and forgets it; what the dealer laid beside it stays.</summary>
+    internal List<ChipItem> ReleaseStake()
     {
-        List<ChipItem> chips = [.. Paid];
-        Paid.Clear();
-        Show(Amount, 0);
+        List<ChipItem> chips = [.. Stake];
+        Stake.Clear();
+        StopMotions();
+        Show(0, Winnings);
         return chips;
+    }
+
+    /// <summary>Counts its stake with what the dealer laid beside it: the bet has won, and all of it is the player's, though it lies here still.</summary>
+    internal void Settle()
+    {
+        Paid.AddRange(Stake);
+        Stake.Clear();
+        StopMotions();
+        Show(0, Amount.Plus(Winnings));
     }
 
     /// <summary>Hands over all of its chips and forgets them, and any restacking that was still to come.</summary>

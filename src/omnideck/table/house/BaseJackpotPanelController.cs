@@ -31,6 +31,7 @@ public abstract class BaseJackpotPanelController : Button, IIncidental
 
     public void BetJackpot(Purse purse)
     {
+        ChipLedger.Pool(JackpotController.JackPotBetPrice);
         var reserved = purse.Reserved;
         purse.Take(JackpotController.JackPotBetPrice);
         purse.Reserved = reserved;
@@ -40,6 +41,7 @@ public abstract class BaseJackpotPanelController : Button, IIncidental
     /// <summary>Credits an award and takes it out of the pool, in one go.</summary>
     public void DoReward(long money, Purse purse)
     {
+        ChipLedger.Pool(-money);
         purse.Credit(money);
         ReduceBy(money);
         CurrentValue = Math.Max(JackpotController.Floor, CurrentValue - money);
@@ -64,7 +66,11 @@ public abstract class BaseJackpotPanelController : Button, IIncidental
         string[] counters = [ServerDataKey.Overall, _jackPotKey];
         Run.Stage.Root.AfterRealTime(
             delay,
-            () => Array.ForEach(counters, counter => ServerDataManager.Clamp(JackpotController.Floor, long.MaxValue, JackpotController.CounterOf(counter))));
+            () =>
+            {
+                ChipLedger.Bound(JackpotController.Floor, long.MaxValue);
+                Array.ForEach(counters, counter => ServerDataManager.Clamp(JackpotController.Floor, long.MaxValue, JackpotController.CounterOf(counter)));
+            });
     }
 
     protected static void SetCounter(string key, long value) => ServerDataManager.SetData(value, JackpotController.CounterOf(key));
@@ -96,6 +102,7 @@ public abstract class BaseJackpotPanelController : Button, IIncidental
         if (value > _maxValue)
         {
             // Only what lies above the ceiling by then is cut, not an award paid meanwhile.
+            ChipLedger.Bound(long.MinValue, _maxValue);
             ServerDataManager.Clamp(long.MinValue, _maxValue, JackpotController.CounterOf(ServerDataKey.Overall));
         }
         else if (value < JackpotController.Floor)

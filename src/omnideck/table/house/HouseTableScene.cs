@@ -90,12 +90,11 @@ public abstract class HouseTableScene : BaseGameScene
     protected Wait ShowNotQualified() => _notQualified.Show();
 
     /// <summary>Types "Dealer not qualified" in the place of the dealer's caption, where it stays until the table is cleared.</summary>
-    protected Wait ShowNotQualified(HandRankItem dealerCaption)
+    protected void ShowNotQualified(HandRankItem dealerCaption)
     {
         dealerCaption.Dissmiss();
         _notQualifiedCaption.WorldPosition = dealerCaption.Parent is { } row ? Vector2.Transform(dealerCaption.EndPos, row.WorldMatrix) : dealerCaption.EndPos;
         _notQualifiedCaption.ShowNotQualified(NotQualifiedNotice.TypingSpeed);
-        return Wait.Seconds(NotQualifiedNotice.ReadingTime);
     }
 
     /// <param name="amountStays">How long the amount of a win stays.</param>
@@ -127,8 +126,17 @@ public abstract class HouseTableScene : BaseGameScene
     }
 
     /// <summary>Takes away the cards, captions, banner and lights, gives the player any chips still there, and shows the balance.</summary>
-    protected Wait ClearTable(bool isWin = false)
+    /// <param name="handStays">
+    /// How long the captions and the lit row of the pay table stay once the cards have begun to go, at a table where the hand is still
+    /// read after its banner has gone; the table is clear when both this and the sweep are over.
+    /// </param>
+    protected Wait ClearTable(bool isWin = false, float handStays = 0)
     {
+        if (handStays > 0)
+        {
+            return StartRoutine(AnimClearUnderHand(isWin, handStays));
+        }
+
         HideResult(atOnce: false);
         return Sweep(isWin);
     }
@@ -174,20 +182,29 @@ public abstract class HouseTableScene : BaseGameScene
         yield return sweep;
     }
 
+    private IEnumerable<Wait> AnimClearUnderHand(bool isWin, float stays)
+    {
+        HideResult(atOnce: false, keepsHand: true);
+        var sweep = Sweep(isWin);
+        yield return Wait.Seconds(stays);
+        HideHand();
+        yield return sweep;
+    }
+
     private Wait Sweep(bool isWin)
     {
         Purse.Reveal();
         return Wait.All(Table.Cards.MoveAllCardToPot(), Table.Chips.MoveAllChipToUser(isWin));
     }
 
-    private void HideResult(bool atOnce)
+    /// <param name="keepsHand">Whether the captions and the lit row stay for now.</param>
+    private void HideResult(bool atOnce, bool keepsHand = false)
     {
-        foreach (var caption in FindAll<HandRankItem>())
+        if (!keepsHand)
         {
-            caption.Dissmiss();
+            HideHand();
         }
 
-        _notQualifiedCaption.Dissmiss();
         Trail.Dissmiss();
         if (atOnce)
         {
@@ -197,7 +214,17 @@ public abstract class HouseTableScene : BaseGameScene
         {
             Banner.HideAll();
         }
+    }
 
+    /// <summary>Takes away what names the hand: its captions, the dealer's notice and the lit row of the pay table.</summary>
+    private void HideHand()
+    {
+        foreach (var caption in FindAll<HandRankItem>())
+        {
+            caption.Dissmiss();
+        }
+
+        _notQualifiedCaption.Dissmiss();
         Table.PayTable?.ResetHightLight();
     }
 }

@@ -10,6 +10,9 @@ public sealed class HiLoGameController : HouseTableScene
     private const float AmountTime = 1;
     private const float CollectPause = 2.15f;
 
+    /// <summary>How long the banner stands, and the next bet waits, once the cards have begun to go.</summary>
+    private const float SweepPause = 1.15f;
+
     private readonly HiLoServer _server;
     private readonly HiLoButtonController _guesses;
     private int _currentStreak;
@@ -101,7 +104,7 @@ public sealed class HiLoGameController : HouseTableScene
     {
         Stats.ReportHighestStreak(_currentStreak);
         ClearGuess();
-        yield return ClearTable();
+        yield return StartRoutine(AnimSweepUnderResult(isWin: false, SweepPause, fades: true));
         Score.Dismiss();
         Chips.ResetBet();
         NextRound();

@@ -82,13 +82,14 @@ public abstract class PotGameClient : TwentyOneScene
 
     private IEnumerable<Wait> AnimEndGame(BlackjackResultResponse round)
     {
-        ExpectStatistics(() => Record(round.Results));
+        var revealsDealer = RevealsDealer(round);
+        ExpectStatistics(() => Record(round.Results, revealsDealer));
         foreach (var bust in round.Results.Where(result => result.IsBust))
         {
             yield return Chips.ClearPot(bust);
         }
 
-        if (ShowsDealer(round.Results))
+        if (revealsDealer)
         {
             yield return StartRoutine(AnimateDealerDrawCard(round.DealerHandRank));
         }
@@ -118,13 +119,16 @@ public abstract class PotGameClient : TwentyOneScene
         OnRoundOver(hasWon: total > 0);
     }
 
+    /// <summary>A dealer's blackjack that the look under the up card has turned up and told is not played out again.</summary>
+    private bool RevealsDealer(BlackjackResultResponse round) => !(round.DealerHandRank.IsBlackjack && Cards.IsFaceUp(Cards.DealerHand)) && ShowsDealer(round.Results);
+
     /// <summary>
     /// Each hand that was played to the end counts as a round, and all that the won hands brought back as one win.
     /// A surrendered hand is a round only when it was the round's one hand and the dealer's stayed hidden.
     /// </summary>
-    private void Record(IReadOnlyList<BlackjackPotResult> results)
+    private void Record(IReadOnlyList<BlackjackPotResult> results, bool revealsDealer)
     {
-        if (results is [{ IsSurrender: true }] && !ShowsDealer(results))
+        if (results is [{ IsSurrender: true }] && !revealsDealer)
         {
             Reporter.ReportRound();
         }

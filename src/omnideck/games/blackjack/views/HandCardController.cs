@@ -37,6 +37,8 @@ public class HandCardController(CardPlace deck, IReadOnlyList<HandArea> areas, b
     /// <summary>Turns up whatever lies face down in a hand; over when it can be read.</summary>
     public Wait Show(int hand) => StartRoutine(AnimShow([.. _hands[hand].Where(card => card.IsCardBack)]));
 
+    public bool IsFaceUp(int hand) => _hands[hand].TrueForAll(card => !card.IsCardBack);
+
     /// <summary>Adds a card and turns it up.</summary>
     public Wait Hit(int hand, int id) => StartRoutine(AnimHit(hand, id));
 

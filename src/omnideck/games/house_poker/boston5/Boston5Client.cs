@@ -27,16 +27,21 @@ public sealed class Boston5Client : SideBetTableScene
         if (bonusWin > 0)
         {
             yield return PayBonus(Chips.Side, bonusWin, PayTable.GetItemThreeCardPairPlus(three.HandRank));
+            Chips.Settle(Chips.Side);
+        }
+        else
+        {
+            yield return Chips.Collect(Chips.Side);
         }
 
-        yield return Chips.SettleSide(won: bonusWin > 0);
-        Purse.Reveal();
         Trail.MoveToPos(Chips.Raises[0]);
         Buttons.Offer(Fold(AnimFold()), Forward("Raise", AnimRaise(), Ante.Times(Boston5Server.Wager)));
     }
 
     private IEnumerable<Wait> AnimRaise()
     {
+        // The label takes in the 3-card bonus, which lies won on the table, as it takes the raise.
+        Purse.Reveal();
         var (result, user, dealer, anteBonus) = _server.RequestBet();
         ExpectResult(result, Ante.Times(Boston5Server.Winnings));
         UserController.GetInstance().LogHighestHand(user.IDs, user.HandRank, Game);
@@ -45,7 +50,6 @@ public sealed class Boston5Client : SideBetTableScene
         if (anteBonus > 0)
         {
             yield return PayBonus(Chips.Antes[0], anteBonus, PayTable.GetItemThreeCardAnteBonus(user.HandRank));
-            Purse.Reveal(anteBonus);
         }
 
         yield return StartRoutine(AnimShowHand(Dealer, dealer));

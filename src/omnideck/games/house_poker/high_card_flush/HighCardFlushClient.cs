@@ -3,6 +3,11 @@ namespace Omnideck.Games.HousePoker.HighCardFlush;
 /// <summary>The flow of a hand of high card flush.</summary>
 public sealed class HighCardFlushClient : SideBetTableScene
 {
+    /// <summary>From the raise to the dealer's cards turning, and from their turning to their lighting.</summary>
+    private const float RaisePause = 1;
+    private const float DealerLitPause = 1.75f;
+    private const float DealerNamedPause = 2.15f;
+
     /// <summary>Flushes of the same length take longer to compare.</summary>
     private const float SameLengthPause = 2;
 
@@ -69,18 +74,59 @@ public sealed class HighCardFlushClient : SideBetTableScene
             ExpectStatistics(() => GameResultPanel.CountWin(Game, credited));
         }
 
-        yield return Chips.BetOnEach(Chips.Raises.Take(count), Ante);
-        yield return StartRoutine(AnimShowHand(Dealer, _server.DealerHand));
-        yield return Wait.Seconds(_server.DealerHand.HighestFlush.Count == Length ? SameLengthPause : 0);
+        Chips.BetOnEach(Chips.Raises.Take(count), Ante);
+        yield return Wait.Seconds(RaisePause);
+        Dealer.Show();
+        yield return Wait.Seconds(RaisePause);
+        Dealer.Light(_server.DealerHand.HighestFlush);
+        yield return Wait.Seconds(DealerLitPause);
+        Dealer.Caption.ShowHighCardFlushRank(_server.DealerHand.HighestFlush.Count);
+        yield return Wait.Seconds(DealerNamedPause + (_server.DealerHand.HighestFlush.Count == Length ? SameLengthPause : 0));
+
+        var isWin = !isDealerQualified || result == CardHandComparerResult.Win;
+        var ending = Ending.Of(isDealerQualified, result);
         if (isDealerQualified)
         {
-            ShowShowdown(result, credited, Chips.Spots);
-            yield break;
+            Banner.Show(Game, result, credited);
+        }
+        else
+        {
+            TellStatistics();
+            ShowNotQualified(Dealer.Caption);
         }
 
-        TellStatistics();
-        yield return ShowNotQualified(Dealer.Caption);
-        yield return Chips.PayEvenMoney(Chips.Antes);
-        EndHand(isWin: true);
+        yield return Wait.Seconds(ending.BeforePay);
+        if (isWin)
+        {
+            Chips.PayEvenMoney(isDealerQualified ? Chips.Spots : Chips.Antes);
+        }
+
+        yield return Wait.Seconds(ending.BeforeChipsGo);
+        if (ending.ToPlayer)
+        {
+            Chips.MoveAllChipToUser(isWin);
+        }
+        else
+        {
+            Chips.MoveAllChipToDealer();
+        }
+
+        yield return Wait.Seconds(ending.BeforeCardsGo);
+        EndHand(isWin, pause: 0);
+    }
+
+    /// <summary>
+    /// How a hand goes on once the dealer's is named: how long before the winnings are laid and before all the chips go, whether they go to
+    /// the player, and how long before the cards follow them. A dealer who does not qualify pays the ante and leaves the raise.
+    /// </summary>
+    private readonly record struct Ending(float BeforePay, float BeforeChipsGo, bool ToPlayer, float BeforeCardsGo)
+    {
+        public static Ending Of(bool isDealerQualified, CardHandComparerResult result) => (isDealerQualified, result) switch
+        {
+            (false, _) => new(1, 1.4f, ToPlayer: true, 0.4f),
+            (_, CardHandComparerResult.Win) => new(0.4f, 1.62f, ToPlayer: true, 0.75f),
+            (_, CardHandComparerResult.Lose) => new(0, 0.62f, ToPlayer: false, 0.5f),
+            _ => new(0, 2.22f, ToPlayer: true, 0.5f),
+        };
     }
 }

@@ -3,6 +3,21 @@ namespace Omnideck.Games.HousePoker.ThreeCardPoker;
 /// <summary>The flow of a hand of three card poker.</summary>
 public sealed class ThreeCardPokerClient : SideBetTableScene
 {
+    /// <summary>From the play bet to the dealer's cards turning; and on a fold, from the ante's going to the settling.</summary>
+    private const float BetPause = 1;
+    private const float DealerShownPause = 1.95f;
+    private const float DealerLitPause = 0.95f;
+    private const float DealerNamedPause = 1.3f;
+
+    /// <summary>Long enough for the lost stakes to reach the dealer.</summary>
+    private const float LostPause = 0.6f;
+
+    /// <summary>How long after a win is laid beside a bet the next bet is paid; the pair plus, counted out further, takes twice as long.</summary>
+    private const float PayGap = 0.15f;
+
+    /// <summary>How long a win laid beside a bet is given to settle before the banner; the play's and the pair plus's are given twice as long.</summary>
+    private const float Landing = 0.285f;
+
     private readonly ThreeCardPokerServer _server;
 
     public ThreeCardPokerClient(HouseTable table)
@@ -40,8 +55,10 @@ public sealed class ThreeCardPokerClient : SideBetTableScene
     private IEnumerable<Wait> AnimFoldAndSettle()
     {
         var result = Fold();
-        yield return User.Light([]);
-        StartRoutine(AnimEndGame(result));
+        User.Light([]);
+        Chips.Collect(Chips.Antes[0]);
+        yield return Wait.Seconds(BetPause);
+        yield return StartRoutine(AnimEndGame(result));
     }
 
     private ThreeCardPokerResult Fold()
@@ -57,30 +74,50 @@ public sealed class ThreeCardPokerClient : SideBetTableScene
         var result = _server.RequestPlay(isPlay: true);
         ExpectResult(result.Credited, Chips.TotalBet + (Ante * Chips.Raises.Count));
         OweJackpot(_server.GetJackpotType());
-        yield return Chips.BetOnEach(Chips.Raises, Ante);
-        yield return Dealer.Show();
+        Chips.BetOnEach(Chips.Raises, Ante);
+        yield return Wait.Seconds(BetPause);
+        Dealer.Show();
+        yield return Wait.Seconds(DealerShownPause);
         yield return AnimWinJackpot();
-        yield return Dealer.Light(ThreeCardPokerHandRanker.GetHighestCards(_server.DealerHand));
+        Dealer.Light(ThreeCardPokerHandRanker.GetHighestCards(_server.DealerHand));
+        yield return Wait.Seconds(DealerLitPause);
         if (result.IsDealerQualified)
         {
             Dealer.Caption.ShowPokerHandRank(_server.DealerHand, Game, isThreeCard: true);
-            yield return Wait.Seconds(HandPause);
         }
         else
         {
-            yield return ShowNotQualified(Dealer.Caption);
+            ShowNotQualified(Dealer.Caption);
         }
 
-        StartRoutine(AnimEndGame(result));
+        yield return Wait.Seconds(DealerNamedPause);
+        yield return StartRoutine(AnimEndGame(result));
     }
 
     private IEnumerable<Wait> AnimEndGame(ThreeCardPokerResult result)
     {
         var staked = Chips.TotalBet;
-        (BetSpot Spot, long Returned)[] bets = [(Chips.Antes[0], result.Ante), (Chips.Raises[0], result.Play), (Chips.Side, result.PairPlus)];
-        yield return Wait.All(bets.Where(bet => bet.Returned == 0).Select(bet => Chips.Collect(bet.Spot)));
-        yield return Chips.PayEvenMoney(bets.Where(bet => bet.Returned > Ante).Select(bet => bet.Spot));
+        (BetSpot Spot, long Returned, float Gap, float Landing)[] bets =
+        [
+            (Chips.Antes[0], result.Ante, PayGap, Landing),
+            (Chips.Raises[0], result.Play, PayGap, 2 * Landing),
+            (Chips.Side, result.PairPlus, 2 * PayGap, 2 * Landing),
+        ];
+        foreach (var lost in bets.Where(bet => bet.Returned == 0))
+        {
+            Chips.Collect(lost.Spot);
+        }
+
+        yield return Wait.Seconds(LostPause);
+        var won = bets.Where(bet => bet.Returned > Ante).ToList();
+        foreach (var (spot, _, gap, _) in won)
+        {
+            Chips.Pay(spot, spot.Amount);
+            yield return Wait.Seconds(gap);
+        }
+
         yield return Chips.CountOut(Math.Max(0, result.PairPlus - (2 * Ante)) + result.AnteBonus, Ante);
+        yield return Wait.Seconds(won.Sum(bet => bet.Landing) + (result.AnteBonus > 0 ? Landing : 0));
         ShowResult(result.Credited, staked);
         EndHand(isWin: result.Credited > staked);
     }

@@ -15,7 +15,7 @@ public static class VideoPokerLayout
         var payTables = new VideoPokerMiscController(
             full: new VideoPokerPayoutPanelController(1464, rowHeight: 30, columns: VideoPokerPay.MaxBet, columnWidth: 220).At(0, 208),
             narrow: new VideoPokerPayoutPanelController(304, rowHeight: 48, columns: 1, columnWidth: 92).At(-580, 127),
-            seePaysAt: new Vector2(-484, -396));
+            seePaysFrom: new Vector2(-580, -396));
         var meters = new VideoPokerMeters(showsPrice: Utility.IsOmnideckApp()).At(0, -296);
         var winLabel = new WinLabel(new Vector2(-580, -172)).Scaled(1.6f);
         var speed = new SpeedPanelController(GameType.VIDEO_POKER, marks: 4).At(-686, -396);

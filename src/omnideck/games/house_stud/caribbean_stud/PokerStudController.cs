@@ -6,6 +6,10 @@ public sealed class PokerStudController : HouseStudScene<PokerStudChipController
     private const float DealerHandPause = 2;
     private const float RowPause = 1;
     private const float ResultPause = 2;
+
+    /// <summary>How long both captions and the lit row stay once the cards have begun to go.</summary>
+    private const float SweepPause = 1.3f;
+
     private const long TestChips = 1234;
 
     /// <summary>The dealer's hand is lit three seconds after its cards begin to turn, and named half a second later.</summary>
@@ -87,7 +91,7 @@ public sealed class PokerStudController : HouseStudScene<PokerStudChipController
             Chips.MoveAllChipToDealer();
         }
 
-        yield return ClearTable(isWin: result.Credited > staked);
+        yield return ClearTable(isWin: result.Credited > staked, handStays: SweepPause);
         NextRound();
     }
 }
