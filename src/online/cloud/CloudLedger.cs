@@ -7,9 +7,9 @@ namespace Omnideck.Online.Cloud;
 /// What one database is owed: adds that it has not taken yet, kept while the game runs and, past its end, in a file for the next run.
 /// They go to the database in batches, each numbered, so that a batch whose answer was lost is looked up rather than made twice.
 /// </summary>
-/// <param name="file">Where the adds that are still owed at the end wait for the next run, if anywhere.</param>
+/// <param name="file">Where the adds that are still owed at the end wait for the next run now, if anywhere: it moves with the data folder.</param>
 /// <param name="owner">Which database the adds are for, as the file names it; null for a database it cannot name.</param>
-internal sealed class CloudLedger(string? file, CloudLedger.Owner? owner, Action<string> report)
+internal sealed class CloudLedger(Func<string>? file, CloudLedger.Owner? owner, Action<string> report)
 {
     private const string OwedKey = "owed";
     private const string UnsureKey = "unsure";
@@ -38,6 +38,8 @@ internal sealed class CloudLedger(string? file, CloudLedger.Owner? owner, Action
 
     /// <summary>What is owed has been kept for the next run, which makes it: no batch may begin after that.</summary>
     private bool _isHandedOn;
+
+    private string? Place => file?.Invoke();
 
     public bool IsOwing
     {
@@ -124,7 +126,7 @@ internal sealed class CloudLedger(string? file, CloudLedger.Owner? owner, Action
     /// <summary>Takes up the adds that an earlier run kept for this database.</summary>
     public void TakeUp()
     {
-        if (file is null || !File.Exists(file))
+        if (Place is not { } place || !File.Exists(place))
         {
             return;
         }
@@ -132,7 +134,7 @@ internal sealed class CloudLedger(string? file, CloudLedger.Owner? owner, Action
         try
         {
             // A file of an earlier version holds the adds alone, and says nothing of their database.
-            var kept = JsonNode.Parse(File.ReadAllText(file));
+            var kept = JsonNode.Parse(File.ReadAllText(place));
             JsonNode?[] entries = kept is JsonArray list ? [.. list] : [new JsonObject { [OwedKey] = kept?.DeepClone() }];
             var ours = new Dictionary<CloudPath, long>();
             Batch? unsure = null;
@@ -141,7 +143,7 @@ internal sealed class CloudLedger(string? file, CloudLedger.Owner? owner, Action
                 if (Owner.Of(entry) is { } theirs && theirs != owner)
                 {
                     _forOthers.Add(entry!.DeepClone());
-                    report($"{file} keeps jackpot bets and awards for {theirs}, not for this run's database; they are left there for it.");
+                    report($"{place} keeps jackpot bets and awards for {theirs}, not for this run's database; they are left there for it.");
                     continue;
                 }
 
@@ -174,7 +176,7 @@ internal sealed class CloudLedger(string? file, CloudLedger.Owner? owner, Action
     /// <summary>Keeps what is still owed for the next run; a batch still on its way is kept as one in doubt.</summary>
     public void Keep()
     {
-        if (file is null)
+        if (Place is not { } place)
         {
             return;
         }
@@ -191,12 +193,12 @@ internal sealed class CloudLedger(string? file, CloudLedger.Owner? owner, Action
             {
                 if (_isFileLeftAlone)
                 {
-                    throw new IOException($"{file} could not be read at the start, and is not written over.");
+                    throw new IOException($"{place} could not be read at the start, and is not written over.");
                 }
 
                 Store();
                 _isInFile = true;
-                report($"The cloud database has not taken all the jackpot's bets and awards; they are kept in {file} and written once it takes them.");
+                report($"The cloud database has not taken all the jackpot's bets and awards; they are kept in {place} and written once it takes them.");
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
@@ -247,7 +249,7 @@ internal sealed class CloudLedger(string? file, CloudLedger.Owner? owner, Action
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
-                report($"{file} cannot be removed, and what it kept is written already: {error.Message}");
+                report($"{Place} cannot be removed, and what it kept is written already: {error.Message}");
             }
         }
     }
@@ -269,25 +271,27 @@ internal sealed class CloudLedger(string? file, CloudLedger.Owner? owner, Action
             entries.Add(entry);
         }
 
+        var place = Place!;
         if (entries.Count == 0)
         {
-            File.Delete(file!);
+            File.Delete(place);
             return;
         }
 
-        var temporary = file + ".new";
+        var temporary = place + ".new";
         File.WriteAllText(temporary, entries.ToJsonString());
-        File.Move(temporary, file!, overwrite: true);
+        File.Move(temporary, place, overwrite: true);
     }
 
     /// <summary>A file that cannot be understood is kept aside as it is, where nothing written later replaces it.</summary>
     private void SetAside(Exception error)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.damaged-{number}").First(name => !Path.Exists(name));
+        var place = Place!;
+        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{place}.damaged-{number}").First(name => !Path.Exists(name));
         try
         {
-            File.Move(file!, aside);
-            report($"The jackpot's bets and awards kept in {file} cannot be read ({error.Message}); the file is set aside as {Path.GetFileName(aside)}.");
+            File.Move(place, aside);
+            report($"The jackpot's bets and awards kept in {place} cannot be read ({error.Message}); the file is set aside as {Path.GetFileName(aside)}.");
         }
         catch (Exception moving) when (moving is IOException or UnauthorizedAccessException)
         {
@@ -299,7 +303,7 @@ internal sealed class CloudLedger(string? file, CloudLedger.Owner? owner, Action
     private void LeaveAlone(Exception error)
     {
         _isFileLeftAlone = true;
-        report($"The jackpot's bets and awards kept in {file} cannot be read, and are left there: {error.Message}");
+        report($"The jackpot's bets and awards kept in {Place} cannot be read, and are left there: {error.Message}");
     }
 
     /// <summary>Adds written together, as the <paramref name="Number"/>th batch of their writer.</summary>

@@ -49,7 +49,7 @@ public abstract class SqlCloudDatabase : ICloudDatabase
         CloudPath root, IReadOnlyDictionary<string, object> seed, Action<string>? report, string? keptFile, CloudLedger.Owner? owner)
     {
         (_root, _seed, _report) = (root, seed, report);
-        _ledger = new CloudLedger(keptFile, owner, Report);
+        _ledger = new CloudLedger(keptFile is null ? null : () => InDataFolder(keptFile), owner, Report);
         if (keptFile is not null)
         {
             Then(_ledger.TakeUp);
@@ -58,6 +58,9 @@ public abstract class SqlCloudDatabase : ICloudDatabase
     }
 
     public Task Idle { get; private set; } = Task.CompletedTask;
+
+    /// <summary>Where the data folder that holds the kept file is now, if it may move; null where nothing tells, or it is gone.</summary>
+    public Func<string?>? DataFolderNow { get; init; }
 
     public bool CannotWrite => _cannotWrite;
 
@@ -408,6 +411,9 @@ public abstract class SqlCloudDatabase : ICloudDatabase
             _lostTo = null;
         }
     }
+
+    /// <summary>The kept file, in the data folder wherever it went.</summary>
+    private string InDataFolder(string keptFile) => DataFolderNow?.Invoke() is { } folder ? Path.Combine(folder, Path.GetFileName(keptFile)) : keptFile;
 
     /// <summary>Whatever fails, no jackpot bet or award is let go until the database has taken it.</summary>
     private static string Kept(string failure) => $"{failure.TrimEnd('.')}. The jackpot's bets and awards are kept until it takes them.";
