@@ -100,6 +100,28 @@ public sealed class CloudDiskTests : CloudTest
         Assert.Equal(10_006L, next.Read(CloudPath.Root(ServerDataKey.Production).Child(["Jackpot", "Current", "Overall"])).Result);
     }
 
+    /// <summary>Another program's write transaction on the file, which outlasts the wait for it.</summary>
+    [Fact]
+    public void JackpotBetsThatAFileHeldByAnotherProgramKeepsOutAreToldAsSuchAndWrittenOnceItIsFree()
+    {
+        var table = OpenOn(endpoint: "", Folder);
+        AwaitJackpot(table, "10.000");
+        using (var holder = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={Path.Combine(Folder, "cloud.db")};Pooling=False"))
+        {
+            holder.Open();
+            using var begin = holder.CreateCommand();
+            begin.CommandText = "BEGIN IMMEDIATE";
+            begin.ExecuteNonQuery();
+            table.Stack(Cards).Press("10, Deal, Fold");
+            AwaitInRealTime(table, () => table.Texts.Contains("The jackpot file is in use"), "The window never told that the jackpot file is held.");
+            Assert.DoesNotContain("Your progress is not being saved", table.Texts);
+        }
+
+        AwaitJackpot(table, "10.002");
+        AwaitInRealTime(table, () => !table.All<SaveTroubleNotice>().Any(), "The notice never went.");
+        table.Dispose();
+    }
+
     [SkippableFact]
     public void BetsKeptForAServerThatIsAwayGoWithTheDataFolderWhereverItIsMoved()
     {

@@ -64,6 +64,9 @@ public abstract class SqlCloudDatabase : ICloudDatabase
 
     public bool CannotWrite => _cannotWrite;
 
+    /// <summary>What the disk or the file last refused a change with, while <see cref="CannotWrite"/>.</summary>
+    private protected Exception? Refusal { get; private set; }
+
     public bool IsAway => Volatile.Read(ref _lostTo) is { IsOutOfReach: true };
 
     public Task<object?> Read(CloudPath path) => Enqueue(tree => tree.Read(path));
@@ -235,7 +238,7 @@ public abstract class SqlCloudDatabase : ICloudDatabase
                 // A refusal that the database's thread let pass as one change's own, such as a missing right, stands for every batch.
                 if (!_cannotWrite && Volatile.Read(ref _lostTo) is null)
                 {
-                    _cannotWrite = true;
+                    (Refusal, _cannotWrite) = (error.InnerException, true);
                     Report(Kept($"The cloud database cannot be written: {error.Message}"));
                 }
 
@@ -330,6 +333,7 @@ public abstract class SqlCloudDatabase : ICloudDatabase
         if (_tree is { } tree && IsRefusedByTheDisk(error))
         {
             // A refusal of the disk's is no refused change: it is told once, until a change gets through again.
+            Refusal = error;
             if (!_cannotWrite)
             {
                 _cannotWrite = true;
