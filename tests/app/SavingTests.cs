@@ -109,7 +109,7 @@ public sealed class SavingTests : TableTest
         var notice = new SaveTroubleNotice();
         foreach (var told in new[]
         {
-            SaveTroubleNotice.NotSaved, SaveTroubleNotice.ServerRefuses, SaveTroubleNotice.ServerAway,
+            SaveTroubleNotice.NotSaved, SaveTroubleNotice.CloudFileHeld, SaveTroubleNotice.ServerRefuses, SaveTroubleNotice.ServerAway,
             SaveTroubleNotice.SavedIn(folder, isReplaced: true), SaveTroubleNotice.SavedIn(folder, isReplaced: false),
             SaveTroubleNotice.SavedIn(Path.Combine(folder, "player.json.kept-1"), isReplaced: true), SaveTroubleNotice.FolderMadeAgain(folder),
             SaveTroubleNotice.CloudFileRenewed(Path.Combine(folder, "cloud.db")), SaveTroubleNotice.SavedIn("/data", isReplaced: true),

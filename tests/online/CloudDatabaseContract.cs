@@ -269,7 +269,101 @@ public sealed class SqliteCloudDatabaseTests : CloudDatabaseContract, IDisposabl
         Assert.Equal(["cloud.db"], _folder.GetFileSystemInfos().Select(entry => entry.Name));
     }
 
+    /// <summary>Another program's write transaction outlasts the wait for it, during play and again at the end.</summary>
+    [Fact]
+    public async Task AddsThatAFileHeldByAnotherWriterKeepsOutAreToldOnceKeptAndWrittenOnceItIsFree()
+    {
+        var (pool, kept) = (Root.Child("Pool"), Path.Combine(_folder.FullName, "cloud-kept.json"));
+        var reports = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        var cloud = new SqliteCloudDatabase(File, Root, Seed, reports.Enqueue, keptFile: kept);
+        Assert.Equal(10L, await cloud.Read(pool));
+
+        using (HoldTheFile())
+        {
+            cloud.AddKept(pool, 2);
+            cloud.AddKept(pool, 2);
+            await AwaitInTime(() => !reports.IsEmpty);
+            Assert.Equal(10L, await cloud.Read(pool));
+            Assert.True(cloud.CannotWrite);
+        }
+
+        await AwaitInTime(() => cloud.Read(pool).Result is 14L);
+        var told = Assert.Single(reports, report => report != "The cloud database is written again.");
+        Assert.StartsWith("The cloud database cannot be written: SQLite Error 5: 'database is locked'", told);
+        Assert.EndsWith(". The jackpot's bets and awards are kept until it takes them.", told);
+        Assert.Equal("The cloud database is written again.", reports.Last());
+
+        using (HoldTheFile())
+        {
+            cloud.AddKept(pool, 2);
+            cloud.Dispose();
+        }
+
+        Assert.Contains(reports, report => report.Contains($"kept in {kept}", StringComparison.Ordinal));
+        using (var next = new SqliteCloudDatabase(File, Root, Seed, keptFile: kept))
+        {
+            await AwaitInTime(() => next.Read(pool).Result is 16L);
+        }
+
+        Assert.False(System.IO.File.Exists(kept));
+        Assert.Equal(16L, await PoolIn(File));
+    }
+
+    /// <summary>
+    /// The file holds its changes in one process, and a commit that fails has made nothing, so no answer can be lost on the way. A batch
+    /// can still be on its way as the program ends, and the next start finds it in the kept file, in doubt.
+    /// </summary>
+    [Theory]
+    [InlineData(7, 11L)]
+    [InlineData(6, 13L)]
+    public async Task AKeptBatchInDoubtIsAddedOnlyIfTheFileHasNotMadeIt(long lastMade, long pool)
+    {
+        var kept = Path.Combine(_folder.FullName, "cloud-kept.json");
+        using (var first = Connect())
+        {
+            first.AddKept(Root.Child("Pool"), 1);
+            await first.Idle;
+        }
+
+        using (var file = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={File};Pooling=False"))
+        {
+            file.Open();
+            using var made = file.CreateCommand();
+            made.CommandText = $"INSERT INTO cloud_ledger (writer, settled, at) VALUES ('earlier', {lastMade}, {DateTimeOffset.UtcNow.ToUnixTimeSeconds()})";
+            made.ExecuteNonQuery();
+        }
+
+        var owed = $"{{\"{Root.Child("Pool")}\":2}}";
+        await System.IO.File.WriteAllTextAsync(kept, $"[{{\"file\":\"cloud.db\",\"owed\":{owed},\"unsure\":{{\"writer\":\"earlier\",\"batch\":7,\"owed\":{owed}}}}}]");
+        using (var next = new SqliteCloudDatabase(File, Root, Seed, keptFile: kept))
+        {
+            await AwaitInTime(() => !System.IO.File.Exists(kept));
+            Assert.Equal(pool, await next.Read(Root.Child("Pool")));
+        }
+    }
+
     protected override ICloudDatabase Connect() => new SqliteCloudDatabase(File, Root, Seed, _reports.Add);
+
+    private static async Task AwaitInTime(Func<bool> isDone)
+    {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        while (!isDone())
+        {
+            Assert.True(watch.Elapsed < TimeSpan.FromSeconds(45), "It never came about.");
+            await Task.Delay(100);
+        }
+    }
+
+    /// <summary>Holds the file's write lock, as another program's open write transaction does, until disposed of.</summary>
+    private Microsoft.Data.Sqlite.SqliteConnection HoldTheFile()
+    {
+        var holder = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={File};Pooling=False");
+        holder.Open();
+        using var begin = holder.CreateCommand();
+        begin.CommandText = "BEGIN IMMEDIATE";
+        begin.ExecuteNonQuery();
+        return holder;
+    }
 
     private async Task<object?> PoolIn(string file)
     {

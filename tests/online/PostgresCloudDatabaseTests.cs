@@ -93,13 +93,12 @@ public sealed class PostgresCloudDatabaseTests : CloudDatabaseContract, IDisposa
     [InlineData(Line.Silent)]
     public async Task AddsMadeWhileTheServerIsAwayAreToldKeptPastTheEndAndWrittenOnceItIsBack(Line away)
     {
-        var kept = Path.Combine(Path.GetTempPath(), $"kept-{Guid.NewGuid():N}.json");
+        var kept = KeptFile();
         using var relay = new Relay(_server.Endpoint);
         using var other = Connect();
         var pool = Root.Child("Pool");
         var reports = new ConcurrentQueue<string>();
-        var cloud = new PostgresCloudDatabase(relay.Endpoint, Root, Seed, reports.Enqueue, kept);
-        Assert.Equal(10L, await cloud.Read(pool));
+        var cloud = await OpenBehind(relay, kept, reports.Enqueue);
 
         relay.Set(away);
         var unanswered = Stopwatch.StartNew();
@@ -182,6 +181,128 @@ public sealed class PostgresCloudDatabaseTests : CloudDatabaseContract, IDisposa
         Assert.False(File.Exists(kept));
     }
 
+    /// <summary>Two hands' bets of 2, the first of whose commit reaches the server though its answer is lost: the pool must move by 4, not 6.</summary>
+    [SkippableTheory]
+    [InlineData("back for the next hand")]
+    [InlineData("lost again, and away at the end")]
+    public async Task ABatchWhoseAnswerIsLostIsMadeOnce(string how)
+    {
+        var (kept, pool, reports) = (KeptFile(), Root.Child("Pool"), new ConcurrentQueue<string>());
+        using var relay = new Relay(_server.Endpoint);
+        using var other = Connect();
+        var cloud = await OpenBehind(relay, kept, reports.Enqueue);
+        bool IsLost(int times) => reports.Count(report => report.StartsWith("The cloud database cannot be reached: ", StringComparison.Ordinal)) == times;
+
+        relay.LoseTheAnswerToTheNextCommit();
+        cloud.AddKept(pool, 2);
+        await AwaitInTime(() => Task.FromResult(IsLost(1)), reports);
+        Assert.Equal(12L, await other.Read(pool));
+
+        if (how == "back for the next hand")
+        {
+            cloud.AddKept(pool, 2);
+            await cloud.Idle.WaitAsync(_patience);
+            Assert.Equal(14L, await other.Read(pool));
+        }
+        else
+        {
+            // Back first, so that the commit to lose is the bet's. Then cut for good, so that nothing can look the batch up before the end.
+            Assert.Equal(12L, await cloud.Read(pool));
+            relay.LoseTheAnswerToTheNextCommit(then: Line.Cut);
+            cloud.AddKept(pool, 2);
+            await AwaitInTime(() => Task.FromResult(IsLost(2)), reports);
+            Assert.Equal(14L, await other.Read(pool));
+            cloud.Dispose();
+            Assert.Contains(reports, report => report.Contains($"kept in {kept}", StringComparison.Ordinal));
+
+            relay.Set(Line.Open);
+            cloud = new PostgresCloudDatabase(relay.Endpoint, Root, Seed, reports.Enqueue, kept);
+            await AwaitInTime(() => Task.FromResult(!File.Exists(kept)));
+        }
+
+        cloud.Dispose();
+        Assert.False(File.Exists(kept));
+        Assert.Equal(14L, await other.Read(pool));
+    }
+
+    [SkippableFact]
+    public async Task TheDatabaseForgetsTheBatchesOfWritersLongGone()
+    {
+        using (var first = Connect())
+        {
+            first.AddKept(Root.Child("Pool"), 1);
+            await first.Idle;
+        }
+
+        var old = DateTimeOffset.UtcNow.AddDays(-91).ToUnixTimeSeconds();
+        _server.Run($"INSERT INTO cloud_ledger (writer, settled, at) VALUES ('gone', 7, {old}), ('lately', 3, {old + (2 * 86_400)})");
+        using (var second = Connect())
+        {
+            second.AddKept(Root.Child("Pool"), 1);
+            await second.Idle;
+            Assert.Equal(12L, await second.Read(Root.Child("Pool")));
+        }
+
+        Assert.Equal(["lately"], _server.Column("SELECT writer FROM cloud_ledger WHERE writer IN ('gone', 'lately')"));
+    }
+
+    /// <summary>A mistyped user name, and a user that the database's owner has given no rights.</summary>
+    [SkippableTheory]
+    [InlineData("no such role", "28000")]
+    [InlineData("no rights", "42501")]
+    public async Task KeptBetsOutliveAStartThatCannotUseTheDatabase(string how, string state)
+    {
+        var kept = KeptFile();
+        using var relay = new Relay(_server.Endpoint);
+        using var other = Connect();
+        var pool = Root.Child("Pool");
+        var cloud = await OpenBehind(relay, kept);
+        relay.Set(Line.Cut);
+        cloud.AddKept(pool, 2);
+        cloud.AddKept(pool, 2);
+        cloud.Dispose();
+        var text = File.ReadAllText(kept);
+        relay.Set(Line.Open);
+
+        var role = $"nobody_{Guid.NewGuid():N}";
+        if (how == "no rights")
+        {
+            _server.Run($"CREATE ROLE {role} LOGIN");
+        }
+
+        try
+        {
+            var reports = new ConcurrentQueue<string>();
+            using (var refused = new PostgresCloudDatabase($"{relay.Endpoint};Username={role}", Root, Seed, reports.Enqueue, kept))
+            {
+                await Assert.ThrowsAsync<CloudDatabaseException>(() => refused.Read(pool));
+                refused.AddKept(pool, 2);
+                await Task.Delay(TimeSpan.FromSeconds(1.5));
+                await refused.Idle.WaitAsync(_patience);
+            }
+
+            var told = reports.First();
+            Assert.StartsWith($"The cloud database cannot be read: {state}: ", told);
+            Assert.EndsWith(". The jackpot's bets and awards are kept until it takes them.", told);
+            Assert.Equal(10L, await other.Read(pool));
+            Assert.NotEqual(text, File.ReadAllText(kept));
+
+            using (new PostgresCloudDatabase(relay.Endpoint, Root, Seed, keptFile: kept))
+            {
+                await AwaitInTime(async () => await other.Read(pool) is 16L);
+            }
+
+            Assert.False(File.Exists(kept));
+        }
+        finally
+        {
+            if (how == "no rights")
+            {
+                _server.Run($"DROP ROLE {role}");
+            }
+        }
+    }
+
     [Theory]
     [InlineData("postgres://me:hunter2@localhost/db?sslmode=require", false)]
     [InlineData("Host=127.0.0.1;Password=pass;hunter2=x", false)]
@@ -237,13 +358,23 @@ public sealed class PostgresCloudDatabaseTests : CloudDatabaseContract, IDisposa
         Assert.Empty(reports);
     }
 
+    private static string KeptFile() => Path.Combine(Path.GetTempPath(), $"kept-{Guid.NewGuid():N}.json");
+
+    /// <summary>A database on the far side of <paramref name="relay"/>, with a kept file, once it has read the seeded pool.</summary>
+    private async Task<PostgresCloudDatabase> OpenBehind(Relay relay, string kept, Action<string>? report = null)
+    {
+        var cloud = new PostgresCloudDatabase(relay.Endpoint, Root, Seed, report, kept);
+        Assert.Equal(10L, await cloud.Read(Root.Child("Pool")));
+        return cloud;
+    }
+
     /// <summary>Waits, within bounds, for something that the database's own thread brings about.</summary>
-    private static async Task AwaitInTime(Func<Task<bool>> isDone)
+    private static async Task AwaitInTime(Func<Task<bool>> isDone, IEnumerable<string>? reports = null)
     {
         var watch = Stopwatch.StartNew();
         while (!await isDone())
         {
-            Assert.True(watch.Elapsed < _patience, "It never came about.");
+            Assert.True(watch.Elapsed < _patience, $"It never came about.{string.Concat((reports ?? []).Select(report => $"\n{report}"))}");
             await Task.Delay(100);
         }
     }

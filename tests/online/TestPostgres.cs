@@ -34,6 +34,21 @@ public sealed class TestPostgres : IDisposable
         command.ExecuteNonQuery();
     }
 
+    /// <summary>The first column of what the query finds on the test's own database, as text.</summary>
+    public List<string> Column(string sql)
+    {
+        using var source = NpgsqlDataSource.Create(Endpoint);
+        using var command = source.CreateCommand(sql);
+        using var rows = command.ExecuteReader();
+        List<string> column = [];
+        while (rows.Read())
+        {
+            column.Add($"{rows.GetValue(0)}");
+        }
+
+        return column;
+    }
+
     public void Dispose()
     {
         if (_exists)

@@ -100,6 +100,46 @@ public sealed class CloudDiskTests : CloudTest
         Assert.Equal(10_006L, next.Read(CloudPath.Root(ServerDataKey.Production).Child(["Jackpot", "Current", "Overall"])).Result);
     }
 
+    /// <summary>Another program's write transaction on the file, which outlasts the wait for it.</summary>
+    [Fact]
+    public void JackpotBetsThatAFileHeldByAnotherProgramKeepsOutAreToldAsSuchAndWrittenOnceItIsFree()
+    {
+        var table = OpenOn(endpoint: "", Folder);
+        AwaitJackpot(table, "10.000");
+        using (var holder = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={Path.Combine(Folder, "cloud.db")};Pooling=False"))
+        {
+            holder.Open();
+            using var begin = holder.CreateCommand();
+            begin.CommandText = "BEGIN IMMEDIATE";
+            begin.ExecuteNonQuery();
+            table.Stack(Cards).Press("10, Deal, Fold");
+            AwaitInRealTime(table, () => table.Texts.Contains("The jackpot file is in use"), "The window never told that the jackpot file is held.");
+            Assert.DoesNotContain("Your progress is not being saved", table.Texts);
+        }
+
+        AwaitJackpot(table, "10.002");
+        AwaitInRealTime(table, () => !table.All<SaveTroubleNotice>().Any(), "The notice never went.");
+        table.Dispose();
+    }
+
+    [SkippableFact]
+    public void BetsKeptForAServerThatIsAwayGoWithTheDataFolderWhereverItIsMoved()
+    {
+        Skip.If(UnixFile.Which is null, "The system does not tell which file a path leads to.");
+        var folder = Path.Combine(Folder, "data");
+        var table = OpenOn(DeadEndpoint, folder);
+        table.Stack(Cards).Press("10, Deal, Fold");
+        AwaitSaved(folder, table.Balance);
+        Directory.Move(folder, $"{folder}.old");
+        table.Stack(Cards).Press("10, Deal, Fold");
+        AwaitSaved($"{folder}.old", table.Balance);
+        table.Dispose();
+
+        var kept = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(Path.Combine($"{folder}.old", CloudDataConnector.KeptFile)))!;
+        Assert.Equal(4L, (long)kept[0]!["owed"]!["Production/Jackpot/Current/Overall"]!);
+        Assert.False(Directory.Exists(folder));
+    }
+
     /// <summary>
     /// A person's own mv, rm and cp under a running game, with nothing or a copy left at the folder's path: every hand is saved
     /// all the same, in the folder that the next start finds it in, and the one line says where.

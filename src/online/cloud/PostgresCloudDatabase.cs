@@ -24,7 +24,7 @@ public sealed class PostgresCloudDatabase : SqlCloudDatabase
     /// <param name="keptFile">Where adds that the server has not taken by the end are kept for the next run, if anywhere.</param>
     public PostgresCloudDatabase(
         string endpoint, CloudPath root, IReadOnlyDictionary<string, object> seed, Action<string>? report = null, string? keptFile = null)
-        : base(root, seed, report, keptFile, AddressOf(endpoint))
+        : base(root, seed, report, keptFile, OwnerOf(endpoint))
     {
         _endpoint = endpoint;
         Task.Run(() => KeepListening(_closing.Token));
@@ -57,6 +57,15 @@ public sealed class PostgresCloudDatabase : SqlCloudDatabase
 
     private protected override TimeSpan? Patience => TimeSpan.FromSeconds(PatienceSeconds);
 
+    /// <summary>Made by the first batch that needs it, since the set-up writes nothing to a table that is there. Only the owner could make it again.</summary>
+    private protected override string LedgerTable => """
+        DO $$ BEGIN
+            IF to_regclass('cloud_ledger') IS NULL THEN
+                CREATE TABLE cloud_ledger (writer text PRIMARY KEY, settled bigint NOT NULL, at bigint NOT NULL);
+            END IF;
+        END $$
+        """;
+
     /// <summary>A server that is away, or busy for now; a refusal of the server's own, such as a wrong password, is not.</summary>
     private protected override bool IsOutOfReach(Exception error) => error is NpgsqlException { IsTransient: true } or TimeoutException;
 
@@ -69,12 +78,12 @@ public sealed class PostgresCloudDatabase : SqlCloudDatabase
         base.Survives(tree, error) && error is not PostgresException { SqlState: PostgresErrorCodes.ReadOnlySqlTransaction };
 
     /// <summary>The host, port and database that the endpoint names, as the server would take them; null for an endpoint that it would not.</summary>
-    private static Address? AddressOf(string endpoint)
+    private static CloudLedger.Owner? OwnerOf(string endpoint)
     {
         try
         {
             var settings = new NpgsqlConnectionStringBuilder(endpoint);
-            return new(settings.Host ?? "", settings.Port, settings.Database ?? settings.Username ?? "");
+            return CloudLedger.Owner.Server(settings.Host ?? "", settings.Port, settings.Database ?? settings.Username ?? "");
         }
         catch (Exception error) when (error is ArgumentException or FormatException or KeyNotFoundException)
         {

@@ -1,7 +1,5 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
-using System.Text.Json;
-using System.Text.Json.Nodes;
 
 namespace Omnideck.Online.Cloud;
 
@@ -14,6 +12,12 @@ public abstract class SqlCloudDatabase : ICloudDatabase
     /// <summary>How often adds that the database did not take are tried again while nothing else tries them.</summary>
     private static readonly TimeSpan _owedRetry = TimeSpan.FromSeconds(1);
 
+    /// <summary>
+    /// How long the database remembers a writer's last batch of adds after its last: long enough for a kept file's batch in doubt
+    /// to be looked up by a later start, and short enough that the writers of old runs do not pile up.
+    /// </summary>
+    private static readonly TimeSpan _batchesRemembered = TimeSpan.FromDays(90);
+
     /// <summary>Unlike the default scheduler, it never lets whoever awaits a request go on here and hold up the next one.</summary>
     private readonly TaskScheduler _worker = new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler;
     private readonly Lock _gate = new();
@@ -22,14 +26,9 @@ public abstract class SqlCloudDatabase : ICloudDatabase
     private readonly CloudPath _root;
     private readonly IReadOnlyDictionary<string, object> _seed;
     private readonly Action<string>? _report;
-    private readonly string? _keptFile;
-    private readonly Address? _keptFor;
 
-    /// <summary>What the kept file holds for other databases, left as it was read.</summary>
-    private readonly List<JsonNode> _keptForOthers = [];
-
-    /// <summary>Adds by node that the database did not take, to be made once it does. Locked, since the end reads it whatever the database's thread is doing.</summary>
-    private readonly Dictionary<CloudPath, long> _owed = [];
+    /// <summary>The adds that the database has not taken yet. The end reads it whatever the database's thread is doing.</summary>
+    private readonly CloudLedger _ledger;
     private SqlTree? _tree;
     private (long Time, CloudDatabaseException Error)? _lastRefusal;
     private bool _isRefreshDue;
@@ -40,29 +39,33 @@ public abstract class SqlCloudDatabase : ICloudDatabase
     private volatile bool _cannotWrite;
     private bool _isRetryDue;
 
-    /// <summary>Whether the kept file holds adds of this database's, taken up at the start, that it must let go once they are written.</summary>
-    private bool _isKeptInFile;
-
     /// <summary>The root is given <paramref name="seed"/> if the database has nothing under it yet.</summary>
     /// <param name="report">
     /// Told why the database cannot be used, once, until it works again: on the database's own thread, or on a timer's while a request goes unanswered.
     /// </param>
     /// <param name="keptFile">Where the adds that the database has not taken by the end are kept for the next run, if anywhere.</param>
-    /// <param name="keptFor">Which database the kept adds are for: a run on another takes none of them, and leaves them for it.</param>
+    /// <param name="owner">Which database the kept adds are for: a run on another takes none of them, and leaves them for it.</param>
     private protected SqlCloudDatabase(
-        CloudPath root, IReadOnlyDictionary<string, object> seed, Action<string>? report, string? keptFile = null, Address? keptFor = null)
+        CloudPath root, IReadOnlyDictionary<string, object> seed, Action<string>? report, string? keptFile, CloudLedger.Owner? owner)
     {
-        (_root, _seed, _report, _keptFile, _keptFor) = (root, seed, report, keptFile, keptFor);
+        (_root, _seed, _report) = (root, seed, report);
+        _ledger = new CloudLedger(keptFile is null ? null : () => InDataFolder(keptFile), owner, Report);
         if (keptFile is not null)
         {
-            Then(TakeKept);
+            Then(_ledger.TakeUp);
             Settle(path: null);
         }
     }
 
     public Task Idle { get; private set; } = Task.CompletedTask;
 
+    /// <summary>Where the data folder that holds the kept file is now, if it may move; null where nothing tells, or it is gone.</summary>
+    public Func<string?>? DataFolderNow { get; init; }
+
     public bool CannotWrite => _cannotWrite;
+
+    /// <summary>What the disk or the file last refused a change with, while <see cref="CannotWrite"/>.</summary>
+    private protected Exception? Refusal { get; private set; }
 
     public bool IsAway => Volatile.Read(ref _lostTo) is { IsOutOfReach: true };
 
@@ -78,11 +81,7 @@ public abstract class SqlCloudDatabase : ICloudDatabase
 
     public void AddKept(CloudPath path, long amount)
     {
-        lock (_owed)
-        {
-            _owed[path] = _owed.GetValueOrDefault(path) + amount;
-        }
-
+        _ledger.Owe(path, amount);
         Settle(path);
     }
 
@@ -114,7 +113,7 @@ public abstract class SqlCloudDatabase : ICloudDatabase
                 Close(tree);
             }
         }).Wait(_patienceAtExit);
-        Keep();
+        _ledger.Keep();
         GC.SuppressFinalize(this);
     }
 
@@ -124,8 +123,14 @@ public abstract class SqlCloudDatabase : ICloudDatabase
     /// <summary>Whether the failure lies in the line to the database rather than in the database, its file or its settings.</summary>
     private protected abstract bool IsOutOfReach(Exception error);
 
-    /// <summary>Whether a change failed because the disk or the file would not take it, such as a full disk or a read-only file.</summary>
+    /// <summary>
+    /// Whether a change failed because the disk or the file would not take it for now, such as a full disk, a read-only file, or a
+    /// file that another program holds for its own writing.
+    /// </summary>
     private protected virtual bool IsRefusedByTheDisk(Exception error) => false;
+
+    /// <summary>SQL that makes the table of the writers' last batches where it is not there yet, as the first thing a batch does.</summary>
+    private protected abstract string LedgerTable { get; }
 
     /// <summary>How long a request may go unanswered before the database is told as out of reach, though the request still waits; none for a local file.</summary>
     private protected virtual TimeSpan? Patience => null;
@@ -164,37 +169,63 @@ public abstract class SqlCloudDatabase : ICloudDatabase
     }
 
     /// <summary>
-    /// Makes every add that is owed, together, or keeps them all where the database refuses them or is out of reach, to be tried
-    /// again; a failure of another kind loses them, as it does any change.
+    /// Makes every add that is owed, together, or keeps them all, whatever the failure, to be tried again. A batch that may have
+    /// been made though its answer was lost is looked up first, so that nothing is added twice.
     /// </summary>
     /// <param name="path">Where the newest of them lies; null when they may lie anywhere.</param>
     private void Settle(CloudPath? path)
     {
         var settled = Enqueue(tree =>
         {
-            Dictionary<CloudPath, long> owed;
-            lock (_owed)
-            {
-                owed = new(_owed);
-            }
-
-            if (owed.Count == 0)
+            if (!_ledger.IsOwing)
             {
                 return false;
             }
 
-            tree.InTransaction(() =>
+            CloudLedger.Batch? batch = null;
+            try
             {
-                foreach (var (owedPath, amount) in owed)
+                tree.InTransaction(() =>
                 {
-                    tree.Add(owedPath, amount, absentIsZero: false);
+                    tree.Execute(LedgerTable);
+
+                    // A change that was still under way has ended by now, since changes take turns, and it is either there or not.
+                    if (_ledger.Unsure is { } unsure)
+                    {
+                        _ledger.Resolve(unsure, tree.LastBatch(unsure.Writer) >= unsure.Number);
+                    }
+
+                    if ((batch = _ledger.Next()) is null)
+                    {
+                        return false;
+                    }
+
+                    foreach (var (owedPath, amount) in batch.Amounts)
+                    {
+                        tree.Add(owedPath, amount, absentIsZero: false);
+                    }
+
+                    tree.NoteBatch(batch.Writer, batch.Number, DateTimeOffset.UtcNow, _batchesRemembered);
+                    return true;
+                });
+            }
+            catch
+            {
+                if (batch is not null)
+                {
+                    _ledger.Failed(batch);
                 }
 
-                return true;
-            });
-            Forget(owed);
-            NoteWritten();
-            return true;
+                throw;
+            }
+
+            if (batch is not null)
+            {
+                _ledger.Written(batch);
+                NoteWritten();
+            }
+
+            return batch is not null;
         });
         settled.ContinueWith(
             done =>
@@ -204,143 +235,17 @@ public abstract class SqlCloudDatabase : ICloudDatabase
                     return;
                 }
 
-                if (error.IsOutOfReach || (error.InnerException is { } cause && IsRefusedByTheDisk(cause)))
+                // A refusal that the database's thread let pass as one change's own, such as a missing right, stands for every batch.
+                if (!_cannotWrite && Volatile.Read(ref _lostTo) is null)
                 {
-                    RetryOwed();
+                    (Refusal, _cannotWrite) = (error.InnerException, true);
+                    Report(Kept($"The cloud database cannot be written: {error.Message}"));
                 }
-                else
-                {
-                    Forget(null);
-                }
+
+                RetryOwed();
             },
             TaskContinuationOptions.ExecuteSynchronously);
         RefreshWatchersOf(path);
-    }
-
-    /// <summary>Takes what has been written off what is owed, or everything when <paramref name="written"/> is null.</summary>
-    private void Forget(Dictionary<CloudPath, long>? written)
-    {
-        lock (_owed)
-        {
-            foreach (var (path, amount) in written ?? new(_owed))
-            {
-                if ((_owed[path] -= amount) == 0)
-                {
-                    _owed.Remove(path);
-                }
-            }
-
-            if (_owed.Count == 0 && _isKeptInFile)
-            {
-                try
-                {
-                    StoreKept();
-                    _isKeptInFile = false;
-                }
-                catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-                {
-                    Report($"{_keptFile} cannot be removed, and what it kept is written already: {error.Message}");
-                }
-            }
-        }
-    }
-
-    /// <summary>Takes up the adds that an earlier run kept.</summary>
-    private void TakeKept()
-    {
-        try
-        {
-            if (!File.Exists(_keptFile))
-            {
-                return;
-            }
-
-            // A file of an earlier version holds the adds alone, and says nothing of their database.
-            var kept = JsonNode.Parse(File.ReadAllText(_keptFile));
-            JsonNode?[] entries = kept is JsonArray list ? [.. list] : [new JsonObject { [OwedKey] = kept?.DeepClone() }];
-            var ours = new Dictionary<CloudPath, long>();
-            foreach (var entry in entries)
-            {
-                if (Address.Of(entry) is { } theirs && theirs != _keptFor)
-                {
-                    _keptForOthers.Add(entry!.DeepClone());
-                    Report($"{_keptFile} keeps jackpot bets and awards for {theirs}, not for this run's database; they are left there for it.");
-                    continue;
-                }
-
-                foreach (var (text, amount) in entry?[OwedKey]?.Deserialize<Dictionary<string, long>>() ?? [])
-                {
-                    var words = text.Split(CloudPath.Separator);
-                    var path = CloudPath.Root(words[0]).Child(words[1..]);
-                    ours[path] = ours.GetValueOrDefault(path) + amount;
-                }
-            }
-
-            lock (_owed)
-            {
-                foreach (var (path, amount) in ours)
-                {
-                    _owed[path] = _owed.GetValueOrDefault(path) + amount;
-                }
-
-                _isKeptInFile = ours.Count > 0;
-            }
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException or ArgumentException or InvalidOperationException)
-        {
-            Report($"The jackpot's bets and awards kept in {_keptFile} cannot be read, so they are lost: {error.Message}");
-        }
-    }
-
-    /// <summary>Keeps for the next run the adds that the database has not taken, where there is a file for them.</summary>
-    private void Keep()
-    {
-        if (_keptFile is null)
-        {
-            return;
-        }
-
-        lock (_owed)
-        {
-            if (_owed.Count == 0)
-            {
-                return;
-            }
-
-            try
-            {
-                StoreKept();
-                Report($"The cloud database has not taken all the jackpot's bets and awards; they are kept in {_keptFile} and written once it takes them.");
-            }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-            {
-                Report($"The jackpot's bets and awards that the cloud database has not taken cannot be kept, so they are lost: {error.Message}");
-            }
-        }
-    }
-
-    /// <summary>
-    /// Writes to the kept file what is owed, beside what it holds for other databases; with neither, removes it. Called with
-    /// <see cref="_owed"/> locked.
-    /// </summary>
-    private void StoreKept()
-    {
-        var entries = new JsonArray([.. _keptForOthers.Select(entry => entry.DeepClone())]);
-        if (_owed.Count > 0)
-        {
-            var owed = new JsonObject(_owed.Select(owed => KeyValuePair.Create(owed.Key.Text, (JsonNode?)owed.Value)));
-            entries.Add(_keptFor is { } address ? address.Entry(owed) : new JsonObject { [OwedKey] = owed });
-        }
-
-        if (entries.Count == 0)
-        {
-            File.Delete(_keptFile!);
-            return;
-        }
-
-        var temporary = _keptFile + ".new";
-        File.WriteAllText(temporary, entries.ToJsonString());
-        File.Move(temporary, _keptFile!, overwrite: true);
     }
 
     /// <summary>Tries the owed adds again in a while, unless a try is already due.</summary>
@@ -428,10 +333,11 @@ public abstract class SqlCloudDatabase : ICloudDatabase
         if (_tree is { } tree && IsRefusedByTheDisk(error))
         {
             // A refusal of the disk's is no refused change: it is told once, until a change gets through again.
+            Refusal = error;
             if (!_cannotWrite)
             {
                 _cannotWrite = true;
-                Report($"The cloud database cannot be written: {fault.Message}");
+                Report(Kept($"The cloud database cannot be written: {fault.Message}"));
             }
 
             // The driver may have let go of a connection that a refusal came down, and a refusal may be the session's own:
@@ -491,7 +397,7 @@ public abstract class SqlCloudDatabase : ICloudDatabase
             if (_lostTo is null)
             {
                 var fault = _lostTo = FaultOf(error);
-                Report($"The cloud database cannot be {(fault.IsOutOfReach ? "reached" : "read")}: {fault.Message}");
+                Report(Kept($"The cloud database cannot be {(fault.IsOutOfReach ? "reached" : "read")}: {fault.Message}"));
             }
         }
     }
@@ -509,6 +415,12 @@ public abstract class SqlCloudDatabase : ICloudDatabase
             _lostTo = null;
         }
     }
+
+    /// <summary>The kept file, in the data folder wherever it went.</summary>
+    private string InDataFolder(string keptFile) => DataFolderNow?.Invoke() is { } folder ? Path.Combine(folder, Path.GetFileName(keptFile)) : keptFile;
+
+    /// <summary>Whatever fails, no jackpot bet or award is let go until the database has taken it.</summary>
+    private static string Kept(string failure) => $"{failure.TrimEnd('.')}. The jackpot's bets and awards are kept until it takes them.";
 
     private CloudDatabaseException FaultOf(Exception error) => error as CloudDatabaseException ?? new CloudDatabaseException(error.Message, IsOutOfReach(error), error);
 
@@ -546,20 +458,6 @@ public abstract class SqlCloudDatabase : ICloudDatabase
         {
             watcher.Tell(tree.Read(watcher.Path));
         }
-    }
-
-    private const string OwedKey = "owed";
-
-    /// <summary>A database on a server, as the kept file names it: never with a password or the rest of the settings that reach it.</summary>
-    private protected sealed record Address(string Host, int Port, string Database)
-    {
-        public override string ToString() => $"the database {Database} at {Host}:{Port}";
-
-        /// <summary>The database that a kept file's entry names; null where it names none.</summary>
-        public static Address? Of(JsonNode? entry) =>
-            entry?["host"]?.GetValue<string>() is { } host ? new(host, entry["port"]?.GetValue<int>() ?? 0, entry["database"]?.GetValue<string>() ?? "") : null;
-
-        public JsonObject Entry(JsonObject owed) => new() { ["host"] = Host, ["port"] = Port, ["database"] = Database, [OwedKey] = owed };
     }
 
     private sealed class Watcher(SqlCloudDatabase database, CloudPath path, Action<object?> changed, Action<string> failed) : IDisposable

@@ -123,6 +123,24 @@ internal sealed class SqlTree(DbConnection connection, string? beginChange) : IC
         least,
         most);
 
+    /// <summary>The number of the last batch of adds that the writer made, or 0 where it made none that is remembered.</summary>
+    public long LastBatch(string writer)
+    {
+        using var command = Command("SELECT settled FROM cloud_ledger WHERE writer = @p0", writer);
+        return command.ExecuteScalar() is long number ? number : 0;
+    }
+
+    /// <summary>Remembers the writer's batch, in the transaction that makes it, and forgets the writers not heard from for <paramref name="remembered"/>.</summary>
+    public void NoteBatch(string writer, long number, DateTimeOffset now, TimeSpan remembered)
+    {
+        Execute("DELETE FROM cloud_ledger WHERE at < @p0", (now - remembered).ToUnixTimeSeconds());
+        Execute(
+            "INSERT INTO cloud_ledger (writer, settled, at) VALUES (@p0, @p1, @p2) ON CONFLICT (writer) DO UPDATE SET settled = excluded.settled, at = excluded.at",
+            writer,
+            number,
+            now.ToUnixTimeSeconds());
+    }
+
     public object? Scalar(string sql)
     {
         using var command = Command(sql);

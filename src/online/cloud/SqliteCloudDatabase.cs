@@ -4,11 +4,19 @@ namespace Omnideck.Online.Cloud;
 
 /// <summary>The cloud tree in a local file, for a player who shares it with nobody. A damaged file is set aside for a new one.</summary>
 /// <param name="seedAfterDamage">What the new file that takes a damaged one's place starts with; the seed if none.</param>
+/// <param name="keptFile">Where adds that the file has not taken by the end are kept for the next run, if anywhere.</param>
 public sealed class SqliteCloudDatabase(
-    string file, CloudPath root, IReadOnlyDictionary<string, object> seed, Action<string>? report = null, IReadOnlyDictionary<string, object>? seedAfterDamage = null)
-    : SqlCloudDatabase(root, seed, report)
+    string file,
+    CloudPath root,
+    IReadOnlyDictionary<string, object> seed,
+    Action<string>? report = null,
+    IReadOnlyDictionary<string, object>? seedAfterDamage = null,
+    string? keptFile = null)
+    : SqlCloudDatabase(root, seed, report, keptFile, CloudLedger.Owner.Local(Path.GetFileName(file)))
 {
     private const int LockedSeconds = 5;
+    private const int Busy = 5;
+    private const int Locked = 6;
     private const int ReadOnly = 8;
     private const int InputOutput = 10;
     private const int Corrupt = 11;
@@ -51,6 +59,9 @@ public sealed class SqliteCloudDatabase(
 
     private protected override IReadOnlyDictionary<string, object> SeedOfNewRoot => _hasSetAside && seedAfterDamage is { } restart ? restart : base.SeedOfNewRoot;
 
+    /// <summary>Whether another program holds the file for its own writing, for longer than a change waits for it.</summary>
+    public bool IsHeldByAnother => CannotWrite && Refusal is SqliteException { SqliteErrorCode: Busy or Locked };
+
     private protected override SqlTree Connect()
     {
         try
@@ -67,7 +78,10 @@ public sealed class SqliteCloudDatabase(
     private protected override bool IsOutOfReach(Exception error) => false;
 
     private protected override bool IsRefusedByTheDisk(Exception error) =>
-        error is SqliteException { SqliteErrorCode: ReadOnly or InputOutput or Full or CannotOpen } or IOException or UnauthorizedAccessException;
+        error is SqliteException { SqliteErrorCode: Busy or Locked or ReadOnly or InputOutput or Full or CannotOpen } or IOException or UnauthorizedAccessException;
+
+    private protected override string LedgerTable =>
+        "CREATE TABLE IF NOT EXISTS cloud_ledger (writer TEXT PRIMARY KEY, settled INTEGER NOT NULL, at INTEGER NOT NULL) STRICT";
 
     /// <summary>A damaged file is let go, so that the next request finds it and sets it aside.</summary>
     private protected override bool Survives(SqlTree tree, Exception error) => base.Survives(tree, error) && !IsDamage(error);

@@ -83,9 +83,14 @@ public sealed class TopBarController : Node, IIncidental
     private SaveTroubleNotice.Told? Notice()
     {
         var database = ServerDataManager.IsInited() ? ServerDataManager.Connector.Database : null;
-        if (Run.Settings.CannotSave || database is SqliteCloudDatabase { CannotWrite: true })
+        if (Run.Settings.CannotSave || database is SqliteCloudDatabase { CannotWrite: true, IsHeldByAnother: false })
         {
             return SaveTroubleNotice.NotSaved;
+        }
+
+        if (database is SqliteCloudDatabase { IsHeldByAnother: true })
+        {
+            return SaveTroubleNotice.CloudFileHeld;
         }
 
         if (database is PostgresCloudDatabase { IsAway: true })

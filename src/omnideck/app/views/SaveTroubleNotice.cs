@@ -36,6 +36,9 @@ public sealed class SaveTroubleNotice : Panel
     /// <summary>Progress that is not reaching the disk.</summary>
     public static Told NotSaved { get; } = new("Your progress is not being saved", "Check the free disk space and the data folder.");
 
+    /// <summary>The local jackpot file, held by another program that writes to it; its bets and awards wait in the game.</summary>
+    public static Told CloudFileHeld { get; } = new("The jackpot file is in use", "Jackpot bets and wins are kept until it is free.");
+
     /// <summary>A shared jackpot's server that refuses changes, such as one out of room; its bets and awards wait in the game.</summary>
     public static Told ServerRefuses { get; } = new("The jackpot's server takes no changes", "Your jackpot bets and wins are kept until it does.");
 

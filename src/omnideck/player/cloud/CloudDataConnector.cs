@@ -10,7 +10,7 @@ public sealed class CloudDataConnector : IDisposable
     public const long FirstJackpot = JackpotController.JackPotBetPrice * JackpotController.Floor;
     public const long JackpotCeiling = long.MaxValue / 100;
 
-    /// <summary>Where the jackpot's bets and awards that a shared server has not taken by the end wait for the next run.</summary>
+    /// <summary>Where the jackpot's bets and awards that the database has not taken by the end wait for the next run.</summary>
     public const string KeptFile = "cloud-kept.json";
 
     private readonly Run _run = Run.Current;
@@ -19,13 +19,14 @@ public sealed class CloudDataConnector : IDisposable
     public CloudDataConnector(bool isTestServer)
     {
         _rootRef = CloudPath.Root(isTestServer ? Test : Production);
-        var log = _run.Log;
+        var (log, kept) = (_run.Log, Path.Combine(_run.DataFolder, KeptFile));
         Database = BuildSettings.Current.DatabaseEndpoint is { Length: > 0 } endpoint
-            ? new PostgresCloudDatabase(endpoint, _rootRef, Seed(), log.Error, Path.Combine(_run.DataFolder, KeptFile))
-            : new SqliteCloudDatabase(Path.Combine(_run.DataFolder, "cloud.db"), _rootRef, Seed(), log.Error, Seed(JackpotController.Floor))
+            ? new PostgresCloudDatabase(endpoint, _rootRef, Seed(), log.Error, kept) { DataFolderNow = FolderNow }
+            : new SqliteCloudDatabase(Path.Combine(_run.DataFolder, "cloud.db"), _rootRef, Seed(), log.Error, Seed(JackpotController.Floor), kept)
             {
                 WhichFile = UnixFile.Which,
-                FolderNow = () => _run.Settings.Folder,
+                FolderNow = FolderNow,
+                DataFolderNow = FolderNow,
             };
     }
 
@@ -46,6 +47,8 @@ public sealed class CloudDataConnector : IDisposable
     }
 
     public void Dispose() => Database.Dispose();
+
+    private string? FolderNow() => _run.Settings.Folder;
 
     /// <summary>The jackpot branch of a new database. An absent counter is never added to, so each must be there.</summary>
     private static Dictionary<string, object> JackpotSeed(long first)
