@@ -149,4 +149,17 @@ public sealed class SharedJackpotTests : CloudTest
         table.Run.MakeCurrent();
         AwaitInRealTime(table, () => Stored("Jackpot/Current/Overall") is 10_002L, "The bet made meanwhile never reached the server.");
     }
+
+    [SkippableFact]
+    public void TheTopBarTellsOfAServerThatTurnsTheGamesUserAwayAndTheTablePlaysOn()
+    {
+        using var server = new TestPostgres();
+        var table = OpenOn($"{server.Endpoint};Username=nobody_{Guid.NewGuid():N}");
+        var told = SaveTroubleNotice.ServerRefuses;
+        bool IsTold() => table.All<SaveTroubleNotice>().Any() && table.Texts.Contains(told.Title) && table.Texts.Contains(told.Detail);
+
+        Assert.Equal(-12, table.Stack(Cards).Press(Hand).BalanceChange);
+        AwaitInRealTime(table, IsTold, "The window never told that the server turns the game away.");
+        Assert.DoesNotContain(SaveTroubleNotice.NotSaved.Detail, table.Texts);
+    }
 }

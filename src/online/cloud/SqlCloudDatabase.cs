@@ -69,6 +69,9 @@ public abstract class SqlCloudDatabase : ICloudDatabase
 
     public bool IsAway => Volatile.Read(ref _lostTo) is { IsOutOfReach: true };
 
+    /// <summary>Whether the database answers but turns every request away, as for a user it does not know or a right it does not give.</summary>
+    public bool IsRefused => Volatile.Read(ref _lostTo) is { IsOutOfReach: false };
+
     public Task<object?> Read(CloudPath path) => Enqueue(tree => tree.Read(path));
 
     public Task Write(CloudPath path, object? value) => Change(path, tree =>

@@ -98,7 +98,7 @@ public sealed class TopBarController : Node, IIncidental
             return SaveTroubleNotice.ServerAway;
         }
 
-        if (database is PostgresCloudDatabase { CannotWrite: true })
+        if (database is PostgresCloudDatabase { CannotWrite: true } or PostgresCloudDatabase { IsRefused: true })
         {
             return SaveTroubleNotice.ServerRefuses;
         }
