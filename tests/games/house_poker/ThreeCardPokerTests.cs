@@ -76,6 +76,20 @@ public sealed class ThreeCardPokerTests : TableTest
         Assert.All(moments.Zip([1, 3.9f, banner, banner + 2]), moment => Assert.Equal(moment.Second, moment.First, Slack));
     }
 
+    /// <summary>A folded hand's banner weighs what its bonuses brought back against all that it staked, the ante it gave up included.</summary>
+    [Theory]
+    [InlineData(TiedPair, "draw")]
+    [InlineData("2h 7h Jh Qc 9d 4s", "win")]
+    [InlineData(Unqualified, "lose")]
+    public void AFoldedHandsBannerCountsTheAnteItGaveUp(string cards, string banner)
+    {
+        var table = Open(GameType.THREE_CARD_POKER).Stack(cards).Press("10, OK, Pair plus").Click("Fold");
+        var result = table.All<GameResultPanel>().Single();
+        table.WaitUntil(() => result.IsShowing);
+
+        Assert.Equal([banner], table.All<Label>().Where(label => label.Lineage().Contains(result) && label.Text is "win" or "draw" or "lose").Select(label => label.Text));
+    }
+
     [Fact]
     public void ARefusedSideBetCostsNothingAndStaysOnOffer()
     {

@@ -54,11 +54,13 @@ public sealed class ThreeCardPokerClient : SideBetTableScene
 
     private IEnumerable<Wait> AnimFoldAndSettle()
     {
+        // The ante goes before the banner, which still weighs what comes back against it.
+        var staked = Chips.TotalBet;
         var result = Fold();
         User.Light([]);
         Chips.Collect(Chips.Antes[0]);
         yield return Wait.Seconds(BetPause);
-        yield return StartRoutine(AnimEndGame(result));
+        yield return StartRoutine(AnimEndGame(result, staked));
     }
 
     private ThreeCardPokerResult Fold()
@@ -72,7 +74,8 @@ public sealed class ThreeCardPokerClient : SideBetTableScene
     private IEnumerable<Wait> AnimPlay()
     {
         var result = _server.RequestPlay(isPlay: true);
-        ExpectResult(result.Credited, Chips.TotalBet + (Ante * Chips.Raises.Count));
+        var staked = Chips.TotalBet + (Ante * Chips.Raises.Count);
+        ExpectResult(result.Credited, staked);
         OweJackpot(_server.GetJackpotType());
         Chips.BetOnEach(Chips.Raises, Ante);
         yield return Wait.Seconds(BetPause);
@@ -91,12 +94,12 @@ public sealed class ThreeCardPokerClient : SideBetTableScene
         }
 
         yield return Wait.Seconds(DealerNamedPause);
-        yield return StartRoutine(AnimEndGame(result));
+        yield return StartRoutine(AnimEndGame(result, staked));
     }
 
-    private IEnumerable<Wait> AnimEndGame(ThreeCardPokerResult result)
+    /// <param name="staked">All that the hand staked, though some of it may have gone to the dealer already.</param>
+    private IEnumerable<Wait> AnimEndGame(ThreeCardPokerResult result, long staked)
     {
-        var staked = Chips.TotalBet;
         (BetSpot Spot, long Returned, float Gap, float Landing)[] bets =
         [
             (Chips.Antes[0], result.Ante, PayGap, Landing),
