@@ -225,6 +225,42 @@ public sealed class PostgresCloudDatabaseTests : CloudDatabaseContract, IDisposa
         Assert.Equal(14L, await other.Read(pool));
     }
 
+    /// <summary>
+    /// A start sends the bets that the last run kept, the commit reaches the server but its answer is lost, and the end cannot write the
+    /// kept file: what the file still holds has been added, and the next start must not add it again.
+    /// </summary>
+    [SkippableFact]
+    public async Task KeptBetsWhoseBatchIsInDoubtAreAddedOnceThoughTheEndCannotKeepThem()
+    {
+        var (kept, pool, reports) = (KeptFile(), Root.Child("Pool"), new ConcurrentQueue<string>());
+        using var relay = new Relay(_server.Endpoint);
+        using var other = Connect();
+        var first = await OpenBehind(relay, kept);
+        relay.Set(Line.Cut);
+        first.AddKept(pool, 2);
+        first.Dispose();
+        Assert.True(File.Exists(kept));
+
+        // The start's seeding commits first, and then the batch of what was kept.
+        relay.Set(Line.Open);
+        relay.LoseTheAnswerToTheNextCommit(then: Line.Cut, passed: 1);
+        var second = new PostgresCloudDatabase(relay.Endpoint, Root, Seed, reports.Enqueue, kept);
+        await AwaitInTime(() => Task.FromResult(reports.Any(report => report.StartsWith("The cloud database cannot be reached: ", StringComparison.Ordinal))), reports);
+        Assert.Equal((1, 12L), (relay.CommitsLost, await other.Read(pool)));
+        var draft = Directory.CreateDirectory($"{kept}.new");
+        second.Dispose();
+        Assert.Contains(reports, report => report.StartsWith("The jackpot's bets and awards that the cloud database has not taken cannot be kept", StringComparison.Ordinal));
+        draft.Delete();
+
+        relay.Set(Line.Open);
+        using (new PostgresCloudDatabase(relay.Endpoint, Root, Seed, keptFile: kept))
+        {
+            await AwaitInTime(() => Task.FromResult(!File.Exists(kept)));
+        }
+
+        Assert.Equal(12L, await other.Read(pool));
+    }
+
     [SkippableFact]
     public async Task TheDatabaseForgetsTheBatchesOfWritersLongGone()
     {
