@@ -9,6 +9,9 @@ public abstract class CloudDatabaseContract
 
     protected CloudPath Root { get; } = CloudPath.Root($"Test{Guid.NewGuid():N}");
 
+    /// <summary>How long a test waits for what the database's own thread brings about.</summary>
+    protected static TimeSpan Patience { get; } = TimeSpan.FromSeconds(45);
+
     [SkippableFact]
     public async Task IsSeededOnceAndKeepsWhatWasWrittenJustBeforeTheEnd()
     {
@@ -158,6 +161,17 @@ public abstract class CloudDatabaseContract
     }
 
     protected abstract ICloudDatabase Connect();
+
+    /// <summary>Waits, within bounds, for something that the database's own thread brings about.</summary>
+    protected static async Task AwaitInTime(Func<Task<bool>> isDone, IEnumerable<string>? reports = null)
+    {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        while (!await isDone())
+        {
+            Assert.True(watch.Elapsed < Patience, $"It never came about.{string.Concat((reports ?? []).Select(report => $"\n{report}"))}");
+            await Task.Delay(100);
+        }
+    }
 }
 
 public sealed class SqliteCloudDatabaseTests : CloudDatabaseContract, IDisposable
@@ -282,12 +296,12 @@ public sealed class SqliteCloudDatabaseTests : CloudDatabaseContract, IDisposabl
         {
             cloud.AddKept(pool, 2);
             cloud.AddKept(pool, 2);
-            await AwaitInTime(() => !reports.IsEmpty);
+            await AwaitInTime(() => Task.FromResult(!reports.IsEmpty));
             Assert.Equal(10L, await cloud.Read(pool));
             Assert.True(cloud.CannotWrite);
         }
 
-        await AwaitInTime(() => cloud.Read(pool).Result is 14L);
+        await AwaitInTime(async () => await cloud.Read(pool) is 14L);
         var told = Assert.Single(reports, report => report != "The cloud database is written again.");
         Assert.StartsWith("The cloud database cannot be written: SQLite Error 5: 'database is locked'", told);
         Assert.EndsWith(". The jackpot's bets and awards are kept until it takes them.", told);
@@ -302,7 +316,7 @@ public sealed class SqliteCloudDatabaseTests : CloudDatabaseContract, IDisposabl
         Assert.Contains(reports, report => report.Contains($"kept in {kept}", StringComparison.Ordinal));
         using (var next = new SqliteCloudDatabase(File, Root, Seed, keptFile: kept))
         {
-            await AwaitInTime(() => next.Read(pool).Result is 16L);
+            await AwaitInTime(async () => await next.Read(pool) is 16L);
         }
 
         Assert.False(System.IO.File.Exists(kept));
@@ -337,22 +351,12 @@ public sealed class SqliteCloudDatabaseTests : CloudDatabaseContract, IDisposabl
         await System.IO.File.WriteAllTextAsync(kept, $"[{{\"file\":\"cloud.db\",\"owed\":{owed},\"unsure\":{{\"writer\":\"earlier\",\"batch\":7,\"owed\":{owed}}}}}]");
         using (var next = new SqliteCloudDatabase(File, Root, Seed, keptFile: kept))
         {
-            await AwaitInTime(() => !System.IO.File.Exists(kept));
+            await AwaitInTime(() => Task.FromResult(!System.IO.File.Exists(kept)));
             Assert.Equal(pool, await next.Read(Root.Child("Pool")));
         }
     }
 
     protected override ICloudDatabase Connect() => new SqliteCloudDatabase(File, Root, Seed, _reports.Add);
-
-    private static async Task AwaitInTime(Func<bool> isDone)
-    {
-        var watch = System.Diagnostics.Stopwatch.StartNew();
-        while (!isDone())
-        {
-            Assert.True(watch.Elapsed < TimeSpan.FromSeconds(45), "It never came about.");
-            await Task.Delay(100);
-        }
-    }
 
     /// <summary>Holds the file's write lock, as another program's open write transaction does, until disposed of.</summary>
     private Microsoft.Data.Sqlite.SqliteConnection HoldTheFile()

@@ -7,8 +7,6 @@ namespace Omnideck.Tests.Online;
 
 public sealed class PostgresCloudDatabaseTests : CloudDatabaseContract, IDisposable
 {
-    private static readonly TimeSpan _patience = TimeSpan.FromSeconds(45);
-
     private readonly TestPostgres _server = new();
 
     public void Dispose() => _server.Dispose();
@@ -21,12 +19,12 @@ public sealed class PostgresCloudDatabaseTests : CloudDatabaseContract, IDisposa
         using var database = new PostgresCloudDatabase(relay.Endpoint, Root, Seed);
         var heard = Channel.CreateUnbounded<object?>();
         database.Watch(Root.Child("Pool"), value => heard.Writer.TryWrite(value), _ => heard.Writer.TryWrite("lost"));
-        Task<object?> Next() => heard.Reader.ReadAsync().AsTask().WaitAsync(_patience);
+        Task<object?> Next() => heard.Reader.ReadAsync().AsTask().WaitAsync(Patience);
         Assert.Equal(10L, await Next());
 
         relay.Set(Line.Silent);
         var adds = Enumerable.Range(0, 50).Select(_ => database.Add(Root.Child("Pool"), 100, absentIsZero: false)).ToList();
-        await database.Idle.WaitAsync(_patience);
+        await database.Idle.WaitAsync(Patience);
         await other.Add(Root.Child("Pool"), 2, absentIsZero: false);
         relay.Set(Line.Open);
 
@@ -76,7 +74,7 @@ public sealed class PostgresCloudDatabaseTests : CloudDatabaseContract, IDisposa
             cloud.AddKept(pool, -1);
         }
 
-        await cloud.Idle.WaitAsync(_patience);
+        await cloud.Idle.WaitAsync(Patience);
         Assert.Equal(10L, await cloud.Read(pool));
         Assert.True(cloud.CannotWrite);
         var told = Assert.Single(reports);
@@ -201,7 +199,7 @@ public sealed class PostgresCloudDatabaseTests : CloudDatabaseContract, IDisposa
         if (how == "back for the next hand")
         {
             cloud.AddKept(pool, 2);
-            await cloud.Idle.WaitAsync(_patience);
+            await cloud.Idle.WaitAsync(Patience);
             Assert.Equal(14L, await other.Read(pool));
         }
         else
@@ -223,6 +221,42 @@ public sealed class PostgresCloudDatabaseTests : CloudDatabaseContract, IDisposa
         cloud.Dispose();
         Assert.False(File.Exists(kept));
         Assert.Equal(14L, await other.Read(pool));
+    }
+
+    /// <summary>
+    /// A start sends the bets that the last run kept, the commit reaches the server but its answer is lost, and the end cannot write the
+    /// kept file: what the file still holds has been added, and the next start must not add it again.
+    /// </summary>
+    [SkippableFact]
+    public async Task KeptBetsWhoseBatchIsInDoubtAreAddedOnceThoughTheEndCannotKeepThem()
+    {
+        var (kept, pool, reports) = (KeptFile(), Root.Child("Pool"), new ConcurrentQueue<string>());
+        using var relay = new Relay(_server.Endpoint);
+        using var other = Connect();
+        var first = await OpenBehind(relay, kept);
+        relay.Set(Line.Cut);
+        first.AddKept(pool, 2);
+        first.Dispose();
+        Assert.True(File.Exists(kept));
+
+        // The start's seeding commits first, and then the batch of what was kept.
+        relay.Set(Line.Open);
+        relay.LoseTheAnswerToTheNextCommit(then: Line.Cut, passed: 1);
+        var second = new PostgresCloudDatabase(relay.Endpoint, Root, Seed, reports.Enqueue, kept);
+        await AwaitInTime(() => Task.FromResult(reports.Any(report => report.StartsWith("The cloud database cannot be reached: ", StringComparison.Ordinal))), reports);
+        Assert.Equal((1, 12L), (relay.CommitsLost, await other.Read(pool)));
+        var draft = Directory.CreateDirectory($"{kept}.new");
+        second.Dispose();
+        Assert.Contains(reports, report => report.StartsWith("The jackpot's bets and awards that the cloud database has not taken cannot be kept", StringComparison.Ordinal));
+        draft.Delete();
+
+        relay.Set(Line.Open);
+        using (new PostgresCloudDatabase(relay.Endpoint, Root, Seed, keptFile: kept))
+        {
+            await AwaitInTime(() => Task.FromResult(!File.Exists(kept)));
+        }
+
+        Assert.Equal(12L, await other.Read(pool));
     }
 
     [SkippableFact]
@@ -278,7 +312,7 @@ public sealed class PostgresCloudDatabaseTests : CloudDatabaseContract, IDisposa
                 await Assert.ThrowsAsync<CloudDatabaseException>(() => refused.Read(pool));
                 refused.AddKept(pool, 2);
                 await Task.Delay(TimeSpan.FromSeconds(1.5));
-                await refused.Idle.WaitAsync(_patience);
+                await refused.Idle.WaitAsync(Patience);
             }
 
             var told = reports.First();
@@ -366,17 +400,6 @@ public sealed class PostgresCloudDatabaseTests : CloudDatabaseContract, IDisposa
         var cloud = new PostgresCloudDatabase(relay.Endpoint, Root, Seed, report, kept);
         Assert.Equal(10L, await cloud.Read(Root.Child("Pool")));
         return cloud;
-    }
-
-    /// <summary>Waits, within bounds, for something that the database's own thread brings about.</summary>
-    private static async Task AwaitInTime(Func<Task<bool>> isDone, IEnumerable<string>? reports = null)
-    {
-        var watch = Stopwatch.StartNew();
-        while (!await isDone())
-        {
-            Assert.True(watch.Elapsed < _patience, $"It never came about.{string.Concat((reports ?? []).Select(report => $"\n{report}"))}");
-            await Task.Delay(100);
-        }
     }
 
     protected override ICloudDatabase Connect() => new PostgresCloudDatabase(_server.Endpoint, Root, Seed);

@@ -29,7 +29,7 @@ public sealed class Relay : IDisposable
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
     private readonly ConcurrentDictionary<TcpClient, Connection> _connections = [];
     private volatile Line _line;
-    private int _commitsToLose;
+    private int _commitsUntilTheLoss;
     private Line _lineAfterTheLoss;
 
     public Relay(string endpoint)
@@ -61,10 +61,11 @@ public sealed class Relay : IDisposable
     /// the client sent it.
     /// </summary>
     /// <param name="then">How the line is from the cut on; only that connection is cut while it stays open.</param>
-    public void LoseTheAnswerToTheNextCommit(Line then = Line.Open)
+    /// <param name="passed">How many commits go through whole before it.</param>
+    public void LoseTheAnswerToTheNextCommit(Line then = Line.Open, int passed = 0)
     {
         _lineAfterTheLoss = then;
-        Interlocked.Exchange(ref _commitsToLose, 1);
+        Interlocked.Exchange(ref _commitsUntilTheLoss, passed + 1);
     }
 
     public void Dispose()
@@ -103,7 +104,8 @@ public sealed class Relay : IDisposable
             while (await from.GetStream().ReadAsync(buffer) is > 0 and var count && _line != Line.Cut)
             {
                 // Silenced before the commit goes on, so that no answer to it can slip through.
-                if (isAsked && buffer.AsSpan(0, count).IndexOf(_commit) >= 0 && Interlocked.Exchange(ref _commitsToLose, 0) == 1)
+                if (isAsked && buffer.AsSpan(0, count).IndexOf(_commit) >= 0 && Volatile.Read(ref _commitsUntilTheLoss) > 0
+                    && Interlocked.Decrement(ref _commitsUntilTheLoss) == 0)
                 {
                     connection.Mute();
                     CommitsLost++;

@@ -24,7 +24,7 @@ internal sealed class CloudLedger(Func<string>? file, CloudLedger.Owner? owner, 
     private readonly Dictionary<CloudPath, long> _owed = [];
     private long _lastNumber;
 
-    /// <summary>The batch being written, until its answer comes; then, if it failed, the batch in doubt.</summary>
+    /// <summary>The batch being written, until its answer comes; then, if it failed, the batch in doubt. The file names it as in doubt meanwhile.</summary>
     private Batch? _sent;
 
     /// <summary>A batch that may or may not have been made, the database's answer having been lost; it must be looked up before the next.</summary>
@@ -88,7 +88,10 @@ internal sealed class CloudLedger(Func<string>? file, CloudLedger.Owner? owner, 
         }
     }
 
-    /// <summary>All that is owed, as the next batch to write; null when nothing is, or while a batch is still in doubt.</summary>
+    /// <summary>
+    /// All that is owed, as the next batch to write; null when nothing is, or while a batch is still in doubt. Where the file holds some
+    /// of it, the file names the batch as in doubt before it goes, so that whatever becomes of this run the next one looks it up first.
+    /// </summary>
     public Batch? Next()
     {
         lock (_owed)
@@ -98,7 +101,20 @@ internal sealed class CloudLedger(Func<string>? file, CloudLedger.Owner? owner, 
                 return null;
             }
 
-            return _sent = new Batch(_writer, ++_lastNumber, new(_owed));
+            _sent = new Batch(_writer, ++_lastNumber, new(_owed));
+            if (_isInFile && !_isFileLeftAlone)
+            {
+                try
+                {
+                    Store();
+                }
+                catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+                {
+                    // The file holds what it held, as the end finds it; the batch goes all the same.
+                }
+            }
+
+            return _sent;
         }
     }
 
@@ -107,8 +123,7 @@ internal sealed class CloudLedger(Func<string>? file, CloudLedger.Owner? owner, 
     {
         lock (_owed)
         {
-            // The end may have taken a batch still on its way for one in doubt.
-            (_sent, _unsure) = (null, _unsure == batch ? null : _unsure);
+            _sent = null;
             TakeOff(batch.Amounts);
         }
     }
@@ -183,7 +198,7 @@ internal sealed class CloudLedger(Func<string>? file, CloudLedger.Owner? owner, 
 
         lock (_owed)
         {
-            (_unsure, _isHandedOn) = (_unsure ?? _sent, true);
+            _isHandedOn = true;
             if (_owed.Count == 0)
             {
                 return;
@@ -263,7 +278,7 @@ internal sealed class CloudLedger(Func<string>? file, CloudLedger.Owner? owner, 
             // An earlier version knows nothing of a batch in doubt, and adds all that is owed, as it always did.
             var entry = owner?.Entry() ?? [];
             entry[OwedKey] = Json(_owed);
-            if (_unsure is { } unsure)
+            if ((_unsure ?? _sent) is { } unsure)
             {
                 entry[UnsureKey] = new JsonObject { ["writer"] = unsure.Writer, ["batch"] = unsure.Number, [OwedKey] = Json(unsure.Amounts) };
             }

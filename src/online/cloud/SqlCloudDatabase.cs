@@ -59,7 +59,10 @@ public abstract class SqlCloudDatabase : ICloudDatabase
 
     public Task Idle { get; private set; } = Task.CompletedTask;
 
-    /// <summary>Where the data folder that holds the kept file is now, if it may move; null where nothing tells, or it is gone.</summary>
+    /// <summary>
+    /// Where the data folder that holds the kept file, and a local database's own, is now: the one it was at the start, wherever it was
+    /// moved, or the one made again in place of a deleted one; null once it has been deleted with another put in its place.
+    /// </summary>
     public Func<string?>? DataFolderNow { get; init; }
 
     public bool CannotWrite => _cannotWrite;

@@ -47,13 +47,6 @@ public sealed class SqliteCloudDatabase(
     /// </summary>
     public Func<string, object?>? WhichFile { get; init; }
 
-    /// <summary>
-    /// Where the data folder is now: the one that the file was opened in, wherever it was moved, or the one made again in place of
-    /// a deleted one; null once it has been deleted with another put in its place. Without it, a folder that another took the
-    /// place of is taken to have been moved aside, with the file in it, which is not watched from then on.
-    /// </summary>
-    public Func<string?>? FolderNow { get; init; }
-
     /// <summary>The file, for a short while after it was written anew from the open database because it had been removed or replaced.</summary>
     public string? RenewedLately => Interlocked.Read(ref _renewedAt) is not 0 and var at && Environment.TickCount64 - at < RenewalToldMilliseconds ? file : null;
 
@@ -89,7 +82,9 @@ public sealed class SqliteCloudDatabase(
     /// <summary>
     /// SQLite goes on writing to a file that was removed or replaced, where nobody will ever read it; before that, what it holds
     /// is written to a new file in its place. Moved with its folder, it is followed and watched there; with a folder that was
-    /// deleted, it is written into the folder made again in its place, or kept beside what a new folder holds.
+    /// deleted, it is written into the folder made again in its place, or kept beside what a new folder holds. Where nothing tells
+    /// where the data folder is now, a folder that another took the place of is taken to have been moved aside, with the file in
+    /// it, which is not watched from then on.
     /// </summary>
     private protected override SqlTree InPlace(SqlTree tree)
     {
@@ -101,7 +96,7 @@ public sealed class SqliteCloudDatabase(
         var isInAnotherFolder = false;
         if (!Equals(which(FolderOf(file)), _opened.Folder))
         {
-            if (FolderNow is null)
+            if (DataFolderNow is null)
             {
                 if (which(FolderOf(file)) is not null)
                 {
@@ -112,7 +107,7 @@ public sealed class SqliteCloudDatabase(
                 return tree;
             }
 
-            if (FolderNow() is not { } now)
+            if (DataFolderNow() is not { } now)
             {
                 return KeptBeside(tree);
             }

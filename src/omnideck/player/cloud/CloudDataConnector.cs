@@ -25,7 +25,6 @@ public sealed class CloudDataConnector : IDisposable
             : new SqliteCloudDatabase(Path.Combine(_run.DataFolder, "cloud.db"), _rootRef, Seed(), log.Error, Seed(JackpotController.Floor), kept)
             {
                 WhichFile = UnixFile.Which,
-                FolderNow = FolderNow,
                 DataFolderNow = FolderNow,
             };
     }
