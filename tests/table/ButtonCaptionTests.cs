@@ -54,6 +54,21 @@ public sealed partial class ButtonCaptionTests : TableTest
         Assert.True(faults.Count == 0, $"In {language}:\n{string.Join('\n', faults)}");
     }
 
+    [Theory]
+    [InlineData(GameType.THREE_CARD_POKER, "10, OK")]
+    [InlineData(GameType.BOSTON_5, "10, OK")]
+    [InlineData(GameType.HIGH_CARD_FLUSH, "10, OK")]
+    public void ALanguageChosenWhileChoicesAreOnShowLaysThemAgainInItsWords(GameType game, string presses)
+    {
+        var table = Open(game).Press(presses).Click("Settings, Tiếng Việt, Close").Wait(1);
+        SortedSet<string> faults = [];
+
+        Look(table, faults);
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+        Assert.Contains(table.All<TextButton>(), button => button.Label.Text.StartsWith("No ", StringComparison.Ordinal) && button.ActiveInHierarchy);
+    }
+
     /// <summary>Notes every caption on the table that is drawn below its own size or below its row's, with the row it stands in.</summary>
     private static void Look(Driver table, SortedSet<string> faults)
     {

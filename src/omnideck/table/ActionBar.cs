@@ -13,10 +13,22 @@ public sealed class ActionBar : Node
 
     private readonly Purse _purse;
 
+    /// <summary>The choices on show, and the texts' version that their buttons were measured in.</summary>
+    private (Choice?[] Choices, int Version)? _shown;
+
     public ActionBar(Purse purse)
     {
         (_purse, Layer) = (purse, SortingLayer.InGameUI);
         this.At(Corner);
+
+        // A language chosen while choices are on show lays them again, measured in its words.
+        Attach(new EveryFrame(() =>
+        {
+            if (_shown is { } shown && shown.Version != Run.Localization.Version)
+            {
+                Lay(shown.Choices);
+            }
+        }));
     }
 
     /// <summary>The middle of the bar's right end.</summary>
@@ -33,13 +45,7 @@ public sealed class ActionBar : Node
     public void Offer(params Choice?[] choices)
     {
         HideAll();
-        var right = 0f;
-        foreach (var choice in choices.OfType<Choice>().Reverse())
-        {
-            var width = TextButton.WidthFor(choice.Caption, ButtonHeight, ButtonWidth);
-            Add(new TextButton(choice.Caption, () => Take(choice), choice.Kind, width, ButtonHeight).At(right - (width / 2), 0)).Clickable = choice.IsEnabled;
-            right -= width + Gap;
-        }
+        Lay(choices);
     }
 
     public void OfferAfter(float seconds, params Choice?[] choices)
@@ -67,6 +73,21 @@ public sealed class ActionBar : Node
     {
         StopMotions();
         DestroyChildren();
+        _shown = null;
+    }
+
+    private void Lay(Choice?[] choices)
+    {
+        DestroyChildren();
+        var right = 0f;
+        foreach (var choice in choices.OfType<Choice>().Reverse())
+        {
+            var width = TextButton.WidthFor(choice.Caption, ButtonHeight, ButtonWidth);
+            Add(new TextButton(choice.Caption, () => Take(choice), choice.Kind, width, ButtonHeight).At(right - (width / 2), 0)).Clickable = choice.IsEnabled;
+            right -= width + Gap;
+        }
+
+        _shown = (choices, Run.Localization.Version);
     }
 
     private void Take(Choice choice)
