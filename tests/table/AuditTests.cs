@@ -87,6 +87,19 @@ public sealed class AuditTests : TableTest
         Assert.Equal(mismatches, auditor.Mismatches);
     }
 
+    /// <summary>A balance that never moved from a new player's is never written, and the next start reads it as that.</summary>
+    [Fact]
+    public void ARunThatNeverMovesTheBalanceReadsItBackAsANewPlayersBalance()
+    {
+        var table = Open(GameType.THREE_CARD_POKER);
+        var auditor = new Auditor(table);
+        table.Press("10, OK");
+
+        auditor.Finish();
+        Assert.Equal(GameSetting.DEFAULT_MONEY, table.Balance);
+        Assert.Equal(0, auditor.Mismatches);
+    }
+
     /// <summary>The record keeps no balance above its cap, so a run on a larger stored balance counts its play from the cap.</summary>
     [Fact]
     public void ARunOnABalanceAboveTheCapCountsFromTheCap()

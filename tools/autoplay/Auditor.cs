@@ -64,13 +64,17 @@ public sealed class Auditor
         }
     }
 
+    /// <summary>The balance that the next start finds: a new player's where none was ever written, null where the one written is no number.</summary>
     private static long? ReadSavedBalance(string folder)
     {
         var path = Path.Combine(folder, "player.json");
-        return File.Exists(path) && JsonNode.Parse(File.ReadAllBytes(path))?[PlayerPrefKey.UserMoney] is { } money
-            && long.TryParse(money.ToString(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value)
-                ? value
-                : null;
+        var money = File.Exists(path) ? JsonNode.Parse(File.ReadAllBytes(path))?[PlayerPrefKey.UserMoney] : null;
+        if (money is null)
+        {
+            return GameSetting.DEFAULT_MONEY;
+        }
+
+        return long.TryParse(money.ToString(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value) ? value : null;
     }
 
     private void Check(TimeSpan took)
