@@ -211,6 +211,50 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.Equal(isOldOneDeleted ? null : moved, first.Folder);
     }
 
+    /// <summary>A save on its way as the folder is swapped for a copy lands whole in the folder that was moved, and leaves the copy as it was made.</summary>
+    [SkippableFact]
+    public void ASaveOnItsWayAsTheFolderIsSwappedLandsInTheMovedFolder()
+    {
+        Skip.IfNot(OperatingSystem.IsLinux(), "Only Linux tells here which folder a path leads to.");
+        for (var trial = 0; trial < 10; trial++)
+        {
+            var folder = Path.Combine(_folder, $"data-{trial}");
+            var (moved, copy) = ($"{folder}.old", $"{folder}.copy");
+            var store = new SettingsStore(folder, new Log(_errors, verbose: false));
+            store.Set("chips", 0);
+            store.Save();
+            Assert.True(SpinWait.SpinUntil(() => ChipsIn(Path.Combine(folder, "player.json")) == 0, TimeSpan.FromSeconds(10)));
+            Process.Start("cp", ["-a", folder, copy]).WaitForExit();
+            var copied = File.ReadAllText(Path.Combine(copy, "player.json"));
+
+            // Saves follow each other without a pause, so that one is nearly always on its way.
+            using var stop = new CancellationTokenSource();
+            var saving = Task.Run(() =>
+            {
+                for (var chips = 1; !stop.IsCancellationRequested; chips++)
+                {
+                    store.Set("chips", chips);
+                    store.Save();
+                    Thread.Sleep(1);
+                }
+            });
+            Thread.Sleep(20);
+            Directory.Move(folder, moved);
+            Directory.Move(copy, folder);
+            Thread.Sleep(100);
+            stop.Cancel();
+            saving.Wait();
+            store.Set("chips", -1);
+            store.Dispose();
+
+            Assert.Equal(copied, File.ReadAllText(Path.Combine(folder, "player.json")));
+            Assert.False(File.Exists(Path.Combine(folder, "player.json.new")), $"A draft was left in the copy at trial {trial}.");
+            Assert.Equal(-1, ChipsIn(Path.Combine(moved, "player.json")));
+        }
+
+        Assert.DoesNotContain("cannot be saved", _errors.ToString(), StringComparison.Ordinal);
+    }
+
     /// <summary>A folder in the file's place fails as a file does that belongs to another user, for root too.</summary>
     [Theory]
     [InlineData("player.json.lock", "Cannot lock the data folder")]

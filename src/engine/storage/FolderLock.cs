@@ -79,6 +79,12 @@ internal static partial class FolderLock
         }
 
         /// <summary>
+        /// A path to a file in the folder that leads there wherever the folder is moved, and nowhere once it is deleted; null where
+        /// the system has no such path.
+        /// </summary>
+        public string? Within(string name) => OperatingSystem.IsLinux() && _handle >= 0 ? $"/proc/self/fd/{_handle}/{name}" : null;
+
+        /// <summary>
         /// Lets the folder go before closing it: a program being started at that moment holds a copy of the handle until it has
         /// started, and closing alone would leave the lock with that copy.
         /// </summary>

@@ -341,12 +341,17 @@ internal sealed class SaveFile : IDisposable
             return;
         }
 
+        string file;
         lock (_following)
         {
             FollowTheFolder();
+
+            // Through the locked folder itself where it holds the file, so that a folder moved or replaced in the middle of a save
+            // takes the whole of it, and the one put in its place none.
+            file = (_isGone ? null : _folderLock?.Within(Path.GetFileName(_path))) ?? _path;
         }
 
-        var draft = $"{_path}.new";
+        var draft = $"{file}.new";
         try
         {
             using (var stream = new FileStream(draft, FileMode.Create))
@@ -355,13 +360,13 @@ internal sealed class SaveFile : IDisposable
                 stream.Flush(flushToDisk: true);
             }
 
-            if (File.Exists(_path))
+            if (File.Exists(file))
             {
-                File.Replace(draft, _path, Backup);
+                File.Replace(draft, file, $"{file}.bak");
             }
             else
             {
-                File.Move(draft, _path);
+                File.Move(draft, file);
             }
 
             if (_isFailing)
@@ -372,14 +377,15 @@ internal sealed class SaveFile : IDisposable
         }
         catch (Exception error) when (IsDiskTrouble(error))
         {
-            // Told once for each spell of failures; the window shows it for as long as it lasts.
+            // Told once for each spell of failures, with the folder's own name; the window shows it for as long as it lasts.
+            var why = error.Message.Replace(Path.GetDirectoryName(file) ?? file, Path.GetDirectoryName(_path) ?? _path, StringComparison.Ordinal);
             if (isLast)
             {
-                _log.Error($"Your progress could not be saved as the game ended: {error.Message}");
+                _log.Error($"Your progress could not be saved as the game ended: {why}");
             }
             else if (!_isFailing)
             {
-                _log.Error($"Your progress cannot be saved: {error.Message}");
+                _log.Error($"Your progress cannot be saved: {why}");
             }
 
             _isFailing = true;
