@@ -10,13 +10,16 @@ public sealed class CommandLineTests : IDisposable
 
     [Theory]
     [InlineData("--bogus", 2, "Unrecognized command or argument '--bogus'. See --help.", false)]
+    [InlineData("--scene nosuch", 2, "Argument 'nosuch' not recognized. Must be one of: 'cloud' 'test'. See --help.", false)]
+    [InlineData("--scene no\nsuch", 2, "Argument 'no\\u000Asuch' not recognized. Must be one of: 'cloud' 'test'. See --help.", false)]
     [InlineData("--fail startup", 1, "The game is already running.", false)]
     [InlineData("--fail crash", 1, "System.InvalidOperationException: Lost the deck.", true)]
     [InlineData("", 0, "", false)]
     public void AMistakeCostsOneLineAndACrashSavesFirst(string args, int exitCode, string firstLine, bool tracesStack)
     {
         var fail = new Option<string>("--fail");
-        var command = new RootCommand { fail };
+        var scene = new Option<string>("--scene").AcceptOnlyFromAmong("cloud", "test");
+        var command = new RootCommand { fail, scene };
         command.SetAction(arguments =>
         {
             using var run = new Run(new RunOptions(_folder) { Errors = TextWriter.Null });

@@ -1,9 +1,10 @@
 using System.CommandLine;
+using System.Text.RegularExpressions;
 
 namespace Omnideck.App;
 
 /// <summary>Runs a command so that a mistake costs the user one line of text, and a crash no saved data.</summary>
-public static class CommandLine
+public static partial class CommandLine
 {
     public static int Run(Command command, string[] args, TextWriter? errors = null)
     {
@@ -11,7 +12,8 @@ public static class CommandLine
         var parsed = command.Parse(args);
         if (parsed.Errors is [var mistake, ..])
         {
-            errors.WriteLine(Plain($"{mistake.Message} See --help."));
+            var line = OneLine(mistake.Message, args);
+            errors.WriteLine($"{line}{(line.EndsWith('.') ? "" : ".")} See --help.");
             return 2;
         }
 
@@ -26,6 +28,20 @@ public static class CommandLine
             return 1;
         }
     }
+
+    /// <summary>
+    /// A mistake's message as one line: the parser lays lists of choices out on lines of their own, which are joined with spaces,
+    /// while what the user gave is kept apart and made plain, so that a line break the user typed still shows as an escape.
+    /// </summary>
+    private static string OneLine(string message, string[] args)
+    {
+        var given = args.Where(arg => arg.Any(char.IsControl)).Distinct().OrderByDescending(arg => arg.Length).ToArray();
+        var pieces = given.Length == 0 ? [message] : Regex.Split(message, $"({string.Join('|', given.Select(Regex.Escape))})");
+        return string.Concat(pieces.Select(piece => given.Contains(piece) ? Plain(piece) : Plain(Layout().Replace(piece, " "))));
+    }
+
+    [GeneratedRegex(@"[ \t]*[\r\n]+\s*")]
+    private static partial Regex Layout();
 
     /// <summary>
     /// What the user gave, written back, cannot move the terminal's cursor, change its colours or start another line:
