@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Omnideck.Tests.App;
 
 /// <summary>In Vietnamese a thing that the felt, the rules and the panels all name reads one way in each of them.</summary>
@@ -29,11 +31,64 @@ public sealed class TermTests : TableTest
     {
         var texts = Open().Run.Localization;
         texts.Language = ConstantDefine.VietnameseLanguageName;
-        var keys = typeof(GameCatalog).Assembly.GetManifestResourceNames().Where(name => name.EndsWith("texts.csv", StringComparison.Ordinal))
-            .SelectMany(name => new StreamReader(typeof(GameCatalog).Assembly.GetManifestResourceStream(name)!).ReadToEnd().Split('\n').Skip(1))
-            .Where(row => row.Length > 0)
-            .Select(row => row.StartsWith('"') ? row[1..row.IndexOf("\",", 1, StringComparison.Ordinal)] : row[..row.IndexOf(',', StringComparison.Ordinal)]);
 
-        Assert.All(keys, key => Assert.DoesNotContain("[", texts[key], StringComparison.Ordinal));
+        Assert.All(Keys(), key => Assert.DoesNotContain("[", texts[key], StringComparison.Ordinal));
     }
+
+    /// <summary>"Bộ bài" is the deck; a hand is "tay bài", as the rules' hand columns head it.</summary>
+    [Fact]
+    public void TheDeckAndAHandAreNamedApart()
+    {
+        var texts = Open().Run.Localization;
+        texts.Language = ConstantDefine.VietnameseLanguageName;
+
+        Assert.All(
+            Keys().Where(key => texts[key].Contains("bộ bài", StringComparison.OrdinalIgnoreCase)),
+            key => Assert.Matches(new Regex(@"\b(deck|decks|shoe)\b", RegexOptions.IgnoreCase), key));
+    }
+
+    /// <summary>
+    /// Odds in words read "1 ăn 18" wherever they are written: in the felt's sentences, the pay tables and panels, and the rules.
+    /// Only a felt's printed figures, as "31:1", stay figures.
+    /// </summary>
+    [Theory]
+    [InlineData(GameType.BLACKJACK)]
+    [InlineData(GameType.CARIBEAN_POKER)]
+    [InlineData(GameType.RED_DOG)]
+    [InlineData(GameType.CARIBBEAN_BLACKJACK)]
+    public void OddsAreWrittenOneWay(GameType game)
+    {
+        var table = Open(game);
+        var texts = table.Run.Localization;
+        texts.Language = ConstantDefine.VietnameseLanguageName;
+        var felt = table.All<Label>().Select(label => texts[label.Text]).ToList();
+        var rules = Assert.Single(table.Click("Rules").Wait(1).All<GameRulePanel>()).FindAll<Label>().Select(label => texts[label.Text]);
+        var written = Keys().Select(key => texts[key]).Concat(felt).Concat(rules);
+
+        Assert.All(written, text => Assert.DoesNotMatch(@"\d+\s+:\s+\d+|\d+ to \d", text));
+        Assert.Contains(felt, text => text.Contains(" ăn ", StringComparison.OrdinalIgnoreCase));
+    }
+
+    [Theory]
+    [InlineData(GameType.QUINTARA)]
+    [InlineData(GameType.ULTIMATE_TEXAS_HOLDEM)]
+    [InlineData(GameType.THREE_CARD_POKER)]
+    [InlineData(GameType.MIS_STUD)]
+    [InlineData(GameType.CARIBEAN_POKER)]
+    [InlineData(GameType.LET_IT_RIDE)]
+    public void TheJackpotSaysInVietnameseWhichCardsCount(GameType game)
+    {
+        var table = Open(game);
+        var texts = table.Run.Localization;
+        texts.Language = ConstantDefine.VietnameseLanguageName;
+        var page = Assert.Single(table.Click("Jackpot").Wait(1).All<ModalPanel>()).FindAll<Label>().Select(label => texts[label.Text]).ToList();
+
+        Assert.Contains(page, text => text.StartsWith("Tính theo", StringComparison.Ordinal));
+        Assert.DoesNotContain(page, text => text.Contains("Based on", StringComparison.Ordinal));
+    }
+
+    private static IEnumerable<string> Keys() => typeof(GameCatalog).Assembly.GetManifestResourceNames().Where(name => name.EndsWith("texts.csv", StringComparison.Ordinal))
+        .SelectMany(name => new StreamReader(typeof(GameCatalog).Assembly.GetManifestResourceStream(name)!).ReadToEnd().Split('\n').Skip(1))
+        .Where(row => row.Length > 0)
+        .Select(row => row.StartsWith('"') ? row[1..row.IndexOf("\",", 1, StringComparison.Ordinal)] : row[..row.IndexOf(',', StringComparison.Ordinal)]);
 }

@@ -2,7 +2,7 @@ namespace Omnideck.Tests.Engine;
 
 public sealed class LocalizationTests
 {
-    private const string Table = "Key,Vietnamese\nBlind,Cược mù\nBLIND,[Blind|upper]\nLoses the blind,Mất [Blind|lower]\nThe blind pays,[Blind] trả\nBig blind,Mù [Small|lower]\nNamed twice,[Blind|upper] và [Blind|lower]\nA term of a term,[BLIND]!\n";
+    private const string Table = "Key,Vietnamese\nBlind,Cược mù\nBLIND,[Blind|upper]\nLoses the blind,Mất [Blind|lower]\nThe blind pays,[Blind] trả\nBig blind,Mù [Small|lower]\nNamed twice,[Blind|upper] và [Blind|lower]\nA term of a term,[BLIND]!\n{0} : {1},{1} ăn {0}\n";
 
     [Theory]
     [InlineData("BLIND", "CƯỢC MÙ")]
@@ -12,7 +12,12 @@ public sealed class LocalizationTests
     [InlineData("A term of a term", "CƯỢC MÙ!")]
     [InlineData("Big blind", "Mù [Small|lower]")]
     [InlineData("Not in the table [Blind]", "Not in the table [Blind]")]
-    public void ATextNamesATermWrittenOnceInTheCaseItsPlaceNeeds(string key, string shown)
+    [InlineData("3 : 2", "2 ăn 3")]
+    [InlineData("180 : 1", "1 ăn 180")]
+    [InlineData("3 : 2 : 1", "3 : 2 : 1")]
+    [InlineData("Pays 3 : 2", "Pays 3 : 2")]
+    [InlineData("1:05", "1:05")]
+    public void ATextNamesATermWrittenOnceInTheCaseItsPlaceNeedsAndAFigureTakesItsLanguagesShape(string key, string shown)
     {
         var texts = new Localization();
         texts.Load(new MemoryStream(System.Text.Encoding.UTF8.GetBytes(Table)));
