@@ -69,6 +69,33 @@ public sealed partial class ButtonCaptionTests : TableTest
         Assert.Contains(table.All<TextButton>(), button => button.Label.Text.StartsWith("No ", StringComparison.Ordinal) && button.ActiveInHierarchy);
     }
 
+    [Theory]
+    [InlineData(GameType.TEXAS_HOLDEM, "English")]
+    [InlineData(GameType.TEXAS_HOLDEM, "Vietnamese")]
+    [InlineData(GameType.OMAHA_POKER, "Vietnamese")]
+    public void TheRaiseTraysCancelIsSetAtTheSizeOfTheActionsBesideIt(GameType game, string language)
+    {
+        var table = Open(new DriverOptions(game) { Prepare = () => MyPlayerDataSaver.SetString(PlayerPrefKey.PlayerLanguage, language) }).Press("Start, Raise").Wait(1);
+        var cancel = Assert.Single(table.All<TextButton>(), button => button.Name == "Cancel" && button.ActiveInHierarchy);
+        var fold = Assert.Single(table.All<TextButton>(), button => button.Name == "Fold" && button.ActiveInHierarchy);
+
+        Assert.Equal(fold.Label.Style.Size, cancel.Label.Style.Size);
+        Assert.Equal(fold.Label.Style.Weight, cancel.Label.Style.Weight);
+        Assert.Equal(cancel.Label.Style.Size, new Caption("", cancel.Label, default, 0, null).Drawn, 0.1f);
+    }
+
+    [Fact]
+    public void VideoPokersSeePaysIsMeasuredAgainInALanguageChosenWhileItIsOnShow()
+    {
+        var table = Open(GameType.VIDEO_POKER).Press("Buy, HAND: 1, Deal").Click("Settings, Tiếng Việt, Close").Wait(1);
+        SortedSet<string> faults = [];
+
+        Look(table, faults);
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+        Assert.Contains(table.All<Toggle>(), toggle => toggle.Name == "See pays" && toggle.ActiveInHierarchy);
+    }
+
     /// <summary>Notes every caption on the table that is drawn below its own size or below its row's, with the row it stands in.</summary>
     private static void Look(Driver table, SortedSet<string> faults)
     {

@@ -40,5 +40,6 @@ public class TextButton : Button
         return new Panel(width, height, style).With(new Label(caption, CaptionStyle(height, ink)) { MaxWidth = width - CaptionMargin });
     }
 
-    private static TextStyle CaptionStyle(float height, Color ink) => height > 52 ? new TextStyle(height * 0.39f, ink, Weight.Bold) : new TextStyle(21, ink);
+    /// <summary>The caption's style for a button of this height, bold from the action bar's height down to 52.</summary>
+    public static TextStyle CaptionStyle(float height, Color ink) => height > 52 ? new TextStyle(height * 0.39f, ink, Weight.Bold) : new TextStyle(21, ink);
 }

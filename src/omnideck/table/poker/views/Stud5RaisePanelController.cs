@@ -11,7 +11,11 @@ public sealed class Stud5RaisePanelController : Panel
         : base(720, 72, Styles.Tray)
     {
         (_timings, Layer, Active, TakesInput, Alpha) = (timings, SortingLayer.InGameUI, false, false, 0);
-        this.At(PokerLayout.Tray).With(new TextButton("Cancel", cancel, width: 124, height: 48).At(-286, 0), _amount.At(72, 0));
+        var cancelButton = new TextButton("Cancel", cancel, width: 124, height: 48);
+
+        // The tray stands in the row of the action bar, whose captions set the size of its own.
+        cancelButton.Label.Style = TextButton.CaptionStyle(ActionBar.ButtonHeight, Palette.Ivory);
+        this.At(PokerLayout.Tray).With(cancelButton.At(-286, 0), _amount.At(72, 0));
         _amount.Slider.Changed += _ => ValidateRaiseSliderValue();
     }
 
