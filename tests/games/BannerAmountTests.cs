@@ -1,3 +1,5 @@
+using Omnideck.Games.DiceRace.SicBo;
+
 namespace Omnideck.Tests.Games;
 
 public sealed class BannerAmountTests : TableTest
@@ -46,6 +48,7 @@ public sealed class BannerAmountTests : TableTest
     [InlineData(GameType.HIGH_CARD_FLUSH, null, "Kh Ac 8h Kc 2h Qc 3h 6s 4s 7s 5d 8d 6c 2d", "10, OK, No flush bet, Raise 2x", "+60", true)]
     [InlineData(GameType.RED_DOG, null, "7s 4h 5d", "10, Deal, Raise", "+80", true)]
     [InlineData(GameType.BACCARAT, 100_000L, "4s 5s Kh 7h", "Wager=4000, Deal", "+4000", false)]
+    [InlineData(GameType.BONUS_SIX, null, "9s 9h 9d 2c 2s", "25, OK, No insurance, Bet, Bet", "+1575", true)]
     public void RestsClearOfTheFeltsPrint(GameType game, long? balance, string cards, string presses, string amount, bool isUnderTheBanner)
     {
         var table = Open(game, balance).Stack(cards);
@@ -73,5 +76,24 @@ public sealed class BannerAmountTests : TableTest
         Assert.Empty(cardsUnder);
         Assert.Empty(printUnder);
         Assert.Equal([isUnderTheBanner], rests.Select(rest => rest.Item2).Distinct());
+    }
+
+    /// <summary>At sic bo the whole board is print, so the amount at least leaves every figure that the dice are read by in sight.</summary>
+    [Theory]
+    [InlineData("4 5 6", "10, BIG, Start", "+20", "English")]
+    [InlineData("4 5 6", "10, BIG, Start", "+20", "Vietnamese")]
+    [InlineData("1 2 3", "1K, SMALL, 100, TOTAL_6, Start", "+3900", "English")]
+    [InlineData("1 2 3", "1K, SMALL, 100, TOTAL_6, Start", "+3900", "Vietnamese")]
+    public void AtSicBoTheAmountHidesNoneOfTheBoardsFigures(string dice, string presses, string amount, string language)
+    {
+        var options = new DriverOptions(GameType.SICBO) { Balance = 100_000, Prepare = () => MyPlayerDataSaver.SetString(PlayerPrefKey.PlayerLanguage, language) };
+        var table = Open(options).Roll(dice);
+        var shown = table.Run.Stage.Root.FindAll<SicboWinLabel>().Single().Children.OfType<Pill>().Single();
+        var figuresUnder = table.PrintCoveredBy(shown);
+
+        table.Press(presses).Wait(3);
+
+        Assert.Equal(amount, shown.Label.Text);
+        Assert.DoesNotContain(figuresUnder, print => print.StartsWith('"') && print.Any(char.IsDigit));
     }
 }

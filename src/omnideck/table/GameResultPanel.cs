@@ -18,19 +18,6 @@ public sealed class GameResultPanel : Node
     /// <summary>How long the amount of a win stays, unless a table says otherwise.</summary>
     public const float AmountStays = 2.5f;
 
-    /// <summary>How far apart the other places tried for the amount lie, and how far from the banner's middle they may go.</summary>
-    private const float AmountPlaceStep = 12;
-    private static readonly Vector2 _amountReach = new(640, 300);
-
-    /// <summary>Round a bet's place, where its chips and what the dealer lays beside them come to lie, perhaps after the banner.</summary>
-    private static readonly Rect _betRoom = new(new Vector2(-BetSpot.Ring.X, -BetSpot.Ring.Y) / 2, new Vector2(BetSpot.Ring.X / 2, 150));
-
-    /// <summary>Every place within reach of the banner's middle, the nearest first.</summary>
-    private static readonly Vector2[] _nearestFirst = PlacesInReach();
-
-    /// <summary>How much room the amount leaves round itself, to what it must not cover and to the edge of the table.</summary>
-    private const float AmountClearance = 6;
-
     private readonly FeltCover _cover = new FeltCover(560, 200).At(0, -20);
     private readonly Node _win = Banner("win", Palette.PaleGold, Palette.DeepGold, Color.Hex(0x3a2503));
     private readonly Node _lose = Banner("lose", Color.Hex(0xb32a39), Palette.Wine, Palette.Ivory);
@@ -195,123 +182,10 @@ public sealed class GameResultPanel : Node
         (_winText.Active, _winText.Alpha, _winText.Label.Text) = (true, 0, $"+{Utility.ConvertMoneyNormal(money)}");
 
         // The amount rises once the banner has come in, and its fade-out is timed from then.
-        var rest = AmountRest();
+        // The banner is still growing, so it is taken at its full size.
+        var rest = AmountPlace.Find(this, _winText.Size, AmountRise, banner: _win.Children.OfType<Sprite>().First().Bounds);
         _winText.At(rest - new Vector2(0, AmountRise)).MoveYTo(rest.Y, ShowTime).Eased(Ease.OutBounce).Delayed(ShowTime);
         _winText.FadeTo(1, AmountFadeIn).Delayed(ShowTime)
             .Then(() => _winText.FadeTo(0, AmountFadeOut).Delayed(timeDelayFade + AmountExtra - AmountFadeIn).Then(() => _winText.Active = false));
     }
-
-    /// <summary>
-    /// Under the banner if the table leaves room there, else beside it, else the nearest place that does: one where the amount, all the way up
-    /// its rise, stays in sight and covers nothing on the table, and comes to rest on the cloth, clear of the felt's print and its rail; failing that
-    /// one that covers nothing on the table, or at least no card, chip or hand's name.
-    /// </summary>
-    private Vector2 AmountRest()
-    {
-        var half = (_winText.Size / 2) + new Vector2(AmountClearance);
-        var world = WorldMatrix;
-
-        // The banner is still growing, so it is taken at its full size.
-        var banner = _win.Children.OfType<Sprite>().First().Bounds;
-        var table = Lineage().Last();
-        var shown = table.FindAll<Node>().Where(node => node is Label or CardView or Sprite or Panel or FeltLines && IsShown(node)).ToList();
-        var inTheWay = shown.Where(IsInTheWay).ToList();
-        // The banner first, since it is what the nearest places meet.
-        var mustStayClear = inTheWay.Where(node => node.Lineage().Any(each => each is CardView or ChipItem or HandRankItem))
-            .Select(WorldArea)
-            .Prepend(banner.Transform(world))
-            .ToList();
-        var shouldStayClear = inTheWay.Select(WorldArea)
-            .Concat(table.FindAll<BetSpot>().Where(spot => spot.ActiveInHierarchy).Select(spot => _betRoom.Transform(spot.WorldMatrix)))
-            .ToList();
-        var print = shown.Where(IsPrint).Select(WorldArea).ToList();
-        var room = new Rect(-Stage.Size / 2, (Stage.Size / 2) - new Vector2(0, TopBarController.Height));
-        var felt = Lineage().OfType<BaseGameScene>().FirstOrDefault()?.Felt;
-
-        // A unit below the banner's edge, so that rounding cannot make the two meet.
-        var under = new Vector2(0, banner.Min.Y - half.Y - 1);
-        var beside = from step in Enumerable.Range(0, (int)(_amountReach.X / AmountPlaceStep))
-                     from side in new[] { -1, 1 }
-                     select new Vector2(side * (banner.Max.X + half.X + (step * AmountPlaceStep)), 0);
-
-        // Tried in turn, and only as far as the first that is clear of everything; on the way, the first that is clear of less is kept.
-        // The amount fades in as it rises, so what it passes over on the way matters less than where it stops.
-        var (clearOfTheTable, clearOfCards) = ((Vector2?)null, (Vector2?)null);
-        foreach (var place in beside.Prepend(under).Concat(_nearestFirst))
-        {
-            var area = new Rect(place - half - new Vector2(0, AmountRise), place + half).Transform(world);
-            if (area.Min.X < room.Min.X || area.Min.Y < room.Min.Y || area.Max.X > room.Max.X || area.Max.Y > room.Max.Y)
-            {
-                continue;
-            }
-
-            // Most places that are not clear lie on the print, so that is looked at first.
-            var rest = new Rect(place - half, place + half).Transform(world);
-            var onBareCloth = felt?.Holds(rest) != false && IsClear(rest, print);
-            if ((!onBareCloth && clearOfTheTable is not null) || !IsClear(area, mustStayClear))
-            {
-                continue;
-            }
-
-            clearOfCards ??= place;
-            if (IsClear(area, shouldStayClear))
-            {
-                clearOfTheTable ??= place;
-                if (onBareCloth)
-                {
-                    return place;
-                }
-            }
-        }
-
-        return clearOfTheTable ?? clearOfCards ?? under;
-    }
-
-    private static bool IsClear(Rect area, List<Rect> taken)
-    {
-        foreach (var other in taken)
-        {
-            if (!area.Intersect(other).IsEmpty)
-            {
-                return false;
-            }
-        }
-
-        return true;
-    }
-
-    private static Vector2[] PlacesInReach()
-    {
-        var (columns, rows) = ((int)(_amountReach.X / AmountPlaceStep), (int)(_amountReach.Y / AmountPlaceStep));
-        return
-        [
-            .. from column in Enumerable.Range(-columns, (2 * columns) + 1)
-               from row in Enumerable.Range(-rows, (2 * rows) + 1)
-               let place = new Vector2(column, row) * AmountPlaceStep
-               orderby place.LengthSquared()
-               select place,
-        ];
-    }
-
-    private static Rect WorldArea(Node node) => node.Bounds.Transform(node.WorldMatrix);
-
-    /// <summary>What a player can see now, apart from this banner and the odds that give way to it.</summary>
-    private bool IsShown(Node node) =>
-        node.ActiveInHierarchy && node.Size != Vector2.Zero &&
-        node.Lineage().All(each => each != this && each is not FeltLines { Covers: > 0 }) &&
-        node.Lineage().Aggregate(1f, (alpha, each) => alpha * each.Alpha) > 0;
-
-    /// <summary>Any text on the table, and whatever else shows above the felt.</summary>
-    private static bool IsInTheWay(Node node) =>
-        node switch
-        {
-            Label label => label.Text.Length > 0,
-            CardView or Sprite or Panel => !IsOnTheFelt(node),
-            _ => false,
-        };
-
-    /// <summary>The felt's print apart from its words: emblems, rules, rings, boxes, card places and curved lines, but not the cloth itself.</summary>
-    private static bool IsPrint(Node node) => node is Sprite or Panel or FeltLines && node is not Sprite { Picture: FeltArt } && IsOnTheFelt(node);
-
-    private static bool IsOnTheFelt(Node node) => node.Lineage().Select(each => each.Layer).FirstOrDefault(layer => layer is not null) == SortingLayer.Backdrop;
 }

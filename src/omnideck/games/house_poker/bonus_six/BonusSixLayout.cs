@@ -12,7 +12,7 @@ public static class BonusSixLayout
             antes: [new BetSpot("ANTE", -170, -172)],
             raises: [new BetSpot("4TH CARD", 0, -180), new BetSpot("5TH CARD", 170, -172), new BetSpot("6TH CARD", 420, -132)],
             winningsAt: new Vector2(-620, -56));
-        var table = SideBetLayout.Table(GameType.BONUS_SIX, cards, chips, BonusSixServer.Pays.Panel(), bannerY: 54);
+        var table = SideBetLayout.Table(GameType.BONUS_SIX, cards, chips, BonusSixServer.Pays.Panel(), bannerY: 86);
 
         return new BonusSixClient(table) { Chips = chips, User = user }.With(
             FeltPrint.Curved("A PAIR OF SIXES OR BETTER WINS", 40),
