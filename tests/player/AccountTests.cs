@@ -202,8 +202,7 @@ public sealed class AccountTests : CloudTest
     {
         using var server = new TestPostgres();
         using var relay = new Relay(server.Endpoint);
-        var table = OpenOn(relay.Endpoint);
-        AwaitJackpot(table, "10.000");
+        var table = OpenBehind(relay);
         table.Click($"Settings, Create, {Form}");
 
         relay.LoseTheAnswerToTheNextCommit(then: found == "at once" ? Line.Open : Line.Cut);
@@ -231,8 +230,7 @@ public sealed class AccountTests : CloudTest
     {
         using var server = new TestPostgres();
         using var relay = new Relay(server.Endpoint);
-        var table = OpenOn(relay.Endpoint);
-        AwaitJackpot(table, "10.000");
+        var table = OpenBehind(relay);
         if (how == "another's account")
         {
             Create(table, "ann", "ann@example.com", "Ánh");
@@ -280,6 +278,14 @@ public sealed class AccountTests : CloudTest
         var routine = table.Run.Stage.Root.StartRoutine(request(results.Add));
         table.WaitUntil(() => routine.IsOver);
         return Assert.Single(results);
+    }
+
+    /// <summary>A table whose database lies behind <paramref name="relay"/>, once it has read the jackpot through it.</summary>
+    private Driver OpenBehind(Relay relay)
+    {
+        var table = OpenOn(relay.Endpoint);
+        AwaitJackpot(table, "10.000");
+        return table;
     }
 
     private static void Create(Driver table, string userName, string email, string nickName) =>
