@@ -356,6 +356,31 @@ public sealed class SqliteCloudDatabaseTests : CloudDatabaseContract, IDisposabl
         }
     }
 
+    /// <summary>An entry of an earlier version has no writer to be looked up by, and is given one in the file before it goes, or waits.</summary>
+    [Fact]
+    public async Task AKeptEntryOfAnEarlierVersionWaitsWhileTheFileCannotBeWritten()
+    {
+        var (pool, kept) = (Root.Child("Pool"), Path.Combine(_folder.FullName, "cloud-kept.json"));
+        var (reports, text) = (new System.Collections.Concurrent.ConcurrentQueue<string>(), $"{{\"{Root.Child("Pool")}\":2}}");
+        await System.IO.File.WriteAllTextAsync(kept, text);
+        var draft = Directory.CreateDirectory($"{kept}.new");
+        using (var cloud = new SqliteCloudDatabase(File, Root, Seed, reports.Enqueue, keptFile: kept))
+        {
+            cloud.AddKept(pool, 3);
+            await AwaitInTime(async () => await cloud.Read(pool) is 13L);
+        }
+
+        Assert.StartsWith($"The jackpot's bets and awards kept in {kept} cannot be taken up, since the file cannot be written: ", Assert.Single(reports));
+        Assert.Equal(text, await System.IO.File.ReadAllTextAsync(kept));
+        draft.Delete();
+        using (var next = new SqliteCloudDatabase(File, Root, Seed, keptFile: kept))
+        {
+            await AwaitInTime(async () => await next.Read(pool) is 15L);
+        }
+
+        Assert.False(System.IO.File.Exists(kept));
+    }
+
     protected override ICloudDatabase Connect() => new SqliteCloudDatabase(File, Root, Seed, _reports.Add);
 
     /// <summary>Holds the file's write lock, as another program's open write transaction does, until disposed of.</summary>

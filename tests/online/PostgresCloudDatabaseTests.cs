@@ -225,10 +225,13 @@ public sealed class PostgresCloudDatabaseTests : CloudDatabaseContract, IDisposa
 
     /// <summary>
     /// A start sends the bets that the last run kept, the commit reaches the server but its answer is lost, and the end cannot write the
-    /// kept file: what the file still holds has been added, and the next start must not add it again.
+    /// kept file, which a folder standing at its draft's name keeps out, from the start or from just after the batch went: what the file
+    /// still holds has been added, and the next start must not add it again.
     /// </summary>
-    [SkippableFact]
-    public async Task KeptBetsWhoseBatchIsInDoubtAreAddedOnceThoughTheEndCannotKeepThem()
+    [SkippableTheory]
+    [InlineData("after the batch")]
+    [InlineData("from the start")]
+    public async Task KeptBetsWhoseBatchIsInDoubtAreAddedOnceThoughTheEndCannotKeepThem(string draftStands)
     {
         var (kept, pool, reports) = (KeptFile(), Root.Child("Pool"), new ConcurrentQueue<string>());
         using var relay = new Relay(_server.Endpoint);
@@ -238,6 +241,11 @@ public sealed class PostgresCloudDatabaseTests : CloudDatabaseContract, IDisposa
         first.AddKept(pool, 2);
         first.Dispose();
         Assert.True(File.Exists(kept));
+        var draft = new DirectoryInfo($"{kept}.new");
+        if (draftStands == "from the start")
+        {
+            draft.Create();
+        }
 
         // The start's seeding commits first, and then the batch of what was kept.
         relay.Set(Line.Open);
@@ -245,7 +253,7 @@ public sealed class PostgresCloudDatabaseTests : CloudDatabaseContract, IDisposa
         var second = new PostgresCloudDatabase(relay.Endpoint, Root, Seed, reports.Enqueue, kept);
         await AwaitInTime(() => Task.FromResult(reports.Any(report => report.StartsWith("The cloud database cannot be reached: ", StringComparison.Ordinal))), reports);
         Assert.Equal((1, 12L), (relay.CommitsLost, await other.Read(pool)));
-        var draft = Directory.CreateDirectory($"{kept}.new");
+        draft.Create();
         second.Dispose();
         Assert.Contains(reports, report => report.StartsWith("The jackpot's bets and awards that the cloud database has not taken cannot be kept", StringComparison.Ordinal));
         draft.Delete();
@@ -259,8 +267,43 @@ public sealed class PostgresCloudDatabaseTests : CloudDatabaseContract, IDisposa
         Assert.Equal(12L, await other.Read(pool));
     }
 
+    /// <summary>
+    /// A run ends with a batch in doubt, whose number the server still holds when every row is older than 90 days, as a program whose
+    /// clock is set that far ahead sees them, and another program has written since: the next start finds the batch made all the same.
+    /// </summary>
     [SkippableFact]
-    public async Task TheDatabaseForgetsTheBatchesOfWritersLongGone()
+    public async Task ABatchInDoubtIsLookedUpHoweverOldItsWritersRow()
+    {
+        var (kept, pool, reports) = (KeptFile(), Root.Child("Pool"), new ConcurrentQueue<string>());
+        using var relay = new Relay(_server.Endpoint);
+        using var other = Connect();
+        var first = await OpenBehind(relay, kept, reports.Enqueue);
+        relay.LoseTheAnswerToTheNextCommit(then: Line.Cut);
+        first.AddKept(pool, 2);
+        await AwaitInTime(() => Task.FromResult(reports.Any(report => report.StartsWith("The cloud database cannot be reached: ", StringComparison.Ordinal))), reports);
+        Assert.Equal(12L, await other.Read(pool));
+        first.Dispose();
+        Assert.Contains("\"unsure\"", File.ReadAllText(kept));
+
+        _server.Run($"UPDATE cloud_ledger SET at = at - {91 * 86_400}");
+        using (var later = Connect())
+        {
+            later.AddKept(pool, 1);
+            await later.Idle.WaitAsync(Patience);
+        }
+
+        relay.Set(Line.Open);
+        using (new PostgresCloudDatabase(relay.Endpoint, Root, Seed, keptFile: kept))
+        {
+            await AwaitInTime(() => Task.FromResult(!File.Exists(kept)));
+        }
+
+        Assert.Equal(13L, await other.Read(pool));
+    }
+
+    /// <summary>Rows of however long ago stay, since a kept file may name one of their batches; a run that ends with none in doubt leaves none.</summary>
+    [SkippableFact]
+    public async Task TheDatabaseForgetsOnlyTheBatchesThatNoKeptFileCanName()
     {
         using (var first = Connect())
         {
@@ -268,16 +311,18 @@ public sealed class PostgresCloudDatabaseTests : CloudDatabaseContract, IDisposa
             await first.Idle;
         }
 
-        var old = DateTimeOffset.UtcNow.AddDays(-91).ToUnixTimeSeconds();
-        _server.Run($"INSERT INTO cloud_ledger (writer, settled, at) VALUES ('gone', 7, {old}), ('lately', 3, {old + (2 * 86_400)})");
+        Assert.Empty(_server.Column("SELECT writer FROM cloud_ledger"));
+        var old = DateTimeOffset.UtcNow.AddDays(-365).ToUnixTimeSeconds();
+        _server.Run($"INSERT INTO cloud_ledger (writer, settled, at) VALUES ('gone', 7, {old}), ('lately', 3, {old + (300 * 86_400)})");
         using (var second = Connect())
         {
             second.AddKept(Root.Child("Pool"), 1);
             await second.Idle;
             Assert.Equal(12L, await second.Read(Root.Child("Pool")));
+            Assert.Equal(3, _server.Column("SELECT writer FROM cloud_ledger").Count);
         }
 
-        Assert.Equal(["lately"], _server.Column("SELECT writer FROM cloud_ledger WHERE writer IN ('gone', 'lately')"));
+        Assert.Equal(["gone", "lately"], _server.Column("SELECT writer FROM cloud_ledger ORDER BY writer"));
     }
 
     /// <summary>A mistyped user name, and a user that the database's owner has given no rights.</summary>

@@ -194,6 +194,66 @@ public sealed class AccountTests : CloudTest
         }
     }
 
+    /// <summary>The commit that makes the account reaches the server and its answer is lost: the form finds the account, at once or when tried again.</summary>
+    [SkippableTheory]
+    [InlineData("at once")]
+    [InlineData("when tried again")]
+    public void AnAccountWhoseAnswerIsLostIsMadeOnceAndLoggedInTo(string found)
+    {
+        using var server = new TestPostgres();
+        using var relay = new Relay(server.Endpoint);
+        var table = OpenBehind(relay);
+        table.Click($"Settings, Create, {Form}");
+
+        relay.LoseTheAnswerToTheNextCommit(then: found == "at once" ? Line.Open : Line.Cut);
+        var told = Dialog(table.Click("Create account"));
+        if (found == "when tried again")
+        {
+            Assert.Equal(("Connection failed, please check your internet connection", ""), (told, UserController.GetInstance().UserID));
+            relay.Set(Line.Open);
+            told = Dialog(table.WaitUntil(() => !table.All<DialogItem>().Any()).Click("Create account"));
+        }
+
+        Assert.Equal(("Congratulation, you logged in successfully", First), (told, UserController.GetInstance().UserID));
+        Assert.Equal((1, 1L), (relay.CommitsLost, Stored("User/Count")));
+        Assert.Equal(First, Holder("UserName", "ann"));
+    }
+
+    /// <summary>
+    /// Only the account that the creation in doubt made is found, and only for its own password: another's account of the same name,
+    /// or a retry with another password, finds the name already used.
+    /// </summary>
+    [SkippableTheory]
+    [InlineData("another's account")]
+    [InlineData("another password")]
+    public void ARetryFindsOnlyTheAccountItsOwnCreationMade(string how)
+    {
+        using var server = new TestPostgres();
+        using var relay = new Relay(server.Endpoint);
+        var table = OpenBehind(relay);
+        if (how == "another's account")
+        {
+            Create(table, "ann", "ann@example.com", "Ánh");
+            relay.Set(Line.Cut);
+        }
+        else
+        {
+            relay.LoseTheAnswerToTheNextCommit(then: Line.Cut);
+        }
+
+        Assert.Equal(ErrorCode.NotConnected, Ask(table, done => Server.CreateUserWithUserNamePassword("ann", "open sesame", "ann@example.com", "Ánh", 1, 2, "3", 4, done)).ErrorCode);
+        relay.Set(Line.Open);
+        RequestResult Retry(string password) => Ask(table, done => Server.FindCreated("ann", password, "ann@example.com", "Ánh", done));
+
+        Assert.Equal(ErrorCode.DuplicateUserName, Retry(how == "another password" ? "open sesame!" : "open sesame").ErrorCode);
+        if (how == "another password")
+        {
+            Assert.Equal(First, Retry("open sesame").Data);
+        }
+
+        Assert.Equal(1L, Stored("User/Count"));
+    }
+
     [Fact]
     public void AnUnansweredRequestGivesUpAfterTenSeconds()
     {
@@ -218,6 +278,14 @@ public sealed class AccountTests : CloudTest
         var routine = table.Run.Stage.Root.StartRoutine(request(results.Add));
         table.WaitUntil(() => routine.IsOver);
         return Assert.Single(results);
+    }
+
+    /// <summary>A table whose database lies behind <paramref name="relay"/>, once it has read the jackpot through it.</summary>
+    private Driver OpenBehind(Relay relay)
+    {
+        var table = OpenOn(relay.Endpoint);
+        AwaitJackpot(table, "10.000");
+        return table;
     }
 
     private static void Create(Driver table, string userName, string email, string nickName) =>

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Data.Common;
 using System.Diagnostics;
 
 namespace Omnideck.Online.Cloud;
@@ -11,12 +12,6 @@ public abstract class SqlCloudDatabase : ICloudDatabase
 
     /// <summary>How often adds that the database did not take are tried again while nothing else tries them.</summary>
     private static readonly TimeSpan _owedRetry = TimeSpan.FromSeconds(1);
-
-    /// <summary>
-    /// How long the database remembers a writer's last batch of adds after its last: long enough for a kept file's batch in doubt
-    /// to be looked up by a later start, and short enough that the writers of old runs do not pile up.
-    /// </summary>
-    private static readonly TimeSpan _batchesRemembered = TimeSpan.FromDays(90);
 
     /// <summary>Unlike the default scheduler, it never lets whoever awaits a request go on here and hold up the next one.</summary>
     private readonly TaskScheduler _worker = new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler;
@@ -116,11 +111,31 @@ public abstract class SqlCloudDatabase : ICloudDatabase
             _isClosed = true;
             if (_tree is { } tree)
             {
+                Forget(tree);
                 Close(tree);
             }
         }).Wait(_patienceAtExit);
         _ledger.Keep();
         GC.SuppressFinalize(this);
+    }
+
+    /// <summary>
+    /// Lets the database forget this run's batches where nothing can ask after them again. The others it remembers for good, since a
+    /// kept file may name one in doubt however long after.
+    /// </summary>
+    private void Forget(SqlTree tree)
+    {
+        if (_ledger.Forgets())
+        {
+            try
+            {
+                tree.Forget(_ledger.Writer);
+            }
+            catch (Exception error) when (error is DbException or InvalidOperationException or TimeoutException)
+            {
+                // A row that stays costs a few bytes, and nobody will ask after it.
+            }
+        }
     }
 
     /// <summary>Opens a connection and makes sure that the table exists.</summary>
@@ -196,9 +211,15 @@ public abstract class SqlCloudDatabase : ICloudDatabase
                     tree.Execute(LedgerTable);
 
                     // A change that was still under way has ended by now, since changes take turns, and it is either there or not.
+                    // A kept entry's own batch in doubt goes first, since what it made is owed by the entry no more.
                     if (_ledger.Unsure is { } unsure)
                     {
                         _ledger.Resolve(unsure, tree.LastBatch(unsure.Writer) >= unsure.Number);
+                    }
+
+                    foreach (var kept in _ledger.Kept)
+                    {
+                        _ledger.Resolve(kept, tree.LastBatch(kept.Writer) >= kept.Number);
                     }
 
                     if ((batch = _ledger.Next()) is null)
@@ -211,7 +232,11 @@ public abstract class SqlCloudDatabase : ICloudDatabase
                         tree.Add(owedPath, amount, absentIsZero: false);
                     }
 
-                    tree.NoteBatch(batch.Writer, batch.Number, DateTimeOffset.UtcNow, _batchesRemembered);
+                    foreach (var made in batch.Carries.Append(batch))
+                    {
+                        tree.NoteBatch(made.Writer, made.Number, DateTimeOffset.UtcNow);
+                    }
+
                     return true;
                 });
             }

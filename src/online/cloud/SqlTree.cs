@@ -130,16 +130,16 @@ internal sealed class SqlTree(DbConnection connection, string? beginChange) : IC
         return command.ExecuteScalar() is long number ? number : 0;
     }
 
-    /// <summary>Remembers the writer's batch, in the transaction that makes it, and forgets the writers not heard from for <paramref name="remembered"/>.</summary>
-    public void NoteBatch(string writer, long number, DateTimeOffset now, TimeSpan remembered)
-    {
-        Execute("DELETE FROM cloud_ledger WHERE at < @p0", (now - remembered).ToUnixTimeSeconds());
+    /// <summary>Remembers the writer's batch, in the transaction that makes it.</summary>
+    public void NoteBatch(string writer, long number, DateTimeOffset now) =>
         Execute(
             "INSERT INTO cloud_ledger (writer, settled, at) VALUES (@p0, @p1, @p2) ON CONFLICT (writer) DO UPDATE SET settled = excluded.settled, at = excluded.at",
             writer,
             number,
             now.ToUnixTimeSeconds());
-    }
+
+    /// <summary>Forgets the writer's batches.</summary>
+    public void Forget(string writer) => Execute("DELETE FROM cloud_ledger WHERE writer = @p0", writer);
 
     public object? Scalar(string sql)
     {

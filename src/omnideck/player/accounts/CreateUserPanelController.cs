@@ -75,7 +75,12 @@ public sealed class CreateUserPanelController : BasePopup<CreateUserPanelControl
     {
         var (server, user, result) = (LocalServer.Instance, UserController.GetInstance(), new RequestResult());
         yield return StartRoutine(server.CheckUserValid(_userName.Text, _email.Text, _nickName.Text, done => result = done));
-        if (result.IsSuccess)
+        if (result.ErrorCode == ErrorCode.DuplicateUserName)
+        {
+            // The name may be the one that an earlier try of this form took, though its answer was lost on the way.
+            yield return StartRoutine(server.FindCreated(_userName.Text, _password.Text, _email.Text, _nickName.Text, done => result = done));
+        }
+        else if (result.IsSuccess)
         {
             var photoID = _avatarScrollView.GetCurrentChoosenAvatar();
             yield return StartRoutine(server.CreateUserWithUserNamePassword(

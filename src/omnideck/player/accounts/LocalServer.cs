@@ -30,13 +30,53 @@ public sealed partial class LocalServer : SceneSingleton<LocalServer>
         callBack?.Invoke(new RequestResult());
     }
 
-    /// <summary>Reports the new account's id. It does not look for duplicates: that is <see cref="CheckUserValid"/>.</summary>
+    /// <summary>Creations whose answer was lost, which may have made their account, while the database could not tell.</summary>
+    private readonly List<UserDataModel> _inDoubt = [];
+
+    /// <summary>
+    /// Reports the new account's id. It does not look for duplicates: that is <see cref="CheckUserValid"/>. A creation whose answer
+    /// was lost on the way looks for the account that it may have made, and, while the database cannot tell, is kept in mind for
+    /// <see cref="FindCreated"/>.
+    /// </summary>
     public IEnumerable<Wait> CreateUserWithUserNamePassword(
         string userName, string password, string email, string nickName, long money, long joinDate, string photoID, long highestMoney,
         Action<RequestResult>? callBack)
     {
         var account = Account("", userName, email, nickName, money, joinDate, photoID, highestMoney);
-        return Store(account, password, () => AccountRecords.Create(account), callBack);
+        var (result, written) = (new RequestResult(), Task.FromResult(""));
+        yield return Node.StartRoutine(Store(account, password, () => written = AccountRecords.Create(account), done => result = done));
+        if (result.ErrorCode == ErrorCode.NotConnected)
+        {
+            // A creation still unanswered holds up every request behind it, and the database could not tell until it ends.
+            _inDoubt.Add(account);
+            if (written.IsFaulted)
+            {
+                yield return Node.StartRoutine(FindMade(account, done => result = done.ErrorCode == ErrorCode.NotFound ? result : done));
+            }
+        }
+
+        callBack?.Invoke(result);
+    }
+
+    /// <summary>
+    /// Reports the account that an earlier creation with these details made though its answer was lost, as a retry of it that finds
+    /// its user name taken asks; otherwise that the name is taken or, while the database cannot tell, that it cannot be reached.
+    /// </summary>
+    public IEnumerable<Wait> FindCreated(string userName, string password, string email, string nickName, Action<RequestResult>? callBack)
+    {
+        var result = new RequestResult(ErrorCode.DuplicateUserName);
+        foreach (var account in _inDoubt.Where(earlier => (earlier.UserName, earlier.Email, earlier.NickName) == (userName, email, nickName)).ToList())
+        {
+            var isSame = Run.Background.Start(() => PasswordHash.Verify(password, account.Password));
+            yield return Wait.Until(() => isSame.IsCompleted);
+            if (isSame.Result)
+            {
+                yield return Node.StartRoutine(FindMade(account, done => result = done.ErrorCode == ErrorCode.NotFound ? result : done));
+                break;
+            }
+        }
+
+        callBack?.Invoke(result);
     }
 
     public IEnumerable<Wait> CreateGuestUser(long money, Action<RequestResult>? callBack)
@@ -148,6 +188,36 @@ public sealed partial class LocalServer : SceneSingleton<LocalServer>
         model.UserID = uid;
         fill(model, map);
         callBack?.Invoke(new RequestResult { Data = model });
+    }
+
+    /// <summary>
+    /// Reports the account that a creation in doubt made, or <see cref="ErrorCode.NotFound"/> where it made none; while the database
+    /// cannot tell, the creation stays in doubt. Its password's record is salted afresh, so only the account that it made holds it.
+    /// </summary>
+    private IEnumerable<Wait> FindMade(UserDataModel account, Action<RequestResult> callBack)
+    {
+        var holder = CloudAnswer.Text(AccountRecords.Lookup(UserName, account.UserName));
+        yield return holder;
+        if (!holder.TryTake(out var id))
+        {
+            callBack(new RequestResult(holder.Failure(ErrorCode.NotConnected)));
+            yield break;
+        }
+
+        Dictionary<string, object>? security = null;
+        if (id is not null && CloudPath.IsWord(id))
+        {
+            var record = CloudAnswer.Map(AccountRecords.Record(id, Security));
+            yield return record;
+            if (!record.TryTake(out security))
+            {
+                callBack(new RequestResult(record.Failure(ErrorCode.NotConnected)));
+                yield break;
+            }
+        }
+
+        _inDoubt.Remove(account);
+        callBack(security?.GetValueOrDefault(PassWord) is string stored && stored == account.Password ? new RequestResult { Data = id! } : new(ErrorCode.NotFound));
     }
 
     /// <summary>
