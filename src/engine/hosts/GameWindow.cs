@@ -78,6 +78,11 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(_window, MinimumWidth, MinimumHeight);
+        if (hasUsableArea && X11Frame.Ask(_window) is { } frame)
+        {
+            var first = FirstPlace(new Area(screen.x, screen.y, screen.w, screen.h), frame);
+            SDL_SetWindowSize(_window, first.Width, first.Height);
+        }
         var laying = lay is null ? Task.CompletedTask : Task.Factory.StartNew(
             () =>
             {
@@ -380,20 +385,22 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Gives the first window the size that shows it whole with its frame, which only the window manager knows and tells once the window
-    /// is shown. A window that fits already is left where the window manager put it, and nothing is done again later, so a size the
-    /// player chooses stays theirs.
+    /// Gives the first window the size and place that show it whole with its frame, where it does not lie so already. The library knows the
+    /// frame once the window is shown; only the first window is fitted, so that a size the player chooses stays theirs.
     /// </summary>
     private void FitFrame(Area usable)
     {
-        int top, left, bottom, right, width, height;
-        if (!SDL_GetWindowBordersSize(_window, &top, &left, &bottom, &right) || !SDL_GetWindowSize(_window, &width, &height))
+        int top, left, bottom, right, x, y, width, height;
+        if (!SDL_GetWindowBordersSize(_window, &top, &left, &bottom, &right) || !SDL_GetWindowPosition(_window, &x, &y)
+            || !SDL_GetWindowSize(_window, &width, &height))
         {
             return;
         }
 
         var place = FirstPlace(usable, new Frame(top, left, bottom, right));
-        if ((width, height) != (place.Width, place.Height))
+        var liesWhole = x - left >= usable.X && y - top >= usable.Y
+            && x + width + right <= usable.X + usable.Width && y + height + bottom <= usable.Y + usable.Height;
+        if (!liesWhole || (width, height) != (place.Width, place.Height))
         {
             SDL_SetWindowSize(_window, place.Width, place.Height);
             SDL_SetWindowPosition(_window, place.X, place.Y);
