@@ -78,6 +78,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(_window, MinimumWidth, MinimumHeight);
+        // Sized before it is shown, as some window managers maximise a window that is shown too large for the screen.
         if (hasUsableArea && X11Frame.Ask(_window) is { } frame)
         {
             var first = FirstPlace(new Area(screen.x, screen.y, screen.w, screen.h), frame);
@@ -385,22 +386,21 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Gives the first window the size and place that show it whole with its frame, where it does not lie so already. The library knows the
-    /// frame once the window is shown; only the first window is fitted, so that a size the player chooses stays theirs.
+    /// Gives the first window, where the window manager frames it, the size and place of <see cref="FirstPlace"/>: whole in the usable
+    /// area and centred there. The library knows the frame once the window is shown. Only the first window is fitted, so that a size the
+    /// player chooses stays theirs.
     /// </summary>
     private void FitFrame(Area usable)
     {
         int top, left, bottom, right, x, y, width, height;
-        if (!SDL_GetWindowBordersSize(_window, &top, &left, &bottom, &right) || !SDL_GetWindowPosition(_window, &x, &y)
-            || !SDL_GetWindowSize(_window, &width, &height))
+        if (!SDL_GetWindowBordersSize(_window, &top, &left, &bottom, &right) || (top, left, bottom, right) == (0, 0, 0, 0)
+            || !SDL_GetWindowPosition(_window, &x, &y) || !SDL_GetWindowSize(_window, &width, &height))
         {
             return;
         }
 
         var place = FirstPlace(usable, new Frame(top, left, bottom, right));
-        var liesWhole = x - left >= usable.X && y - top >= usable.Y
-            && x + width + right <= usable.X + usable.Width && y + height + bottom <= usable.Y + usable.Height;
-        if (!liesWhole || (width, height) != (place.Width, place.Height))
+        if (new Area(x, y, width, height) != place)
         {
             SDL_SetWindowSize(_window, place.Width, place.Height);
             SDL_SetWindowPosition(_window, place.X, place.Y);
