@@ -84,6 +84,7 @@ public sealed unsafe class GameWindow : IDisposable
             var first = FirstPlace(new Area(screen.x, screen.y, screen.w, screen.h), frame);
             SDL_SetWindowSize(_window, first.Width, first.Height);
         }
+
         var laying = lay is null ? Task.CompletedTask : Task.Factory.StartNew(
             () =>
             {
