@@ -78,13 +78,6 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(_window, MinimumWidth, MinimumHeight);
-        // Sized before it is shown, as some window managers maximise a window that is shown too large for the screen.
-        if (hasUsableArea && X11Frame.Ask(_window) is { } frame)
-        {
-            var first = FirstPlace(new Area(screen.x, screen.y, screen.w, screen.h), frame);
-            SDL_SetWindowSize(_window, first.Width, first.Height);
-        }
-
         var laying = lay is null ? Task.CompletedTask : Task.Factory.StartNew(
             () =>
             {
@@ -108,10 +101,19 @@ public sealed unsafe class GameWindow : IDisposable
 
         try
         {
+            // Sized before it is shown, as some window managers maximise a window that is shown too large for the screen. The answer
+            // is awaited while the scene is laid.
+            if (hasUsableArea && X11Frame.Ask(_window) is { } frame)
+            {
+                var first = FirstPlace(new Area(screen.x, screen.y, screen.w, screen.h), frame);
+                SDL_SetWindowSize(_window, first.Width, first.Height);
+            }
+
             laying.GetAwaiter().GetResult();
         }
         catch
         {
+            Task.WaitAny(laying);
             _renderer.Dispose();
             SDL_DestroyWindow(_window);
             throw;

@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SDL;
-using static SDL.SDL3;
 
 namespace Omnideck.Engine.Hosts;
 
@@ -17,40 +16,40 @@ internal static unsafe partial class X11Frame
     private const ulong AtomType = 4;
     private const ulong CardinalType = 6;
 
+    /// <summary>More than the names any window manager lists as what it offers.</summary>
+    private const long MostOffered = 4096;
+
     /// <summary>The size of Xlib's event, the largest of its kinds, on a 64-bit system.</summary>
     private const int EventSize = 192;
 
-    /// <summary>The window managers tried answer in a few milliseconds; one that has not answered by then is not waited for.</summary>
-    private static readonly TimeSpan _longestWait = TimeSpan.FromMilliseconds(500);
+    /// <summary>
+    /// Those tried answered in 12 to 55 ms, or never though they offer it (fluxbox); the window is then fitted once it is shown. The wait
+    /// overlaps the laying of the first scene.
+    /// </summary>
+    private static readonly TimeSpan _longestWait = TimeSpan.FromMilliseconds(150);
 
     private static readonly TimeSpan _pollInterval = TimeSpan.FromMilliseconds(5);
 
     /// <summary>The frame that the window manager will put around the window, or null where it cannot tell.</summary>
     public static GameWindow.Frame? Ask(SDL_Window* window)
     {
-        if (SDL_GetCurrentVideoDriver() != "x11" || !Environment.Is64BitProcess)
+        if (X11Handle.Of(window) is not { } handle)
         {
             return null;
         }
 
-        var properties = SDL_GetWindowProperties(window);
-        var display = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
-        var id = (ulong)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
-        if (display == 0 || id == 0)
-        {
-            return null;
-        }
-
+        var (display, id) = handle;
         var root = XDefaultRootWindow(display);
         var request = XInternAtom(display, "_NET_REQUEST_FRAME_EXTENTS", 0);
         var extents = XInternAtom(display, "_NET_FRAME_EXTENTS", 0);
-        if (!Read(display, root, XInternAtom(display, "_NET_SUPPORTED", 0), AtomType, 4096).Contains((long)request))
+        if (!Read(display, root, XInternAtom(display, "_NET_SUPPORTED", 0), AtomType, MostOffered).Contains((long)request))
         {
             return null;
         }
 
         var message = stackalloc byte[EventSize];
         new Span<byte>(message, EventSize).Clear();
+        // The kind, window, message and item size, where Xlib's client message keeps them.
         *(int*)message = ClientMessage;
         *(ulong*)(message + 32) = id;
         *(ulong*)(message + 40) = request;
