@@ -21,6 +21,24 @@ public sealed class DrawingTests : EngineTest
     public void TheWindowOpensWholeOnTheScreenInTheStagesShape(int screenWidth, int screenHeight, int width, int height) =>
         Assert.Equal((width, height), GameWindow.FirstSize(screenWidth, screenHeight));
 
+    /// <summary>Areas as "x y width height", frames as "top left bottom right".</summary>
+    [Theory]
+    [InlineData("0 0 1280 720", "0 0 0 0", "0 0 1280 720")]
+    [InlineData("0 0 1280 720", "20 1 5 1", "22 20 1235 695")]
+    [InlineData("0 0 1280 690", "20 1 5 1", "49 20 1182 665")]
+    [InlineData("0 30 1920 1050", "20 1 5 1", "320 202 1280 720")]
+    [InlineData("1280 0 1024 738", "30 4 4 4", "1284 96 1016 571")]
+    public void TheFirstWindowLiesWholeInTheUsableAreaWithItsFrame(string usable, string frame, string place)
+    {
+        var (area, sides, expected) = (Numbers(usable), Numbers(frame), Numbers(place));
+
+        Assert.Equal(
+            new GameWindow.Area(expected[0], expected[1], expected[2], expected[3]),
+            GameWindow.FirstPlace(new GameWindow.Area(area[0], area[1], area[2], area[3]), new GameWindow.Frame(sides[0], sides[1], sides[2], sides[3])));
+
+        static int[] Numbers(string text) => [.. text.Split(' ').Select(int.Parse)];
+    }
+
     [Fact]
     public void ATurnedPictureIsNarrowedButNeverMirrored()
     {

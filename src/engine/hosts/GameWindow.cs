@@ -15,6 +15,9 @@ public sealed unsafe class GameWindow : IDisposable
     private const int MinimumWidth = 320;
     private const int MinimumHeight = 180;
 
+    /// <summary>The library's own switch for its XInput2 path on X11, which its bindings give no name.</summary>
+    private const string X11XInput2 = "SDL_VIDEO_X11_XINPUT2";
+
     /// <summary>After a longer hold-up the game carries on from where it was instead of racing to catch up.</summary>
     private const int MostStepsAtOnce = 12;
 
@@ -48,6 +51,11 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
+        // Where the window manager holds a button grab on its windows to raise them on a click, as openbox and fluxbox do, the library's
+        // XInput2 path reports every click twice. Nothing here needs it: the wheel, keys, drags and a touch screen (which the server
+        // turns into pointer events) all come through the core protocol.
+        SDL_SetHint(X11XInput2, "0");
+
         // Left to itself, the library would fall back to an invisible window where there is no display.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
         {
@@ -60,7 +68,8 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_Rect screen;
-        var (width, height) = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &screen) ? FirstSize(screen.w, screen.h) : (Width, Height);
+        var hasUsableArea = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &screen);
+        var (width, height) = hasUsableArea ? FirstSize(screen.w, screen.h) : (Width, Height);
         // Hidden until the renderer is chosen: trying OpenGL gives the window another of the system's windows, which the player would see come and go.
         _window = SDL_CreateWindow(title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         if (_window is null)
@@ -92,10 +101,19 @@ public sealed unsafe class GameWindow : IDisposable
 
         try
         {
+            // Sized before it is shown, as some window managers maximise a window that is shown too large for the screen. The answer
+            // is awaited while the scene is laid.
+            if (hasUsableArea && X11Frame.Ask(_window) is { } frame)
+            {
+                var first = FirstPlace(new Area(screen.x, screen.y, screen.w, screen.h), frame);
+                SDL_SetWindowSize(_window, first.Width, first.Height);
+            }
+
             laying.GetAwaiter().GetResult();
         }
         catch
         {
+            Task.WaitAny(laying);
             _renderer.Dispose();
             SDL_DestroyWindow(_window);
             throw;
@@ -106,6 +124,11 @@ public sealed unsafe class GameWindow : IDisposable
         WatchDisplay();
         SDL_ShowWindow(_window);
         SDL_SyncWindow(_window);
+        if (hasUsableArea)
+        {
+            FitFrame(new Area(screen.x, screen.y, screen.w, screen.h));
+        }
+
         _x11Window = X11Visibility.Watch(_window);
         _isTyping = SDL_TextInputActive(_window);
         run.Links.Opened += link => SDL_OpenURL(link.AbsoluteUri);
@@ -116,6 +139,20 @@ public sealed unsafe class GameWindow : IDisposable
     {
         var scale = Math.Min(1, Math.Min((float)screenWidth / Width, (float)screenHeight / Height));
         return (Math.Max(MinimumWidth, (int)(Width * scale)), Math.Max(MinimumHeight, (int)(Height * scale)));
+    }
+
+    /// <summary>
+    /// Where the window lies once its frame is known: as large as <see cref="FirstSize"/> lets it be with the frame around it in the usable
+    /// area, and centred there. The frame is the window manager's title bar and edges, or nothing.
+    /// </summary>
+    public static Area FirstPlace(Area usable, Frame frame)
+    {
+        var (width, height) = FirstSize(usable.Width - frame.Left - frame.Right, usable.Height - frame.Top - frame.Bottom);
+        return new Area(
+            usable.X + frame.Left + ((usable.Width - frame.Left - frame.Right - width) / 2),
+            usable.Y + frame.Top + ((usable.Height - frame.Top - frame.Bottom - height) / 2),
+            width,
+            height);
     }
 
     /// <summary>Draws every frame whole, where the window otherwise draws only what changed: a reference for measuring.</summary>
@@ -351,6 +388,29 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>
+    /// Gives the first window, where the window manager frames it, the size and place of <see cref="FirstPlace"/>: whole in the usable
+    /// area and centred there. The library knows the frame once the window is shown. Only the first window is fitted, so that a size the
+    /// player chooses stays theirs.
+    /// </summary>
+    private void FitFrame(Area usable)
+    {
+        int top, left, bottom, right, x, y, width, height;
+        if (!SDL_GetWindowBordersSize(_window, &top, &left, &bottom, &right) || (top, left, bottom, right) == (0, 0, 0, 0)
+            || !SDL_GetWindowPosition(_window, &x, &y) || !SDL_GetWindowSize(_window, &width, &height))
+        {
+            return;
+        }
+
+        var place = FirstPlace(usable, new Frame(top, left, bottom, right));
+        if (new Area(x, y, width, height) != place)
+        {
+            SDL_SetWindowSize(_window, place.Width, place.Height);
+            SDL_SetWindowPosition(_window, place.X, place.Y);
+            SDL_SyncWindow(_window);
+        }
+    }
+
     private void OnSignal(PosixSignalContext signal) => signal.Cancel = _isClosing = true;
 
     /// <summary>
@@ -412,4 +472,10 @@ public sealed unsafe class GameWindow : IDisposable
     {
         public void Dispose() => SDL_DestroyWindow(cover);
     }
+
+    /// <summary>A rectangle of the screen, in its units.</summary>
+    public readonly record struct Area(int X, int Y, int Width, int Height);
+
+    /// <summary>How far the window manager's frame reaches out from each side of a window.</summary>
+    public readonly record struct Frame(int Top, int Left, int Bottom, int Right);
 }

@@ -24,19 +24,12 @@ internal static unsafe partial class X11Visibility
     /// <summary>Asks for the window's visibility to be told, where it is an X11 window, and gives its number there, or 0.</summary>
     public static ulong Watch(SDL_Window* window)
     {
-        if (SDL_GetCurrentVideoDriver() != "x11" || !Environment.Is64BitProcess)
+        if (X11Handle.Of(window) is not { } handle)
         {
             return 0;
         }
 
-        var properties = SDL_GetWindowProperties(window);
-        var display = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
-        var id = (ulong)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
-        if (display == 0 || id == 0)
-        {
-            return 0;
-        }
-
+        var (display, id) = handle;
         var attributes = stackalloc byte[AttributesSize];
         if (XGetWindowAttributes(display, id, attributes) != 0)
         {
