@@ -146,7 +146,12 @@ public sealed class CloudDiskTests : CloudTest
     /// </summary>
     [SkippableTheory]
     [InlineData("moved aside", ".old", 3, "The data folder {data} was moved while the game ran: your progress is saved in {data}.old instead.")]
-    [InlineData("deleted", "", 3, "The data folder {data} was deleted while the game ran; it is made again, and what the game holds is saved in it.")]
+    [InlineData(
+        "deleted",
+        "",
+        3,
+        "The data folder {data} was deleted, or moved to another disk, while the game ran; it is made again, and what the game holds is saved in it."
+            + " A copy taken elsewhere holds only what was saved before it went.")]
     [InlineData(
         "replaced by its copy",
         ".old",
@@ -221,6 +226,117 @@ public sealed class CloudDiskTests : CloudTest
         AwaitJackpot(next, $"10.00{2 * hands}");
         Assert.Equal((balance, hands), (next.Balance, (int)StatController.Quintara.GetRound()));
     }
+
+    /// <summary>
+    /// Moves, renames back, a move to another disk and deletions, one after another under a running game: every hand is saved in the
+    /// folder that the game holds, or in the one made again at its path once it is gone, and each line says what became of it.
+    /// </summary>
+    [SkippableTheory]
+    [InlineData(
+        "mv data data.old, hand, rm data.old, hand",
+        "data",
+        "The data folder {data} was moved while the game ran: your progress is saved in {data}.old instead."
+            + "|The data folder {data}.old was deleted, or moved to another disk, while the game ran; it is made again at {data}, and what the game holds is saved in it."
+            + " A copy taken elsewhere holds only what was saved before it went.")]
+    [InlineData(
+        "mv data data.old, hand, mv data.old data.older, hand",
+        "data.older",
+        "The data folder {data} was moved while the game ran: your progress is saved in {data}.old instead."
+            + "|The data folder {data}.old was moved again while the game ran: your progress is saved in {data}.older instead.")]
+    [InlineData(
+        "mv data data.old, hand, mv data.old {disk}, hand",
+        "data",
+        "The data folder {data} was moved while the game ran: your progress is saved in {data}.old instead."
+            + "|The data folder {data}.old was deleted, or moved to another disk, while the game ran; it is made again at {data}, and what the game holds is saved in it."
+            + " A copy taken elsewhere holds only what was saved before it went.")]
+    [InlineData(
+        "mv data data.old, hand, mv data.old data.older, hand, rm data.older/cloud.db, hand",
+        "data.older",
+        "The data folder {data} was moved while the game ran: your progress is saved in {data}.old instead."
+            + "|The data folder {data}.old was moved again while the game ran: your progress is saved in {data}.older instead."
+            + "|{data}.older/cloud.db was removed while the game ran; what the game held is written to a new one.")]
+    [InlineData(
+        "mv data data.old, hand, mv data.old data, hand, rm data/cloud.db, hand",
+        "data",
+        "The data folder {data} was moved while the game ran: your progress is saved in {data}.old instead."
+            + "|The data folder {data}.old is back at {data}: your progress is saved there again."
+            + "|{data}/cloud.db was removed while the game ran; what the game held is written to a new one.")]
+    [InlineData(
+        "mv data data.old, hand, mv data.old data, hand, mv data data.old, hand, rm data.old, hand",
+        "data",
+        "The data folder {data} was moved while the game ran: your progress is saved in {data}.old instead."
+            + "|The data folder {data}.old is back at {data}: your progress is saved there again."
+            + "|The data folder {data} was moved while the game ran: your progress is saved in {data}.old instead."
+            + "|The data folder {data}.old was deleted, or moved to another disk, while the game ran; it is made again at {data}, and what the game holds is saved in it."
+            + " A copy taken elsewhere holds only what was saved before it went.")]
+    public void EveryHandIsKeptWhateverIsDoneToTheFolderAgainAndAgain(string steps, string endsIn, string told)
+    {
+        Skip.If(UnixFile.Which is null, "The system does not tell which file a path leads to.");
+        var disk = Path.Combine("/dev/shm", Path.GetFileName(Folder));
+        Skip.If(steps.Contains("{disk}", StringComparison.Ordinal) && UnixFile.At("/dev/shm")?.Device == UnixFile.At(Folder)?.Device, "No other disk is at hand.");
+        string At(string name) => name.Replace("{disk}", disk, StringComparison.Ordinal) is var path && Path.IsPathRooted(path) ? path : Path.Combine(Folder, path);
+        var (errors, hands) = (new StringWriter(), 1);
+        var table = Open(new DriverOptions(GameType.QUINTARA) { DataFolder = At("data"), Log = errors });
+        AwaitJackpot(table, "10.000");
+        table.Stack(Cards).Press("10, Deal, Fold");
+        AwaitJackpot(table, "10.002");
+        AwaitSaved(At("data"), table.Balance);
+        var (events, heldIn) = (0, At("data"));
+        try
+        {
+            foreach (var step in steps.Split(", "))
+            {
+                switch (step.Split(' '))
+                {
+                    case ["hand"]:
+                        // Each hand asks the folder where it is, and a jackpot shown is a bet that the database has taken.
+                        events = AnalyticsLines(heldIn);
+                        table.Stack(Cards).Press("10, Deal, Fold");
+                        AwaitJackpot(table, $"10.0{2 * ++hands:00}");
+                        AwaitSaved(heldIn, table.Balance);
+                        Assert.True(AnalyticsLines(heldIn) > events, $"No event of the hand reached {heldIn}.");
+                        break;
+                    case ["mv", var from, var to]:
+                        Run("mv", At(from), At(to));
+                        heldIn = At(to) == disk ? At("data") : At(to);
+                        break;
+                    case ["rm", var gone] when gone.EndsWith("cloud.db", StringComparison.Ordinal):
+                        Array.ForEach(Directory.GetFiles(Path.GetDirectoryName(At(gone))!, "cloud.db*"), File.Delete);
+                        break;
+                    case ["rm", var gone]:
+                        DeleteWhileWritten(At(gone));
+                        heldIn = At("data");
+                        break;
+                }
+            }
+
+            var balance = table.Balance;
+            if (At(endsIn) != At("data"))
+            {
+                const string Detail = "Your progress is saved in ";
+                AwaitInRealTime(
+                    table,
+                    () => table.Texts.Any(text => text.StartsWith(Detail, StringComparison.Ordinal) && At(endsIn).EndsWith(text[Detail.Length..].TrimStart('…'), StringComparison.Ordinal)),
+                    "The top bar never said where the progress is saved.");
+            }
+
+            table.Dispose();
+            Assert.Equal(told.Replace("{data}", At("data"), StringComparison.Ordinal).Split('|'), errors.ToString().Split('\n').Where(line => line.Contains("while the game ran", StringComparison.Ordinal) || line.Contains(" is back at ", StringComparison.Ordinal)));
+            Assert.False(table.Run.Settings.CannotSave, errors.ToString());
+            var next = Open(new DriverOptions(GameType.QUINTARA) { DataFolder = At(endsIn), Log = TextWriter.Null });
+            AwaitJackpot(next, $"10.0{2 * hands:00}");
+            Assert.Equal((balance, hands), (next.Balance, (int)StatController.Quintara.GetRound()));
+        }
+        finally
+        {
+            if (Directory.Exists(disk))
+            {
+                Directory.Delete(disk, recursive: true);
+            }
+        }
+    }
+
+    private static int AnalyticsLines(string folder) => File.Exists(Path.Combine(folder, "analytics.jsonl")) ? File.ReadAllLines(Path.Combine(folder, "analytics.jsonl")).Length : 0;
 
     private static void AwaitSaved(string folder, long balance)
     {
