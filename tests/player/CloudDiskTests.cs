@@ -296,9 +296,15 @@ public sealed class CloudDiskTests : CloudTest
                         AwaitSaved(heldIn, table.Balance);
                         Assert.True(AnalyticsLines(heldIn) > events, $"No event of the hand reached {heldIn}.");
                         break;
+                    case ["mv", var from, "{disk}"]:
+                        // As mv does it from one disk to another, but its removal tries again where a save's draft comes in meanwhile.
+                        Run("cp", "-a", At(from), disk);
+                        DeleteWhileWritten(At(from));
+                        heldIn = At("data");
+                        break;
                     case ["mv", var from, var to]:
                         Run("mv", At(from), At(to));
-                        heldIn = At(to) == disk ? At("data") : At(to);
+                        heldIn = At(to);
                         break;
                     case ["rm", var gone] when gone.EndsWith("cloud.db", StringComparison.Ordinal):
                         Array.ForEach(Directory.GetFiles(Path.GetDirectoryName(At(gone))!, "cloud.db*"), File.Delete);
@@ -334,6 +340,45 @@ public sealed class CloudDiskTests : CloudTest
                 Directory.Delete(disk, recursive: true);
             }
         }
+    }
+
+    /// <summary>A file put where the deleted folder stood: nothing can be saved meanwhile, which is told once, and once it is gone every hand is.</summary>
+    [SkippableFact]
+    public void AFilePutInPlaceOfTheDeletedFolderIsToldOnceAndTheFolderIsMadeAgainOnceItGoes()
+    {
+        Skip.If(UnixFile.Which is null, "The system does not tell which file a path leads to.");
+        var (folder, errors) = (Path.Combine(Folder, "data"), new StringWriter());
+        var table = Open(new DriverOptions(GameType.QUINTARA) { DataFolder = folder, Log = errors });
+        AwaitJackpot(table, "10.000");
+        table.Stack(Cards).Press("10, Deal, Fold");
+        AwaitJackpot(table, "10.002");
+        AwaitSaved(folder, table.Balance);
+        DeleteWhileWritten(folder);
+        File.WriteAllText(folder, "in the way");
+        table.Stack(Cards).Press("10, Deal, Fold").Stack(Cards).Press("10, Deal, Fold");
+        AwaitInRealTime(table, () => table.Run.Settings.CannotSave, "Saving never failed.");
+        table.Wait(2);
+        var meanwhile = errors.ToString();
+
+        File.Delete(folder);
+        table.Stack(Cards).Press("10, Deal, Fold");
+        AwaitSaved(folder, table.Balance);
+        var balance = table.Balance;
+        table.Dispose();
+
+        // Told by the save or the database, whichever comes first, and the order sorted.
+        Assert.Equal(
+            [
+                $"The cloud database cannot be written: Could not find a part of the path '{folder}/cloud.db.new'. The jackpot's bets and awards are kept until it takes them.",
+                $"The data folder {folder} was deleted while the game ran, and cannot be made again: a file stands at its path. Move it out of the way, and nothing is saved until it is.",
+            ],
+            meanwhile.Split('\n').Where(line => line.Contains(folder, StringComparison.Ordinal)).Order(StringComparer.Ordinal));
+        Assert.Equal(
+            [$"The data folder {folder} is made again, and what the game holds is saved in it."],
+            errors.ToString()[meanwhile.Length..].Split('\n').Where(line => line.Contains(folder, StringComparison.Ordinal)));
+        var next = Open(new DriverOptions(GameType.QUINTARA) { DataFolder = folder, Log = TextWriter.Null });
+        AwaitJackpot(next, "10.008");
+        Assert.Equal((balance, 4), (next.Balance, (int)StatController.Quintara.GetRound()));
     }
 
     private static int AnalyticsLines(string folder) => File.Exists(Path.Combine(folder, "analytics.jsonl")) ? File.ReadAllLines(Path.Combine(folder, "analytics.jsonl")).Length : 0;

@@ -92,6 +92,9 @@ public sealed class DataFolder : IDisposable
     /// <summary>Whether another folder stands at the starting path, which is left alone, while the held one is elsewhere.</summary>
     public bool IsReplaced => Elsewhere is not null && Directory.Exists(Start);
 
+    /// <summary>Whether the folder was deleted and cannot be made again yet, which has been told, with why.</summary>
+    public bool CannotBeMadeAgain => Volatile.Read(ref _cannotMakeAgain);
+
     /// <summary>The folder, for a short while after it was made again because it had been deleted.</summary>
     public string? MadeAgainLately => Interlocked.Read(ref _madeAgainAt) is not 0 and var at && Environment.TickCount64 - at < MadeAgainToldMilliseconds ? Start : null;
 

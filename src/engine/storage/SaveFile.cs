@@ -231,14 +231,15 @@ internal sealed class SaveFile : IDisposable
         }
         catch (Exception error) when (IsDiskTrouble(error))
         {
-            // Told once for each spell of failures, with the folder's own name; the window shows it for as long as it lasts.
+            // Told once for each spell of failures, with the folder's own name, unless the folder has told why; the window shows it for
+            // as long as it lasts.
             var here = Here;
             var why = error.Message.Replace(Path.GetDirectoryName(file) ?? file, Path.GetDirectoryName(here) ?? here, StringComparison.Ordinal);
             if (isLast)
             {
                 _log.Error($"Your progress could not be saved as the game ended: {why}");
             }
-            else if (!_isFailing)
+            else if (!_isFailing && !_folder.CannotBeMadeAgain)
             {
                 _log.Error($"Your progress cannot be saved: {why}");
             }
