@@ -142,8 +142,8 @@ public sealed class DataFolder : IDisposable
         ? $"{link},"
         : File.Exists(path) ? "a file stands at its path. Move it out of the way," : $"{error.Message} Make it yours,";
 
-    /// <summary>The first free name beside a file for a copy of it, as in player.json.kept-1.</summary>
-    private static string NextAside(string path, string why) => Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.{why}-{number}").First(name => !Path.Exists(name));
+    /// <summary>The first free name beside a file for a copy of it, as in player.json.kept-1 or player.json.damaged-1.</summary>
+    internal static string NextAside(string path, string why) => Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.{why}-{number}").First(name => !Path.Exists(name));
 
     private bool IsStart(string path) => string.Equals(Path.GetFullPath(path), Path.GetFullPath(Start), StringComparison.Ordinal);
 

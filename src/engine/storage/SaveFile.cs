@@ -65,7 +65,7 @@ internal sealed class SaveFile : IDisposable
 
         _hasKeptACopy = true;
         var file = Here;
-        var aside = NextAside(file, "damaged");
+        var aside = DataFolder.NextAside(file, "damaged");
         try
         {
             File.WriteAllBytes(aside, _asRead);
@@ -174,12 +174,9 @@ internal sealed class SaveFile : IDisposable
 
     private static string Remedy(string path, string forAFile) => Directory.Exists(path) ? "It is a folder: move it out of the way" : forAFile;
 
-    /// <summary>The first free name beside a file for a copy of it, as in player.json.damaged-1.</summary>
-    private static string NextAside(string path, string why) => Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.{why}-{number}").First(name => !Path.Exists(name));
-
     private string SetAside(string path)
     {
-        var aside = NextAside(path, "damaged");
+        var aside = DataFolder.NextAside(path, "damaged");
         try
         {
             File.Move(path, aside);
