@@ -100,24 +100,33 @@ public sealed class CloudDiskTests : CloudTest
         Assert.Equal(10_006L, next.Read(CloudPath.Root(ServerDataKey.Production).Child(["Jackpot", "Current", "Overall"])).Result);
     }
 
-    /// <summary>Another program's write transaction on the file, which outlasts the wait for it.</summary>
-    [Fact]
-    public void JackpotBetsThatAFileHeldByAnotherProgramKeepsOutAreToldAsSuchAndWrittenOnceItIsFree()
+    /// <summary>Another program's write transaction on the file, which outlasts the wait for it, taken during play or before the start.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void JackpotBetsThatAFileHeldByAnotherProgramKeepsOutAreToldAsSuchAndWrittenOnceItIsFree(bool isHeldAtTheStart)
     {
         var table = OpenOn(endpoint: "", Folder);
         AwaitJackpot(table, "10.000");
+        if (isHeldAtTheStart)
+        {
+            table.Dispose();
+        }
+
         using (var holder = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={Path.Combine(Folder, "cloud.db")};Pooling=False"))
         {
             holder.Open();
             using var begin = holder.CreateCommand();
             begin.CommandText = "BEGIN IMMEDIATE";
             begin.ExecuteNonQuery();
-            table.Stack(Cards).Press("10, Deal, Fold");
+
+            // At the start its own requests find the file held; a hand on top would only wait for each of them in turn.
+            table = isHeldAtTheStart ? OpenOn(endpoint: "", Folder) : table.Stack(Cards).Press("10, Deal, Fold");
             AwaitInRealTime(table, () => table.Texts.Contains("The jackpot file is in use"), "The window never told that the jackpot file is held.");
             Assert.DoesNotContain("Your progress is not being saved", table.Texts);
         }
 
-        AwaitJackpot(table, "10.002");
+        AwaitJackpot(table, isHeldAtTheStart ? "10.000" : "10.002");
         AwaitInRealTime(table, () => !table.All<SaveTroubleNotice>().Any(), "The notice never went.");
         table.Dispose();
     }

@@ -78,6 +78,9 @@ public abstract class SqlCloudDatabase : ICloudDatabase
 
     public bool IsAway => Volatile.Read(ref _lostTo) is { IsOutOfReach: true };
 
+    /// <summary>Why the database was lost, until it is back.</summary>
+    private protected CloudDatabaseException? LostTo => Volatile.Read(ref _lostTo);
+
     /// <summary>Whether the database answers but turns every request away, as for a user it does not know or a right it does not give.</summary>
     public bool IsRefused => Volatile.Read(ref _lostTo) is { IsOutOfReach: false };
 
