@@ -12,7 +12,7 @@ public sealed class CloudDiskTests : CloudTest
     public void JackpotBetsThatAFullDiskRefusesAreToldOnceKeptAndWrittenOnceThereIsRoom()
     {
         var disk = Directory.CreateDirectory(Path.Combine(Folder, "disk")).FullName;
-        Skip.IfNot(OperatingSystem.IsLinux() && Succeeds("mount", "-t", "tmpfs", "-o", "size=256k", "tmpfs", disk), "No small disk can be mounted here to fill.");
+        Skip.IfNot(OperatingSystem.IsLinux() && Command.Succeeds("mount", "-t", "tmpfs", "-o", "size=256k", "tmpfs", disk), "No small disk can be mounted here to fill.");
         var errors = new StringWriter();
         File.CreateSymbolicLink(Path.Combine(Folder, "cloud.db"), Path.Combine(disk, "cloud.db"));
         var table = Open(new DriverOptions(GameType.QUINTARA) { DataFolder = Folder, Log = errors });
@@ -42,7 +42,7 @@ public sealed class CloudDiskTests : CloudTest
         finally
         {
             table.Dispose();
-            Succeeds("umount", disk);
+            Command.Succeeds("umount", disk);
         }
     }
 
@@ -449,21 +449,6 @@ public sealed class CloudDiskTests : CloudTest
         catch (IOException)
         {
             // Full.
-        }
-    }
-
-    private static bool Succeeds(string command, params string[] arguments)
-    {
-        try
-        {
-            using var process = Process.Start(new ProcessStartInfo(command, arguments) { RedirectStandardError = true }) ?? throw new InvalidOperationException();
-            process.StandardError.ReadToEnd();
-            process.WaitForExit();
-            return process.ExitCode == 0;
-        }
-        catch (System.ComponentModel.Win32Exception)
-        {
-            return false;
         }
     }
 }

@@ -7,6 +7,9 @@ namespace Omnideck.Engine.Storage;
 /// </summary>
 public sealed class DataFolder : IDisposable
 {
+    /// <summary>The error of Linux and of macOS for a disk that is mounted to be read only.</summary>
+    private const int ReadOnlyDisk = 30;
+
     /// <summary>How long the window tells that the folder was made again.</summary>
     private const long MadeAgainToldMilliseconds = 10_000;
 
@@ -138,9 +141,10 @@ public sealed class DataFolder : IDisposable
     private static bool IsLockedByAnother(IOException error) => error.HResult is 11 or 35 or unchecked((int)0x80070020);
 
     /// <summary>Why a folder cannot be made, in words that go on to say what to do.</summary>
-    private static string WhyNot(string path, Exception error) => (UnixFile.LinkToNothing(path) ?? UnixFile.LinkInACircle(path)) is { } link
-        ? $"{link},"
-        : File.Exists(path) ? "a file stands at its path. Move it out of the way," : $"{error.Message} Make it yours,";
+    private static string WhyNot(string path, Exception error) => (UnixFile.LinkToNothing(path) ?? UnixFile.LinkInACircle(path)) is { } link ? $"{link},"
+        : File.Exists(path) ? "a file stands at its path. Move it out of the way,"
+        : error.HResult == ReadOnlyDisk ? $"{error.Message} The disk takes no writes,"
+        : $"{error.Message} Make it yours,";
 
     /// <summary>The first free name beside a file for a copy of it, as in player.json.kept-1 or player.json.damaged-1.</summary>
     internal static string NextAside(string path, string why) => Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.{why}-{number}").First(name => !Path.Exists(name));
