@@ -175,4 +175,23 @@ public sealed class SavingTests : TableTest
 
         AwaitInRealTime(table, HoldsTheBalance, "The balance was never saved.");
     }
+
+    /// <summary>A balance that cannot be read is told once and kept aside once: the balance used is written, and the next start reads it without a word.</summary>
+    [Fact]
+    public void ABalanceThatCannotBeReadIsSetRightOnce()
+    {
+        File.WriteAllText(Path.Combine(Folder, "player.json"), """{ "UserMoney": "abc" }""");
+        var errors = new StringWriter();
+        Open(new DriverOptions(GameType.QUINTARA) { DataFolder = Folder, Log = errors }).Dispose();
+        Assert.Contains("so 2345 is used", Assert.Single(AboutTheFile(errors)), StringComparison.Ordinal);
+
+        var again = new StringWriter();
+        var next = Open(new DriverOptions(GameType.QUINTARA) { DataFolder = Folder, Log = again });
+        Assert.Equal(2345, next.Balance);
+        next.Dispose();
+        Assert.Empty(AboutTheFile(again));
+        Assert.Single(Directory.GetFiles(Folder, "player.json.damaged-*"));
+
+        static string[] AboutTheFile(StringWriter log) => [.. log.ToString().Split('\n').Where(line => line.Contains("player.json", StringComparison.Ordinal))];
+    }
 }

@@ -80,6 +80,19 @@ public sealed class StartupTests : IDisposable
         "data folder link",
         1,
         "Cannot make the data folder {data}/data: it is a link to {data}/gone, which is not there. Mend the link or remove it, or choose another with --data-dir, and start again.")]
+    [InlineData("player loop", 1, "Cannot read {data}/player.json: it is a link that leads round in a circle. Mend the link or remove it, and start again.")]
+    [InlineData(
+        "data folder loop",
+        1,
+        "Cannot make the data folder {data}/data: it is a link that leads round in a circle. Mend the link or remove it, or choose another with --data-dir, and start again.")]
+    [InlineData(
+        "data folder file",
+        1,
+        "Cannot make the data folder {data}/data: a file stands at its path. Move it out of the way, or choose another with --data-dir, and start again.")]
+    [InlineData(
+        "data folder on a read-only disk",
+        1,
+        "Cannot make the data folder {data}/disk/data: Read-only file system : '{data}/disk/data' The disk takes no writes, or choose another with --data-dir, and start again.")]
     [InlineData("empty folder name", 2, "--data-dir was given an empty folder name. See --help.")]
     [InlineData("game with escapes", 1, "There is no game \"\\u001B[2J\\u001B[31mBLACKJACK\\u000A\". Choose from: ")]
     public void WhatIsNotWhatItSeemsIsRefusedWithOneLine(string what, int exitCode, string refusal)
@@ -89,7 +102,14 @@ public sealed class StartupTests : IDisposable
         Skip.If(copy is null, whyNot);
         var settings = copy.OwnFile("appsettings.json");
         var home = Directory.CreateTempSubdirectory("omnideck-home-").FullName;
-        string[] arguments = ["--data-dir", what switch { "empty folder name" => "", "data folder link" => Path.Combine(_folder, "data"), _ => _folder }];
+        var dataFolder = what switch
+        {
+            "empty folder name" => "",
+            "data folder link" or "data folder loop" or "data folder file" => Path.Combine(_folder, "data"),
+            "data folder on a read-only disk" => Path.Combine(_folder, "disk", "data"),
+            _ => _folder,
+        };
+        string[] arguments = ["--data-dir", dataFolder];
         (string, string)[] environment = [("HOME", home), ("XDG_DATA_HOME", home), ("OMNIDECK_Game", what == "game with escapes" ? "\u001B[2J\u001B[31mBLACKJACK\n" : "")];
         switch (what)
         {
@@ -120,6 +140,18 @@ public sealed class StartupTests : IDisposable
             case "data folder link":
                 File.CreateSymbolicLink(Path.Combine(_folder, "data"), Path.Combine(_folder, "gone"));
                 break;
+            case "player loop" or "data folder loop":
+                var (one, other) = what == "player loop" ? ("player.json", "player.json.other") : ("data", "data.other");
+                File.CreateSymbolicLink(Path.Combine(_folder, one), Path.Combine(_folder, other));
+                File.CreateSymbolicLink(Path.Combine(_folder, other), Path.Combine(_folder, one));
+                break;
+            case "data folder file":
+                File.WriteAllText(Path.Combine(_folder, "data"), "");
+                break;
+            case "data folder on a read-only disk":
+                var disk = Directory.CreateDirectory(Path.Combine(_folder, "disk")).FullName;
+                Skip.IfNot(Command.Succeeds("mount", "-t", "tmpfs", "-o", "ro,size=64k", "tmpfs", disk), "No disk can be mounted here to be read only.");
+                break;
         }
 
         try
@@ -134,6 +166,10 @@ public sealed class StartupTests : IDisposable
         finally
         {
             Directory.Delete(home, recursive: true);
+            if (what == "data folder on a read-only disk")
+            {
+                Command.Succeeds("umount", Path.Combine(_folder, "disk"));
+            }
         }
     }
 

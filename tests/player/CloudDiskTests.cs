@@ -12,7 +12,7 @@ public sealed class CloudDiskTests : CloudTest
     public void JackpotBetsThatAFullDiskRefusesAreToldOnceKeptAndWrittenOnceThereIsRoom()
     {
         var disk = Directory.CreateDirectory(Path.Combine(Folder, "disk")).FullName;
-        Skip.IfNot(OperatingSystem.IsLinux() && Succeeds("mount", "-t", "tmpfs", "-o", "size=256k", "tmpfs", disk), "No small disk can be mounted here to fill.");
+        Skip.IfNot(OperatingSystem.IsLinux() && Command.Succeeds("mount", "-t", "tmpfs", "-o", "size=256k", "tmpfs", disk), "No small disk can be mounted here to fill.");
         var errors = new StringWriter();
         File.CreateSymbolicLink(Path.Combine(Folder, "cloud.db"), Path.Combine(disk, "cloud.db"));
         var table = Open(new DriverOptions(GameType.QUINTARA) { DataFolder = Folder, Log = errors });
@@ -42,7 +42,7 @@ public sealed class CloudDiskTests : CloudTest
         finally
         {
             table.Dispose();
-            Succeeds("umount", disk);
+            Command.Succeeds("umount", disk);
         }
     }
 
@@ -100,24 +100,33 @@ public sealed class CloudDiskTests : CloudTest
         Assert.Equal(10_006L, next.Read(CloudPath.Root(ServerDataKey.Production).Child(["Jackpot", "Current", "Overall"])).Result);
     }
 
-    /// <summary>Another program's write transaction on the file, which outlasts the wait for it.</summary>
-    [Fact]
-    public void JackpotBetsThatAFileHeldByAnotherProgramKeepsOutAreToldAsSuchAndWrittenOnceItIsFree()
+    /// <summary>Another program's write transaction on the file, which outlasts the wait for it, taken during play or before the start.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void JackpotBetsThatAFileHeldByAnotherProgramKeepsOutAreToldAsSuchAndWrittenOnceItIsFree(bool isHeldAtTheStart)
     {
         var table = OpenOn(endpoint: "", Folder);
         AwaitJackpot(table, "10.000");
+        if (isHeldAtTheStart)
+        {
+            table.Dispose();
+        }
+
         using (var holder = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={Path.Combine(Folder, "cloud.db")};Pooling=False"))
         {
             holder.Open();
             using var begin = holder.CreateCommand();
             begin.CommandText = "BEGIN IMMEDIATE";
             begin.ExecuteNonQuery();
-            table.Stack(Cards).Press("10, Deal, Fold");
+
+            // At the start its own requests find the file held; a hand on top would only wait for each of them in turn.
+            table = isHeldAtTheStart ? OpenOn(endpoint: "", Folder) : table.Stack(Cards).Press("10, Deal, Fold");
             AwaitInRealTime(table, () => table.Texts.Contains("The jackpot file is in use"), "The window never told that the jackpot file is held.");
             Assert.DoesNotContain("Your progress is not being saved", table.Texts);
         }
 
-        AwaitJackpot(table, "10.002");
+        AwaitJackpot(table, isHeldAtTheStart ? "10.000" : "10.002");
         AwaitInRealTime(table, () => !table.All<SaveTroubleNotice>().Any(), "The notice never went.");
         table.Dispose();
     }
@@ -146,7 +155,12 @@ public sealed class CloudDiskTests : CloudTest
     /// </summary>
     [SkippableTheory]
     [InlineData("moved aside", ".old", 3, "The data folder {data} was moved while the game ran: your progress is saved in {data}.old instead.")]
-    [InlineData("deleted", "", 3, "The data folder {data} was deleted while the game ran; it is made again, and what the game holds is saved in it.")]
+    [InlineData(
+        "deleted",
+        "",
+        3,
+        "The data folder {data} was deleted, or moved to another disk, while the game ran; it is made again, and what the game holds is saved in it."
+            + " A copy taken elsewhere holds only what was saved before it went.")]
     [InlineData(
         "replaced by its copy",
         ".old",
@@ -222,6 +236,162 @@ public sealed class CloudDiskTests : CloudTest
         Assert.Equal((balance, hands), (next.Balance, (int)StatController.Quintara.GetRound()));
     }
 
+    /// <summary>
+    /// Moves, renames back, a move to another disk and deletions, one after another under a running game: every hand is saved in the
+    /// folder that the game holds, or in the one made again at its path once it is gone, and each line says what became of it.
+    /// </summary>
+    [SkippableTheory]
+    [InlineData(
+        "mv data data.old, hand, rm data.old, hand",
+        "data",
+        "The data folder {data} was moved while the game ran: your progress is saved in {data}.old instead."
+            + "|The data folder {data}.old was deleted, or moved to another disk, while the game ran; it is made again at {data}, and what the game holds is saved in it."
+            + " A copy taken elsewhere holds only what was saved before it went.")]
+    [InlineData(
+        "mv data data.old, hand, mv data.old data.older, hand",
+        "data.older",
+        "The data folder {data} was moved while the game ran: your progress is saved in {data}.old instead."
+            + "|The data folder {data}.old was moved again while the game ran: your progress is saved in {data}.older instead.")]
+    [InlineData(
+        "mv data data.old, hand, mv data.old {disk}, hand",
+        "data",
+        "The data folder {data} was moved while the game ran: your progress is saved in {data}.old instead."
+            + "|The data folder {data}.old was deleted, or moved to another disk, while the game ran; it is made again at {data}, and what the game holds is saved in it."
+            + " A copy taken elsewhere holds only what was saved before it went.")]
+    [InlineData(
+        "mv data data.old, hand, mv data.old data.older, hand, rm data.older/cloud.db, hand",
+        "data.older",
+        "The data folder {data} was moved while the game ran: your progress is saved in {data}.old instead."
+            + "|The data folder {data}.old was moved again while the game ran: your progress is saved in {data}.older instead."
+            + "|{data}.older/cloud.db was removed while the game ran; what the game held is written to a new one.")]
+    [InlineData(
+        "mv data data.old, hand, mv data.old data, hand, rm data/cloud.db, hand",
+        "data",
+        "The data folder {data} was moved while the game ran: your progress is saved in {data}.old instead."
+            + "|The data folder {data}.old is back at {data}: your progress is saved there again."
+            + "|{data}/cloud.db was removed while the game ran; what the game held is written to a new one.")]
+    [InlineData(
+        "mv data data.old, hand, mv data.old data, hand, mv data data.old, hand, rm data.old, hand",
+        "data",
+        "The data folder {data} was moved while the game ran: your progress is saved in {data}.old instead."
+            + "|The data folder {data}.old is back at {data}: your progress is saved there again."
+            + "|The data folder {data} was moved while the game ran: your progress is saved in {data}.old instead."
+            + "|The data folder {data}.old was deleted, or moved to another disk, while the game ran; it is made again at {data}, and what the game holds is saved in it."
+            + " A copy taken elsewhere holds only what was saved before it went.")]
+    public void EveryHandIsKeptWhateverIsDoneToTheFolderAgainAndAgain(string steps, string endsIn, string told)
+    {
+        Skip.If(UnixFile.Which is null, "The system does not tell which file a path leads to.");
+        var disk = Path.Combine("/dev/shm", Path.GetFileName(Folder));
+        Skip.If(steps.Contains("{disk}", StringComparison.Ordinal) && UnixFile.At("/dev/shm")?.Device == UnixFile.At(Folder)?.Device, "No other disk is at hand.");
+        string At(string name) => name.Replace("{disk}", disk, StringComparison.Ordinal) is var path && Path.IsPathRooted(path) ? path : Path.Combine(Folder, path);
+        var (errors, hands) = (new StringWriter(), 1);
+        var table = Open(new DriverOptions(GameType.QUINTARA) { DataFolder = At("data"), Log = errors });
+        AwaitJackpot(table, "10.000");
+        table.Stack(Cards).Press("10, Deal, Fold");
+        AwaitJackpot(table, "10.002");
+        AwaitSaved(At("data"), table.Balance);
+        var (events, heldIn) = (0, At("data"));
+        try
+        {
+            foreach (var step in steps.Split(", "))
+            {
+                switch (step.Split(' '))
+                {
+                    case ["hand"]:
+                        // Each hand asks the folder where it is, and a jackpot shown is a bet that the database has taken.
+                        events = AnalyticsLines(heldIn);
+                        table.Stack(Cards).Press("10, Deal, Fold");
+                        AwaitJackpot(table, $"10.0{2 * ++hands:00}");
+                        AwaitSaved(heldIn, table.Balance);
+                        Assert.True(AnalyticsLines(heldIn) > events, $"No event of the hand reached {heldIn}.");
+                        break;
+                    case ["mv", var from, "{disk}"]:
+                        // As mv does it from one disk to another, but its removal tries again where a save's draft comes in meanwhile.
+                        Run("cp", "-a", At(from), disk);
+                        DeleteWhileWritten(At(from));
+                        heldIn = At("data");
+                        break;
+                    case ["mv", var from, var to]:
+                        Run("mv", At(from), At(to));
+                        heldIn = At(to);
+                        break;
+                    case ["rm", var gone] when gone.EndsWith("cloud.db", StringComparison.Ordinal):
+                        Array.ForEach(Directory.GetFiles(Path.GetDirectoryName(At(gone))!, "cloud.db*"), File.Delete);
+                        break;
+                    case ["rm", var gone]:
+                        DeleteWhileWritten(At(gone));
+                        heldIn = At("data");
+                        break;
+                }
+            }
+
+            var balance = table.Balance;
+            if (At(endsIn) != At("data"))
+            {
+                const string Detail = "Your progress is saved in ";
+                AwaitInRealTime(
+                    table,
+                    () => table.Texts.Any(text => text.StartsWith(Detail, StringComparison.Ordinal) && At(endsIn).EndsWith(text[Detail.Length..].TrimStart('…'), StringComparison.Ordinal)),
+                    "The top bar never said where the progress is saved.");
+            }
+
+            table.Dispose();
+            Assert.Equal(told.Replace("{data}", At("data"), StringComparison.Ordinal).Split('|'), errors.ToString().Split('\n').Where(line => line.Contains("while the game ran", StringComparison.Ordinal) || line.Contains(" is back at ", StringComparison.Ordinal)));
+            Assert.False(table.Run.Settings.CannotSave, errors.ToString());
+            var next = Open(new DriverOptions(GameType.QUINTARA) { DataFolder = At(endsIn), Log = TextWriter.Null });
+            AwaitJackpot(next, $"10.0{2 * hands:00}");
+            Assert.Equal((balance, hands), (next.Balance, (int)StatController.Quintara.GetRound()));
+        }
+        finally
+        {
+            if (Directory.Exists(disk))
+            {
+                Directory.Delete(disk, recursive: true);
+            }
+        }
+    }
+
+    /// <summary>A file put where the deleted folder stood: nothing can be saved meanwhile, which is told once, and once it is gone every hand is.</summary>
+    [SkippableFact]
+    public void AFilePutInPlaceOfTheDeletedFolderIsToldOnceAndTheFolderIsMadeAgainOnceItGoes()
+    {
+        Skip.If(UnixFile.Which is null, "The system does not tell which file a path leads to.");
+        var (folder, errors) = (Path.Combine(Folder, "data"), new StringWriter());
+        var table = Open(new DriverOptions(GameType.QUINTARA) { DataFolder = folder, Log = errors });
+        AwaitJackpot(table, "10.000");
+        table.Stack(Cards).Press("10, Deal, Fold");
+        AwaitJackpot(table, "10.002");
+        AwaitSaved(folder, table.Balance);
+        DeleteWhileWritten(folder);
+        File.WriteAllText(folder, "in the way");
+        table.Stack(Cards).Press("10, Deal, Fold").Stack(Cards).Press("10, Deal, Fold");
+        AwaitInRealTime(table, () => table.Run.Settings.CannotSave, "Saving never failed.");
+        table.Wait(2);
+        var meanwhile = errors.ToString();
+
+        File.Delete(folder);
+        table.Stack(Cards).Press("10, Deal, Fold");
+        AwaitSaved(folder, table.Balance);
+        var balance = table.Balance;
+        table.Dispose();
+
+        // Told by the save or the database, whichever comes first, and the order sorted.
+        Assert.Equal(
+            [
+                $"The cloud database cannot be written: Could not find a part of the path '{folder}/cloud.db.new'. The jackpot's bets and awards are kept until it takes them.",
+                $"The data folder {folder} was deleted while the game ran, and cannot be made again: a file stands at its path. Move it out of the way, and nothing is saved until it is.",
+            ],
+            meanwhile.Split('\n').Where(line => line.Contains(folder, StringComparison.Ordinal)).Order(StringComparer.Ordinal));
+        Assert.Equal(
+            [$"The data folder {folder} is made again, and what the game holds is saved in it."],
+            errors.ToString()[meanwhile.Length..].Split('\n').Where(line => line.Contains(folder, StringComparison.Ordinal)));
+        var next = Open(new DriverOptions(GameType.QUINTARA) { DataFolder = folder, Log = TextWriter.Null });
+        AwaitJackpot(next, "10.008");
+        Assert.Equal((balance, 4), (next.Balance, (int)StatController.Quintara.GetRound()));
+    }
+
+    private static int AnalyticsLines(string folder) => File.Exists(Path.Combine(folder, "analytics.jsonl")) ? File.ReadAllLines(Path.Combine(folder, "analytics.jsonl")).Length : 0;
+
     private static void AwaitSaved(string folder, long balance)
     {
         var file = Path.Combine(folder, "player.json");
@@ -279,21 +449,6 @@ public sealed class CloudDiskTests : CloudTest
         catch (IOException)
         {
             // Full.
-        }
-    }
-
-    private static bool Succeeds(string command, params string[] arguments)
-    {
-        try
-        {
-            using var process = Process.Start(new ProcessStartInfo(command, arguments) { RedirectStandardError = true }) ?? throw new InvalidOperationException();
-            process.StandardError.ReadToEnd();
-            process.WaitForExit();
-            return process.ExitCode == 0;
-        }
-        catch (System.ComponentModel.Win32Exception)
-        {
-            return false;
         }
     }
 }

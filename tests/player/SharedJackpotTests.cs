@@ -162,4 +162,42 @@ public sealed class SharedJackpotTests : CloudTest
         AwaitInRealTime(table, IsTold, "The window never told that the server turns the game away.");
         Assert.DoesNotContain(SaveTroubleNotice.NotSaved.Detail, table.Texts);
     }
+
+    /// <summary>
+    /// Each data folder owes its own bets: a run whose folder is deleted, with another folder put in its place while the server is away,
+    /// keeps its bets beside that folder's own kept file and never writes over it.
+    /// </summary>
+    [SkippableFact]
+    public void TheBetsOwedByAFolderPutInPlaceOfTheOneInUseAreNeverWrittenOver()
+    {
+        Skip.If(UnixFile.Which is null, "The system does not tell which file a path leads to.");
+        using var server = new TestPostgres();
+        using var relay = new Relay(server.Endpoint);
+        var (folder, theirs) = (Path.Combine(Folder, "data"), Path.Combine(Folder, "theirs"));
+        var kept = Path.Combine(folder, CloudDataConnector.KeptFile);
+        long Owed(string file) => (long)System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(file))![0]!["owed"]!["Production/Jackpot/Current/Overall"]!;
+
+        var first = OpenOn(relay.Endpoint, folder);
+        AwaitJackpot(first, "10.000");
+        relay.Set(Line.Cut);
+        first.Stack(Cards).Press(Hand);
+        first.Dispose();
+        Directory.Move(folder, theirs);
+        var owedByTheirs = File.ReadAllText(Path.Combine(theirs, CloudDataConnector.KeptFile));
+
+        var table = OpenOn(relay.Endpoint, folder);
+        table.Stack(Cards).Press(Hand);
+        DeleteWhileWritten(folder);
+        Directory.Move(theirs, folder);
+        table.Stack(Cards).Press(Hand).Stack(Cards).Press(Hand);
+        table.Dispose();
+
+        Assert.Equal((owedByTheirs, 2L), (File.ReadAllText(kept), Owed(kept)));
+        Assert.Equal(6L, Owed($"{kept}.kept-1"));
+        relay.Set(Line.Open);
+        var next = OpenOn(relay.Endpoint, folder);
+        AwaitInRealTime(next, () => Stored("Jackpot/Current/Overall") is 10_002L, "The bets that the folder at the path owed never reached the server.");
+        next.Wait(2);
+        Assert.Equal(10_002L, Stored("Jackpot/Current/Overall"));
+    }
 }

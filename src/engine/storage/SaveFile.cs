@@ -2,22 +2,12 @@ using System.Text.Json;
 
 namespace Omnideck.Engine.Storage;
 
-/// <summary>A file that one program at a time may use, that is replaced whole or not at all, and that keeps its last good copy.</summary>
+/// <summary>A file in the data folder that is replaced whole or not at all, and that keeps its last good copy.</summary>
 internal sealed class SaveFile : IDisposable
 {
-    /// <summary>How long the window tells that the folder was made again.</summary>
-    private const long MadeAgainToldMilliseconds = 10_000;
-
+    private readonly DataFolder _folder;
+    private readonly string _name;
     private readonly Log _log;
-    private readonly Lock _following = new();
-    private FileStream _lock;
-    private FolderLock.Held? _folderLock;
-    private string _path;
-    private volatile string? _elsewhere;
-    private volatile string? _left;
-    private bool _isGone;
-    private bool _isClosed;
-    private long _madeAgainAt;
     private Task _writing = Task.CompletedTask;
     private Func<byte[]>? _pending;
     private byte[] _asRead = [];
@@ -25,72 +15,29 @@ internal sealed class SaveFile : IDisposable
     private bool _hasKeptACopy;
     private volatile bool _isFailing;
 
-    /// <exception cref="StartupException">Another program uses the file, or it cannot be made sure that none does.</exception>
-    public SaveFile(string path, Log log)
-    {
-        (_path, _log) = (path, log);
-        var folder = Path.GetDirectoryName(path) ?? ".";
-        var lockPath = $"{path}.lock";
-        try
-        {
-            Directory.CreateDirectory(folder);
-        }
-        catch (Exception error) when (IsDiskTrouble(error))
-        {
-            var why = UnixFile.LinkToNothing(folder) is { } link ? $"{link}," : $"{error.Message} Make it yours,";
-            throw new StartupException($"Cannot make the data folder {folder}: {why} or choose another with --data-dir, and start again.");
-        }
-
-        try
-        {
-            (_lock, _folderLock) = TakeLocks(folder);
-        }
-        catch (IOException error) when (IsLockedByAnother(error))
-        {
-            throw new StartupException($"The game is already running with the data folder {folder}.");
-        }
-        catch (Exception error) when (IsDiskTrouble(error))
-        {
-            // Without the lock a second window could play on the same folder, and the one closed last would undo the other's hands.
-            throw new StartupException($"Cannot lock the data folder with {lockPath}: {error.Message} {Remedy(lockPath, "Make it yours, or remove it")}, and start again.");
-        }
-    }
+    /// <param name="name">The file's name in the data folder, which it follows wherever the folder goes.</param>
+    public SaveFile(DataFolder folder, string name, Log log) => (_folder, _name, _log) = (folder, name, log);
 
     /// <summary>Whether the last attempt to save failed, or saving has been given up to spare a damaged file.</summary>
     public bool IsFailing => _isFailing;
 
     /// <summary>Where the saves go since the data folder was moved, or another put in its place; null while it is where it was.</summary>
-    public string? Elsewhere => _elsewhere;
+    public string? Elsewhere => _folder.IsGone ? _folder.PathOf(_name) : _folder.Elsewhere;
 
     /// <summary>Whether another folder stands at the path that the data folder was moved or deleted from, which the saves leave alone.</summary>
-    public bool IsReplaced => _left is { } path && Path.Exists(path);
+    public bool IsReplaced => _folder.IsGone || _folder.IsReplaced;
 
-    /// <summary>The data folder, for a short while after it was made again because it had been deleted.</summary>
-    public string? MadeAgainLately => Interlocked.Read(ref _madeAgainAt) is not 0 and var at && Environment.TickCount64 - at < MadeAgainToldMilliseconds
-        ? Path.GetDirectoryName(_path) ?? "."
-        : null;
+    /// <summary>The file where it stands now, for lines.</summary>
+    private string Here => _folder.PathOf(_name);
 
-    /// <summary>Where the folder that this program locked is now; null once it has been deleted with another put in its place.</summary>
-    public string? Folder
-    {
-        get
-        {
-            lock (_following)
-            {
-                FollowTheFolder();
-                return _isGone ? null : Path.GetDirectoryName(_path) ?? ".";
-            }
-        }
-    }
-
-    private string Backup => $"{_path}.bak";
+    private string Backup => $"{Here}.bak";
 
     /// <summary>Reads the file, or failing that its last good copy; null when there is neither.</summary>
     /// <exception cref="StartupException">A file is there but cannot be read, which is no sign of damage.</exception>
     public T? Load<T>(Func<byte[], T> parse)
         where T : class
     {
-        if (TryRead(_path, parse) is { } current)
+        if (TryRead(Here, parse) is { } current)
         {
             return current;
         }
@@ -98,7 +45,7 @@ internal sealed class SaveFile : IDisposable
         var backup = TryRead(Backup, parse);
 
         // A damaged last good copy is set aside too, or the next saves would replace it.
-        string[] damaged = [.. new[] { _path }.Concat(backup is null ? [Backup] : []).Where(Path.Exists)];
+        string[] damaged = [.. new[] { Here }.Concat(backup is null ? [Backup] : []).Where(Path.Exists)];
         if (damaged.Length > 0)
         {
             var outcome = backup is null ? "starting afresh" : "using the last good copy";
@@ -117,16 +64,17 @@ internal sealed class SaveFile : IDisposable
         }
 
         _hasKeptACopy = true;
-        var aside = NextAside(_path, "damaged");
+        var file = Here;
+        var aside = DataFolder.NextAside(file, "damaged");
         try
         {
             File.WriteAllBytes(aside, _asRead);
-            _log.Error($"{reason}; {_path} was kept as {Path.GetFileName(aside)}.");
+            _log.Error($"{reason}; {file} was kept as {Path.GetFileName(aside)}.");
         }
         catch (Exception error) when (IsDiskTrouble(error))
         {
             (_mustNotOverwrite, _isFailing) = (true, true);
-            _log.Error($"{reason}, and {_path} cannot be kept aside ({error.Message}), so nothing will be saved.");
+            _log.Error($"{reason}, and {file} cannot be kept aside ({error.Message}), so nothing will be saved.");
         }
     }
 
@@ -149,7 +97,7 @@ internal sealed class SaveFile : IDisposable
             _writing.Wait();
             if (_mustNotOverwrite)
             {
-                _log.Error($"Nothing was saved as the game ended, so that {_path} stays as it was read.");
+                _log.Error($"Nothing was saved as the game ended, so that {Here} stays as it was read.");
                 return false;
             }
 
@@ -158,103 +106,10 @@ internal sealed class SaveFile : IDisposable
         }
     }
 
-    public void Dispose()
-    {
-        try
-        {
-            _writing.Wait();
-        }
-        finally
-        {
-            // The locks are the ones taken last, and no folder is made again once they are let go.
-            lock (_following)
-            {
-                _isClosed = true;
-                _folderLock?.Dispose();
-                _lock.Dispose();
-            }
-        }
-    }
-
-    /// <summary>
-    /// Keeps the saves in the folder that this program locked, wherever it is moved. Moved aside with another put in its place, as
-    /// restoring a backup does, its path leads to a folder that another program may be using: nothing is written over that one.
-    /// Deleted with nothing put in its place, it is made again, so that what the game holds is not lost with it.
-    /// </summary>
-    private void FollowTheFolder()
-    {
-        var folder = Path.GetDirectoryName(_path) ?? ".";
-        if (_folderLock is null || _isClosed || _elsewhere is { Length: > 0 } || _folderLock.IsAt(folder))
-        {
-            return;
-        }
-
-        var name = Path.GetFileName(_path);
-        var isReplaced = Path.Exists(folder);
-        if (_folderLock.WhereNow() is { } moved)
-        {
-            (_path, _elsewhere, _left) = (Path.Combine(moved, name), moved, folder);
-            _log.Error(isReplaced
-                ? $"The data folder {folder} was replaced while the game ran, and nothing is saved there: your progress is saved in {moved} instead."
-                : $"The data folder {folder} was moved while the game ran: your progress is saved in {moved} instead.");
-        }
-        else if (isReplaced || !MakeAgain(folder))
-        {
-            // The folder in use has been deleted: the progress is kept beside the new folder's own file, which it leaves alone.
-            _path = NextAside(Path.Combine(folder, name), "kept");
-            (_elsewhere, _isGone, _left) = (_path, true, folder);
-            _log.Error($"The data folder {folder} was replaced while the game ran, and the one in use is gone: your progress is saved as {_path}, beside the new one's own.");
-        }
-    }
-
-    /// <summary>Makes a deleted data folder again and locks it, unless another program has meanwhile made and locked it.</summary>
-    /// <returns>Whether the folder is this program's again; where it cannot be made now, the save that follows fails and says why, and the next one tries again.</returns>
-    private bool MakeAgain(string folder)
-    {
-        (FileStream, FolderLock.Held?) locks;
-        try
-        {
-            Directory.CreateDirectory(folder);
-            locks = TakeLocks(folder);
-        }
-        catch (IOException error) when (IsLockedByAnother(error))
-        {
-            return false;
-        }
-        catch (Exception error) when (IsDiskTrouble(error))
-        {
-            return true;
-        }
-
-        _folderLock?.Dispose();
-        _lock.Dispose();
-        (_lock, _folderLock) = locks;
-        Interlocked.Exchange(ref _madeAgainAt, Environment.TickCount64);
-        _log.Error($"The data folder {folder} was deleted while the game ran; it is made again, and what the game holds is saved in it.");
-        return true;
-    }
-
-    /// <summary>Takes the lock file beside the file, and then the folder itself.</summary>
-    /// <exception cref="IOException">Another program holds either, as <see cref="IsLockedByAnother"/> tells, or the disk refuses.</exception>
-    private (FileStream File, FolderLock.Held? Folder) TakeLocks(string folder)
-    {
-        var file = new FileStream($"{_path}.lock", FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-        try
-        {
-            // Held while the lock file is free: that was deleted or replaced under the program that uses the folder.
-            return (file, FolderLock.Take(folder));
-        }
-        catch
-        {
-            file.Dispose();
-            throw;
-        }
-    }
+    /// <summary>Waits for the writes on their way; the folder is let go by its owner.</summary>
+    public void Dispose() => _writing.Wait();
 
     private static bool IsDiskTrouble(Exception error) => error is IOException or UnauthorizedAccessException;
-
-    /// <summary>The sharing violation of Linux, of macOS and of Windows.</summary>
-    private static bool IsLockedByAnother(IOException error) => error.HResult is 11 or 35 or unchecked((int)0x80070020);
 
     private T? TryRead<T>(string path, Func<byte[], T> parse)
         where T : class
@@ -262,6 +117,11 @@ internal sealed class SaveFile : IDisposable
         byte[] content;
         try
         {
+            if (UnixFile.LinkInACircle(path) is { } circle)
+            {
+                throw new StartupException($"Cannot read {path}: {circle}, and start again.");
+            }
+
             if (!Path.Exists(path))
             {
                 return null;
@@ -314,12 +174,9 @@ internal sealed class SaveFile : IDisposable
 
     private static string Remedy(string path, string forAFile) => Directory.Exists(path) ? "It is a folder: move it out of the way" : forAFile;
 
-    /// <summary>The first free name beside a file for a copy of it, as in player.json.damaged-1.</summary>
-    private static string NextAside(string path, string why) => Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.{why}-{number}").First(name => !Path.Exists(name));
-
     private string SetAside(string path)
     {
-        var aside = NextAside(path, "damaged");
+        var aside = DataFolder.NextAside(path, "damaged");
         try
         {
             File.Move(path, aside);
@@ -341,15 +198,9 @@ internal sealed class SaveFile : IDisposable
             return;
         }
 
-        string file;
-        lock (_following)
-        {
-            FollowTheFolder();
-
-            // Through the locked folder itself where it holds the file, so that a folder moved or replaced in the middle of a save
-            // takes the whole of it, and the one put in its place none.
-            file = (_isGone ? null : _folderLock?.Within(Path.GetFileName(_path))) ?? _path;
-        }
+        // Through the held folder itself, so that a folder moved or replaced in the middle of a save takes the whole of it, and the
+        // one put in its place none.
+        var file = _folder.OpenPath(_name);
 
         var draft = $"{file}.new";
         try
@@ -377,13 +228,15 @@ internal sealed class SaveFile : IDisposable
         }
         catch (Exception error) when (IsDiskTrouble(error))
         {
-            // Told once for each spell of failures, with the folder's own name; the window shows it for as long as it lasts.
-            var why = error.Message.Replace(Path.GetDirectoryName(file) ?? file, Path.GetDirectoryName(_path) ?? _path, StringComparison.Ordinal);
+            // Told once for each spell of failures, with the folder's own name, unless the folder has told why; the window shows it for
+            // as long as it lasts.
+            var here = Here;
+            var why = error.Message.Replace(Path.GetDirectoryName(file) ?? file, Path.GetDirectoryName(here) ?? here, StringComparison.Ordinal);
             if (isLast)
             {
                 _log.Error($"Your progress could not be saved as the game ended: {why}");
             }
-            else if (!_isFailing)
+            else if (!_isFailing && !_folder.CannotBeMadeAgain)
             {
                 _log.Error($"Your progress cannot be saved: {why}");
             }

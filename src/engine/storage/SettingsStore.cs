@@ -13,7 +13,9 @@ public sealed class SettingsStore : IDisposable
     /// <exception cref="StartupException">The folder is in use, or its file cannot be read.</exception>
     public SettingsStore(string folder, Log log)
     {
-        _file = new SaveFile(Path.Combine(folder, "player.json"), log);
+        const string Name = "player.json";
+        DataFolder = new DataFolder(folder, $"{Name}.lock", log);
+        _file = new SaveFile(DataFolder, Name, log);
         try
         {
             foreach (var (key, value) in _file.Load(Parse) ?? [])
@@ -23,16 +25,19 @@ public sealed class SettingsStore : IDisposable
         }
         catch (StartupException)
         {
-            _file.Dispose();
+            DataFolder.Dispose();
             throw;
         }
     }
+
+    /// <summary>The data folder in use, through which every file kept in it is opened.</summary>
+    public DataFolder DataFolder { get; }
 
     /// <summary>Whether the player's progress is not reaching the device at present.</summary>
     public bool CannotSave => _file.IsFailing;
 
     /// <summary>Where the data folder in use is now, for other files kept in it; null once it is gone and another stands in its place.</summary>
-    public string? Folder => _file.Folder;
+    public string? Folder => DataFolder.Now;
 
     /// <summary>Where the player's progress is saved since the data folder was moved, or another took its place; null while neither.</summary>
     public string? SavedElsewhere => _file.Elsewhere;
@@ -41,7 +46,7 @@ public sealed class SettingsStore : IDisposable
     public bool IsFolderReplaced => _file.IsReplaced;
 
     /// <summary>The data folder, for a short while after it was made again because it had been deleted during play.</summary>
-    public string? FolderMadeAgainLately => _file.MadeAgainLately;
+    public string? FolderMadeAgainLately => DataFolder.MadeAgainLately;
 
     /// <summary>The platform's per-user data folder for a program.</summary>
     public static string DefaultFolder(string program) => Path.Combine(
@@ -69,6 +74,10 @@ public sealed class SettingsStore : IDisposable
                 return value;
             case var other:
                 _file.KeepACopy($"{key} holds {Written(other)}, which is not a whole number, so {fallback} is used");
+
+                // Written as it is used, so that the next start reads it without a word.
+                Set(key, fallback);
+                Save();
                 return fallback;
         }
     }
@@ -95,7 +104,10 @@ public sealed class SettingsStore : IDisposable
     public void Dispose()
     {
         var values = InOrder();
-        _file.Close(() => Serialize(values));
+        using (DataFolder)
+        {
+            _file.Close(() => Serialize(values));
+        }
     }
 
     private KeyValuePair<string, object>[] InOrder()

@@ -50,6 +50,24 @@ public static partial class UnixFile
         }
     }
 
+    /// <summary>Why a path cannot be used, in the words of a refusal that goes on to say what to do, when it is a link that leads round in a circle; null when it is none.</summary>
+    public static string? LinkInACircle(string path)
+    {
+        try
+        {
+            if (new FileInfo(path).LinkTarget is not null)
+            {
+                File.ResolveLinkTarget(path, returnFinalTarget: true);
+            }
+
+            return null;
+        }
+        catch (IOException)
+        {
+            return "it is a link that leads round in a circle. Mend the link or remove it";
+        }
+    }
+
     /// <summary>The file or folder that an open handle holds, wherever it has been moved since.</summary>
     internal static Node? Of(int handle) => Stat(handle, "", EmptyPath);
 

@@ -16,7 +16,7 @@ public sealed class AnalManager : IDisposable
     private double _currentRoundStartTime;
 
     /// <summary>The file follows the data folder in use, and is never written into another that took its place.</summary>
-    private static Func<string?> Place(SettingsStore settings) => () => settings.Folder is { } folder ? Path.Combine(folder, "analytics.jsonl") : null;
+    private static Func<string?> Place(SettingsStore settings) => () => settings.DataFolder is { IsGone: false } folder ? folder.OpenPath("analytics.jsonl") : null;
 
     private static string GameName => GameNames.Of(Utility.GetCurrentGameType()).AnalyticsName;
 

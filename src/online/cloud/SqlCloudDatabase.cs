@@ -60,12 +60,21 @@ public abstract class SqlCloudDatabase : ICloudDatabase
     /// </summary>
     public Func<string?>? DataFolderNow { get; init; }
 
+    /// <summary>
+    /// Where a file of the data folder, by name, is now: in the folder wherever it went, or beside the new one's own once it is gone
+    /// with another put in its place, so that each folder's kept file stays its own. Without it, the kept file stays at its path.
+    /// </summary>
+    public Func<string, string>? InDataFolderNow { get; init; }
+
     public bool CannotWrite => _cannotWrite;
 
     /// <summary>What the disk or the file last refused a change with, while <see cref="CannotWrite"/>.</summary>
     private protected Exception? Refusal { get; private set; }
 
     public bool IsAway => Volatile.Read(ref _lostTo) is { IsOutOfReach: true };
+
+    /// <summary>Why the database was lost, until it is back.</summary>
+    private protected CloudDatabaseException? LostTo => Volatile.Read(ref _lostTo);
 
     /// <summary>Whether the database answers but turns every request away, as for a user it does not know or a right it does not give.</summary>
     public bool IsRefused => Volatile.Read(ref _lostTo) is { IsOutOfReach: false };
@@ -448,7 +457,7 @@ public abstract class SqlCloudDatabase : ICloudDatabase
     }
 
     /// <summary>The kept file, in the data folder wherever it went.</summary>
-    private string InDataFolder(string keptFile) => DataFolderNow?.Invoke() is { } folder ? Path.Combine(folder, Path.GetFileName(keptFile)) : keptFile;
+    private string InDataFolder(string keptFile) => InDataFolderNow?.Invoke(Path.GetFileName(keptFile)) ?? keptFile;
 
     /// <summary>Whatever fails, no jackpot bet or award is let go until the database has taken it.</summary>
     private static string Kept(string failure) => $"{failure.TrimEnd('.')}. The jackpot's bets and awards are kept until it takes them.";

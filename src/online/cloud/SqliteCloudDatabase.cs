@@ -52,8 +52,8 @@ public sealed class SqliteCloudDatabase(
 
     private protected override IReadOnlyDictionary<string, object> SeedOfNewRoot => _hasSetAside && seedAfterDamage is { } restart ? restart : base.SeedOfNewRoot;
 
-    /// <summary>Whether another program holds the file for its own writing, for longer than a change waits for it.</summary>
-    public bool IsHeldByAnother => CannotWrite && Refusal is SqliteException { SqliteErrorCode: Busy or Locked };
+    /// <summary>Whether another program holds the file for its own writing, for longer than a change waits for it, or than the start waited.</summary>
+    public bool IsHeldByAnother => (CannotWrite ? Refusal : LostTo?.InnerException) is SqliteException { SqliteErrorCode: Busy or Locked };
 
     private protected override SqlTree Connect()
     {

@@ -21,11 +21,12 @@ public sealed class CloudDataConnector : IDisposable
         _rootRef = CloudPath.Root(isTestServer ? Test : Production);
         var (log, kept) = (_run.Log, Path.Combine(_run.DataFolder, KeptFile));
         Database = BuildSettings.Current.DatabaseEndpoint is { Length: > 0 } endpoint
-            ? new PostgresCloudDatabase(endpoint, _rootRef, Seed(), log.Error, kept) { DataFolderNow = FolderNow }
+            ? new PostgresCloudDatabase(endpoint, _rootRef, Seed(), log.Error, kept) { DataFolderNow = FolderNow, InDataFolderNow = FileNow }
             : new SqliteCloudDatabase(Path.Combine(_run.DataFolder, "cloud.db"), _rootRef, Seed(), log.Error, Seed(JackpotController.Floor), kept)
             {
                 WhichFile = UnixFile.Which,
                 DataFolderNow = FolderNow,
+                InDataFolderNow = FileNow,
             };
     }
 
@@ -47,7 +48,9 @@ public sealed class CloudDataConnector : IDisposable
 
     public void Dispose() => Database.Dispose();
 
-    private string? FolderNow() => _run.Settings.Folder;
+    private string? FolderNow() => _run.Settings.DataFolder.Now;
+
+    private string FileNow(string name) => _run.Settings.DataFolder.PathOf(name);
 
     /// <summary>The jackpot branch of a new database. An absent counter is never added to, so each must be there.</summary>
     private static Dictionary<string, object> JackpotSeed(long first)
