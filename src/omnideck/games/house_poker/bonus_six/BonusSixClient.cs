@@ -8,6 +8,17 @@ public sealed class BonusSixClient : SideBetTableScene
     private const int FifthCard = 1;
     private const int SixthCard = 2;
 
+    /// <summary>A win stands under its banner a tenth of a second for each ante won, at most four; a loss half a second.</summary>
+    private const float WinStandsPerAnte = 0.1f;
+
+    private const float LongestWinStands = 4;
+    private const float LossStands = 0.5f;
+
+    /// <summary>The chips go home this long before the cards, and the cards this long before the next bet.</summary>
+    private const float ChipsStand = 0.75f;
+
+    private const float CardsStand = 1.25f;
+
     private readonly BonusSixServer _server;
 
     public BonusSixClient(HouseTable table)
@@ -78,6 +89,10 @@ public sealed class BonusSixClient : SideBetTableScene
         Trail.Dissmiss();
         yield return Wait.All(Chips.Collect(Chips.Side), Chips.Collect(Chips.Raises[SixthCard]));
         yield return Chips.CountOut(Math.Max(0, credited - (2 * Chips.TotalBet)), Ante);
-        ShowShowdown(Outcome(credited), credited, Chips.Spots);
+        var outcome = Outcome(credited);
+        var stands = outcome == CardHandComparerResult.Win ? Math.Min(LongestWinStands, (float)(credited - Chips.TotalBet) * WinStandsPerAnte / Ante) : LossStands;
+        yield return StartRoutine(AnimShowdown(outcome, credited, Chips.Spots, stands, ChipsStand));
+        yield return ClearTable(outcome == CardHandComparerResult.Win, handStays: CardsStand);
+        NextRound();
     }
 }

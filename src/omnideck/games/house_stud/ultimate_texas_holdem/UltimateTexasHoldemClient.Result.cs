@@ -86,7 +86,7 @@ public sealed partial class UltimateTexasHoldemClient
         }
 
         yield return result.IsFold ? Forfeit() : StartRoutine(AnimMainBets(result));
-        yield return StartRoutine(AnimSweepUnderResult(isWin: result.Outcome == CardHandComparerResult.Win, ResultStaysThroughSweep, fades: true));
+        yield return StartRoutine(AnimSweepUnderResult(isWin: result.Outcome == CardHandComparerResult.Win, ResultStaysThroughSweep, fades: true, showsBalanceAfter: true));
         NextRound();
     }
 
@@ -135,7 +135,6 @@ public sealed partial class UltimateTexasHoldemClient
 
     private IEnumerable<Wait> AnimSideBetWin(BetSpot spot, string label, long winnings, float afterPanel)
     {
-        var credited = spot.Amount.Plus(winnings);
         Misc.ShowSideBetWinObject(label, winnings);
         yield return Wait.Seconds(SideBetLabelLead);
         Misc.ShowWinPanel(winnings);
@@ -143,7 +142,6 @@ public sealed partial class UltimateTexasHoldemClient
         yield return Chips.AddChipWin((spot, winnings));
         yield return Wait.Seconds(SideBetChipsStand);
         Chips.Return(spot, isWinChip: true);
-        Purse.Reveal(credited);
         yield return Wait.Seconds(SideBetPanelStays);
         Misc.HideWinPanel();
         yield return Wait.Seconds(afterPanel);
