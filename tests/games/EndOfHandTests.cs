@@ -17,6 +17,9 @@ public sealed partial class EndOfHandTests : TableTest
     /// <summary>How long the table is watched once the next choice is offered, so that a moment due with it is seen too.</summary>
     private const float AfterOffer = Within;
 
+    /// <summary>The dealer's notice, which is typed a letter at a time.</summary>
+    private const string NotQualified = "Dealer not qualified";
+
     /// <summary>How long the table is watched at most: an end of hand that never offers a choice fails.</summary>
     private const float Longest = 30;
 
@@ -75,16 +78,17 @@ public sealed partial class EndOfHandTests : TableTest
     /// <summary>What the player sees, each kind on or off in a step. The chip label and the chips laid count as on in a step that changes them.</summary>
     private static (string Kind, Func<bool> IsOn)[] Detectors(Driver table)
     {
-        var banner = table.All<GameResultPanel>().Single();
-        var amount = banner.Children.OfType<Pill>().Single();
+        // Video poker tells its result on its own screen, with no banner.
+        var banner = table.All<GameResultPanel>().SingleOrDefault();
+        var amount = banner?.Children.OfType<Pill>().Single();
         return
         [
             ("label", Changes(() => table.Scene?.ShownChips ?? 0)),
             ("caption", () => table.All<HandRankItem>().Any()),
-            ("notice", () => table.Texts.Contains("Dealer not qualified")),
+            ("notice", () => table.All<AnimatedTextItem>().Any(notice => notice.Label.Text.Length > 0 && NotQualified.StartsWith(notice.Label.Text, StringComparison.Ordinal))),
             ("row", () => table.All<PayoutTableItem>().Any(row => row.IsLit)),
-            ("banner", () => banner.IsShowing),
-            ("amount", () => CardsUnder.IsSeen(amount)),
+            ("banner", () => banner?.IsShowing == true),
+            ("amount", () => amount is not null && CardsUnder.IsSeen(amount)),
             ("laid", Changes(() => table.All<BaseChipController>().Sum(chips => chips.ChipsInPlay.Count()), risesOnly: true)),
             ("chips", () => table.All<ChipItem>().Any(chip => chip.IsLeaving)),
             ("pile", () => table.All<CardView>().Any(card => card.IsLeaving)),

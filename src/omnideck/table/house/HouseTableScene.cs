@@ -174,7 +174,7 @@ public abstract class HouseTableScene : BaseGameScene
     }
 
     /// <summary>Takes away the cards and gives the player any chips still there while the result stands, and the result a moment after.</summary>
-    /// <param name="stays">How long the result stands once the cards have begun to go.</param>
+    /// <param name="stays">How long the result stands once the cards have begun to go; the table is clear when it has gone, though the cards may still fly.</param>
     /// <param name="fades">Whether the banner then fades, rather than going at once.</param>
     /// <param name="showsBalanceAfter">Whether the label shows the balance only as the result goes, rather than as the cards begin to go.</param>
     protected IEnumerable<Wait> AnimSweepUnderResult(bool isWin, float stays, bool fades, bool showsBalanceAfter = false)
@@ -184,11 +184,10 @@ public abstract class HouseTableScene : BaseGameScene
             Purse.Reveal();
         }
 
-        var sweep = Sweep(isWin);
+        Sweep(isWin);
         yield return Wait.Seconds(stays);
         HideResult(atOnce: !fades);
         Purse.Reveal();
-        yield return sweep;
     }
 
     private IEnumerable<Wait> AnimClearUnderHand(bool isWin, float stays, bool showsBalanceAtOnce)

@@ -7,10 +7,11 @@ public sealed class QuintaraSceneController : HouseStudScene<ChipController>
     private const float ShowdownPause = 0.75f;
     private const float DealerHandPause = 4;
 
-    /// <summary>Where the last bet's chips are laid after the last card: the wait before them, and the wait from them to the dealer's cards.</summary>
+    /// <summary>Where the last bet's chips are laid after the last card: the wait before them, how long they stand, and then the wait before the dealer's cards.</summary>
     private const float LastBetLead = 2;
 
-    private const float LastBetStands = 0.95f;
+    private const float LastBetStands = 0.45f;
+    private const float DealerCardsLead = 0.5f;
 
     private readonly QuintaraServer _server;
 
@@ -83,9 +84,10 @@ public sealed class QuintaraSceneController : HouseStudScene<ChipController>
             if (unlaid > 0)
             {
                 Chips.AddChipBet(QuintaraRound.River, unlaid);
+                yield return Wait.Seconds(LastBetStands);
             }
 
-            yield return Wait.Seconds(LastBetStands);
+            yield return Wait.Seconds(DealerCardsLead);
         }
         else
         {

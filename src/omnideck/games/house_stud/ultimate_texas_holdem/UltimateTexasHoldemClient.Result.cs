@@ -85,7 +85,16 @@ public sealed partial class UltimateTexasHoldemClient
             yield return Wait.Seconds(LostTripsGoes);
         }
 
-        yield return result.IsFold ? Forfeit() : StartRoutine(AnimMainBets(result));
+        // The chips of a fold or a loss are still on their way to the dealer as the cards begin to go.
+        if (result.IsFold)
+        {
+            Forfeit();
+        }
+        else
+        {
+            yield return StartRoutine(AnimMainBets(result));
+        }
+
         yield return StartRoutine(AnimSweepUnderResult(isWin: result.Outcome == CardHandComparerResult.Win, ResultStaysThroughSweep, fades: true, showsBalanceAfter: true));
         NextRound();
     }
@@ -122,7 +131,7 @@ public sealed partial class UltimateTexasHoldemClient
                 yield return Wait.Seconds(LossLead);
                 Banner.Show(Game, result.Outcome, result.ShownWin);
                 yield return Wait.Seconds(LossStands);
-                yield return result.IsDealerQualifed ? Chips.MoveAllChipToDealerExceptTripBet() : Wait.All(Chips.Collect(Chips.Blind), Chips.Collect(Chips.Play));
+                _ = result.IsDealerQualifed ? Chips.MoveAllChipToDealerExceptTripBet() : Wait.All(Chips.Collect(Chips.Blind), Chips.Collect(Chips.Play));
                 break;
             default:
                 Banner.Show(Game, result.Outcome, result.ShownWin);
