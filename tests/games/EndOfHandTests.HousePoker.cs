@@ -15,20 +15,20 @@ public sealed partial class EndOfHandTests
 
         // Bonus six, from the last bet: the card, and the hand lit a second later; a second after that a win waits a tenth of a second for each
         // ante won (at most 4 s) before its banner and again before its chips, a loss's chips go half a second after its banner; the cards
-        // 0.75 s after the chips, and the balance and the next bet 1.25 s after the cards.
+        // 0.75 s after the chips, and the balance and the next bet 1.25 s after the cards. A fold sends chips and cards at once.
         rows.Add(GameType.BONUS_SIX, "6s 6h 9d 3c 2s", "10, OK, No insurance, Bet, Bet", "label 0, laid 0, row 1, banner 2.3, laid 2.3, chips 2.6, amount 3.3, pile 3.35, banner off 3.85, amount off 4.6, label 4.6, row off 4.6, offer 4.6", null);
         rows.Add(GameType.BONUS_SIX, "3s 3h 9d 2c 2s", "10, OK, No insurance, Bet, Bet", "label 0, laid 0, row 1, laid 2, banner 2.6, chips 3.2, amount 3.6, pile 3.95, banner off 4.45, amount off 5.2, label 5.2, row off 5.2, offer 5.2", null);
         rows.Add(GameType.BONUS_SIX, "9s 9h 9d 2c 2s", "10, OK, No insurance, Bet, Bet", "label 0, laid 0, row 1, laid 2, banner 6, laid 6, amount 7, chips 10, pile 10.75, banner off 11.25, amount off 12, label 12, row off 12, offer 12", null);
         rows.Add(GameType.BONUS_SIX, "5s 5h Ad 3c 2s 5d", "10, OK, No insurance, Bet, Bet", "label 0, laid 0, row 1, banner 2, chips 2.5, pile 3.25, banner off 3.75, row off 4.5, offer 4.5", null);
-        rows.Add(GameType.BONUS_SIX, "5s 5h Ad 3c 2s 5d", "10, OK, No insurance, Fold", "chips 0, pile 0.7, offer 1.4", null);
+        rows.Add(GameType.BONUS_SIX, "5s 5h Ad 3c 2s 5d", "10, OK, No insurance, Fold", "chips 0, pile 0, offer 1.25", null);
 
         // Boston 5, from the raise: the player's last cards and caption, the dealer's cards and caption a second later; from the banner, a loss's
         // stakes half a second later, the cards and what is won a second after the banner, the balance and the result's going a second after
-        // that, and the next bet 0.2 s later. Raise is offered 0.2 s after the 3-card bonus's label.
+        // that, and the next bet 0.2 s later; a fold's cards go 0.2 s after its stakes. Raise is offered 0.2 s after the 3-card bonus's label.
         rows.Add(GameType.BOSTON_5, "Kc Jd 8c 4d 3c 2s 2h 5d 9s Qh", "10, OK, No bonus, Raise", "label 0, laid 0, caption 1.75, banner 5.6, laid 5.6, amount 6.6, chips 6.6, pile 6.6, label 7.6, caption off 7.6, banner off 7.6, amount off 7.6, offer 7.8", null);
         rows.Add(GameType.BOSTON_5, "Kc Jd 8c 4d 3c Ks Jh 8s 4h 3s", "10, OK, No bonus, Raise", "label 0, laid 0, caption 1.75, banner 5.6, chips 6.6, pile 6.6, label 7.6, caption off 7.6, banner off 7.6, offer 7.8", null);
         rows.Add(GameType.BOSTON_5, "Kc Jd 8c 4d 3c Ks Jh 8s 4h 2s", "10, OK, No bonus, Raise", "label 0, laid 0, caption 1.75, banner 5.6, chips 6.1, pile 6.6, caption off 7.6, banner off 7.6, offer 7.8", null);
-        rows.Add(GameType.BOSTON_5, "Kc Jd 8c 4d 3c Ks Jh 8s 4h 2s", "10, OK, No bonus, Fold", "chips 0, pile 0.8, offer 1.8", null);
+        rows.Add(GameType.BOSTON_5, "Kc Jd 8c 4d 3c Ks Jh 8s 4h 2s", "10, OK, No bonus, Fold", "chips 0, pile 0.2, offer 1.4", null);
         rows.Add(GameType.BOSTON_5, "Kc Jd 8c 4d 3c 5h 6s 7h 9s 2d", "10, OK, Bonus", "label 0, laid 0, row 2.85, laid 2.85, offer 3.6", null);
 
         // Pai gow, from Finish: the dealer's hands, named 2 s later and told a second after that; a win stands 2 s once its chips are laid, so that

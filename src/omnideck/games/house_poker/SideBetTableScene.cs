@@ -48,10 +48,15 @@ public abstract class SideBetTableScene(HouseTable table, string accept, string 
     protected Choice Fold(IEnumerable<Wait> routine, string caption = "Fold") => Choice.Fold(() => Proceed(routine), caption);
 
     /// <summary>Darkens the hand and gives up every stake on the table; a bonus already won stays for the sweep.</summary>
-    protected IEnumerable<Wait> AnimFold()
+    /// <param name="cardsAfter">How long after the stakes the cards go.</param>
+    /// <param name="handStays">How long the hand then stays named, before the next bet.</param>
+    protected IEnumerable<Wait> AnimFold(float cardsAfter, float handStays)
     {
-        yield return Wait.All(User.Light([]), Chips.CollectStakes());
-        EndHand(isWin: false, pause: 0);
+        User.Light([]);
+        Chips.CollectStakes();
+        yield return Wait.Seconds(cardsAfter);
+        yield return ClearTable(handStays: handStays);
+        NextRound();
     }
 
     /// <summary>Shows how the antes and raises fared against the dealer's hand, and sends the chips home a moment later.</summary>

@@ -44,7 +44,7 @@ public sealed class BonusSixClient : SideBetTableScene
     {
         Trail.MoveToPos(Chips.Raises[bet]);
         Buttons.Offer(
-            bet == SixthCard ? new Choice("Stand", () => StartRoutine(AnimEndGame(RequestEndGame()))) : Fold(AnimFold()),
+            bet == SixthCard ? new Choice("Stand", () => StartRoutine(AnimEndGame(RequestEndGame()))) : Fold(AnimFold(cardsAfter: 0, CardsStand)),
             Forward(bet == SixthCard ? "Buy card" : "Bet", AnimBet(bet), Ante));
     }
 

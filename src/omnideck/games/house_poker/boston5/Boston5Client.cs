@@ -20,6 +20,9 @@ public sealed class Boston5Client : SideBetTableScene
 
     private const float ResultAfterCards = 1;
 
+    /// <summary>After a fold the cards follow the stakes a fifth of a second later.</summary>
+    private const float FoldCardsAfter = 0.2f;
+
     private readonly Boston5Server _server;
 
     public Boston5Client(HouseTable table)
@@ -50,7 +53,7 @@ public sealed class Boston5Client : SideBetTableScene
         }
 
         Trail.MoveToPos(Chips.Raises[0]);
-        Buttons.Offer(Fold(AnimFold()), Forward("Raise", AnimRaise(), Ante.Times(Boston5Server.Wager)));
+        Buttons.Offer(Fold(AnimFold(FoldCardsAfter, ResultAfterCards)), Forward("Raise", AnimRaise(), Ante.Times(Boston5Server.Wager)));
     }
 
     private IEnumerable<Wait> AnimRaise()
