@@ -11,6 +11,11 @@ public sealed class HighCardFlushClient : SideBetTableScene
     /// <summary>Flushes of the same length take longer to compare.</summary>
     private const float SameLengthPause = 2;
 
+    /// <summary>After a fold the cards follow the stakes half a second later, and the hand stays named a second more.</summary>
+    private const float FoldCardsAfter = 0.5f;
+
+    private const float FoldHandStays = 1;
+
     private readonly HighCardFlushServer _server;
 
     public HighCardFlushClient(HouseTable table)
@@ -58,7 +63,7 @@ public sealed class HighCardFlushClient : SideBetTableScene
     {
         Stats.ReportFold();
         Stats.ReportLose();
-        yield return StartRoutine(AnimFold());
+        yield return StartRoutine(AnimFold(FoldCardsAfter, FoldHandStays));
     }
 
     private IEnumerable<Wait> AnimRaise(int count)
