@@ -29,6 +29,10 @@ public sealed class RedDogClient : HouseTableScene
         {
             ExpectResult(OutcomeOf(result), result.Win);
         }
+        else
+        {
+            ExpectLossIfLeft();
+        }
 
         Trail.Dissmiss();
         Row.Reset();
