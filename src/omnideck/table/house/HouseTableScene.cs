@@ -35,6 +35,9 @@ public abstract class HouseTableScene : BaseGameScene
 
     protected GameResultPanel Banner => Table.Banner;
 
+    /// <summary>Whether the chip label waits for the result to go, rather than rising as the sweep begins.</summary>
+    protected virtual bool RevealsAfterResult => false;
+
     /// <summary>What every round of the table takes for its jackpot, beside the stakes.</summary>
     private long JackpotStake => Table.Jackpot is null ? 0 : JackpotController.JackPotBetPrice;
 
@@ -179,6 +182,7 @@ public abstract class HouseTableScene : BaseGameScene
         var sweep = Sweep(isWin);
         yield return Wait.Seconds(stays);
         HideResult(atOnce: !fades);
+        Purse.Reveal();
         yield return sweep;
     }
 
@@ -193,7 +197,11 @@ public abstract class HouseTableScene : BaseGameScene
 
     private Wait Sweep(bool isWin)
     {
-        Purse.Reveal();
+        if (!RevealsAfterResult)
+        {
+            Purse.Reveal();
+        }
+
         return Wait.All(Table.Cards.MoveAllCardToPot(), Table.Chips.MoveAllChipToUser(isWin));
     }
 

@@ -6,6 +6,10 @@ public sealed class RedDogClient : HouseTableScene
     private const float SpreadPause = 0.6f;
     private const float ThirdCardPause = 1.3f;
 
+    /// <summary>How long a won or pushed result stands before its chips and cards go; a lost one stands half as long.</summary>
+    private const float ResultPause = 1;
+    private const float LossPause = ResultPause / 2;
+
     private readonly RedDogServer _server;
 
     public RedDogClient(HouseTable table)
@@ -18,6 +22,8 @@ public sealed class RedDogClient : HouseTableScene
     public required HandRankItem Caption { private get; init; }
 
     protected override long AdReward => _server.AdReward;
+
+    protected override bool RevealsAfterResult => true;
 
     protected override void OnDeal(long ante) => StartRoutine(HandleStartGame(_server.RequestStartGame(ante)));
 
@@ -79,11 +85,7 @@ public sealed class RedDogClient : HouseTableScene
 
         var outcome = OutcomeOf(result);
         Banner.Show(Game, outcome, result.Win);
-        if (outcome == CardHandComparerResult.Lose)
-        {
-            Chips.MoveAllChipToDealer();
-        }
-        else if (outcome == CardHandComparerResult.Win)
+        if (outcome == CardHandComparerResult.Win)
         {
             Row.Highlight(inPlayersFrame: true);
             Chips.AnimAddChipWin(result.Factor);
@@ -94,6 +96,12 @@ public sealed class RedDogClient : HouseTableScene
             Caption.ShowCustom("three of kind");
         }
 
-        EndHand(isWin: result.Win > 0);
+        if (outcome == CardHandComparerResult.Lose)
+        {
+            yield return Wait.Seconds(LossPause);
+            Chips.MoveAllChipToDealer();
+        }
+
+        EndHand(isWin: result.Win > 0, outcome == CardHandComparerResult.Lose ? 0 : ResultPause);
     }
 }

@@ -28,6 +28,7 @@ public static class WarLayout
         {
             ReserveMultiple = 3,
             Banner = new GameResultPanel(0, BannerY),
+            KeepsResultThroughSweep = true,
             ClearPause = 2,
             LastBetPause = 1,
         };
