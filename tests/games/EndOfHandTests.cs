@@ -1,5 +1,7 @@
 using System.Globalization;
 
+using Omnideck.Games.Blackjack.Views;
+
 namespace Omnideck.Tests.Games;
 
 /// <summary>
@@ -81,6 +83,8 @@ public sealed partial class EndOfHandTests : TableTest
         [
             ("label", Changes(() => table.Scene?.ShownChips ?? 0)),
             ("caption", () => table.All<HandRankItem>().Any()),
+            ("hand", () => table.All<Spanish21BetInfoPanel>().Any(hand => hand.Active)),
+            ("outcome", Changes(() => table.All<Spanish21BetInfoPanel>().Count(hand => hand.Active && hand.Label.Text.Contains('·')), risesOnly: true)),
             ("notice", () => table.Texts.Contains("Dealer not qualified")),
             ("row", () => table.All<PayoutTableItem>().Any(row => row.IsLit)),
             ("banner", () => banner.IsShowing),
@@ -132,7 +136,7 @@ public sealed partial class EndOfHandTests : TableTest
                 else if (isOn[index] && ++quiet[index] == QuietSteps)
                 {
                     isOn[index] = false;
-                    if (kind is "caption" or "notice" or "row" or "banner" or "amount")
+                    if (kind is "caption" or "hand" or "notice" or "row" or "banner" or "amount")
                     {
                         seen.Add(($"{kind} off", (steps - QuietSteps + 1) / (float)Clock.StepsPerSecond));
                     }
