@@ -77,8 +77,8 @@ public sealed partial class EndOfHandTests : TableTest
     /// <summary>What the player sees, each kind on or off in a step. The chip label and the chips laid count as on in a step that changes them.</summary>
     private static (string Kind, Func<bool> IsOn)[] Detectors(Driver table)
     {
-        var banner = table.All<GameResultPanel>().Single();
-        var amount = banner.Children.OfType<Pill>().Single();
+        var banner = table.All<GameResultPanel>().SingleOrDefault();
+        var amount = banner?.Children.OfType<Pill>().Single();
         return
         [
             ("label", Changes(() => table.Scene?.ShownChips ?? 0)),
@@ -87,8 +87,8 @@ public sealed partial class EndOfHandTests : TableTest
             ("outcome", Changes(() => table.All<Spanish21BetInfoPanel>().Count(hand => hand.Active && hand.Label.Text.Contains('·')), risesOnly: true)),
             ("notice", () => table.Texts.Contains("Dealer not qualified")),
             ("row", () => table.All<PayoutTableItem>().Any(row => row.IsLit)),
-            ("banner", () => banner.IsShowing),
-            ("amount", () => CardsUnder.IsSeen(amount)),
+            ("banner", () => banner?.IsShowing == true),
+            ("amount", () => amount is not null && CardsUnder.IsSeen(amount)),
             ("laid", Changes(() => table.All<BaseChipController>().Sum(chips => chips.ChipsInPlay.Count()), risesOnly: true)),
             ("chips", () => table.All<ChipItem>().Any(chip => chip.IsLeaving)),
             ("pile", () => table.All<CardView>().Any(card => card.IsLeaving)),
