@@ -19,6 +19,9 @@ public sealed partial class EndOfHandTests : TableTest
     /// <summary>How long the table is watched once the next choice is offered, so that a moment due with it is seen too.</summary>
     private const float AfterOffer = Within;
 
+    /// <summary>The dealer's notice, which is typed a letter at a time.</summary>
+    private const string NotQualified = "Dealer not qualified";
+
     /// <summary>How long the table is watched at most: an end of hand that never offers a choice fails.</summary>
     private const float Longest = 30;
 
@@ -77,6 +80,7 @@ public sealed partial class EndOfHandTests : TableTest
     /// <summary>What the player sees, each kind on or off in a step. The chip label and the chips laid count as on in a step that changes them.</summary>
     private static (string Kind, Func<bool> IsOn)[] Detectors(Driver table)
     {
+        // Video poker, sic bo and Ban Luck tell their results in their own ways, with no banner.
         var banner = table.All<GameResultPanel>().SingleOrDefault();
         var amount = banner?.Children.OfType<Pill>().Single();
         return
@@ -85,7 +89,7 @@ public sealed partial class EndOfHandTests : TableTest
             ("caption", () => table.All<HandRankItem>().Any()),
             ("hand", () => table.All<Spanish21BetInfoPanel>().Any(hand => hand.Active)),
             ("outcome", Changes(() => table.All<Spanish21BetInfoPanel>().Count(hand => hand.Active && hand.Label.Text.Contains('·')), risesOnly: true)),
-            ("notice", () => table.Texts.Contains("Dealer not qualified")),
+            ("notice", () => table.All<AnimatedTextItem>().Any(notice => notice.Label.Text.Length > 0 && NotQualified.StartsWith(notice.Label.Text, StringComparison.Ordinal))),
             ("row", () => table.All<PayoutTableItem>().Any(row => row.IsLit)),
             ("banner", () => banner?.IsShowing == true),
             ("amount", () => amount is not null && CardsUnder.IsSeen(amount)),

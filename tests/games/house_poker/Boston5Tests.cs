@@ -41,7 +41,7 @@ public sealed class Boston5Tests : TableTest
     public void ABonusIsPaidOnItsBetsRingAndNamedInPlainDigitsClearOfChipsAndPrints(string user, string presses, string bet, long bonus)
     {
         var table = Open(GameType.BOSTON_5, balance: 1_000_000).Stack($"{Royal} {user}").Click($"1K, OK, {presses}");
-        table.WaitUntil(() => table.All<WinLabel>().Any()).Wait(0.6f);
+        table.WaitUntil(() => table.All<WinLabel>().Any()).Wait(0.1f);
 
         var label = table.All<WinLabel>().Single();
         var spot = table.All<BetSpot>().Single(spot => spot.Name == bet);

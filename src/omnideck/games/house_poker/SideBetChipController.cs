@@ -46,7 +46,8 @@ public sealed class SideBetChipController : BaseChipController
     public Wait CountOut(long winnings, long stake) => StartRoutine(AnimCountOut(winnings / stake, stake));
 
     /// <summary>Pays a bonus in the middle of a hand beside the bet that won it and names it. The winnings stay there until the table is swept.</summary>
-    public Wait PayBonus(BetSpot spot, long winnings, string text) => StartRoutine(AnimPayBonus(spot, winnings, text));
+    /// <param name="labelStays">How long the win's label stands before what comes next.</param>
+    public Wait PayBonus(BetSpot spot, long winnings, string text, float labelStays) => StartRoutine(AnimPayBonus(spot, winnings, text, labelStays));
 
     /// <summary>
     /// Pays the side bet at odds where it lies and names the win: the win joins the stake, with one stake of it on each of
@@ -79,10 +80,10 @@ public sealed class SideBetChipController : BaseChipController
         yield return Wait.Seconds(BonusPause);
     }
 
-    private IEnumerable<Wait> AnimPayBonus(BetSpot spot, long winnings, string text)
+    private IEnumerable<Wait> AnimPayBonus(BetSpot spot, long winnings, string text, float labelStays)
     {
         yield return Pay(spot, winnings);
         _winLabel.Show(text, WinLabelAt);
-        yield return Wait.Seconds(BonusPause);
+        yield return Wait.Seconds(labelStays);
     }
 }

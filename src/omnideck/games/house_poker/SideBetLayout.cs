@@ -13,6 +13,7 @@ public static class SideBetLayout
             StoresLastBet = game == GameType.HIGH_CARD_FLUSH,
             ClearAtOpening = game == GameType.BONUS_SIX ? EmptyClear.Live : EmptyClear.Hidden,
             KeepsResultThroughSweep = game != GameType.BONUS_SIX,
+            ShowsBalanceAfterResult = true,
             ClearPause = 1,
             LastBetPause = 0.5f,
             PayTable = payTable,

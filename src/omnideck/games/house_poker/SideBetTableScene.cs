@@ -54,21 +54,31 @@ public abstract class SideBetTableScene(HouseTable table, string accept, string 
         EndHand(isWin: false, pause: 0);
     }
 
-    /// <summary>Shows how the antes and raises fared against the dealer's hand, and ends the hand.</summary>
-    protected void ShowShowdown(CardHandComparerResult result, long amountWon, IEnumerable<BetSpot> paidSpots)
+    /// <summary>Shows how the antes and raises fared against the dealer's hand, and sends the chips home a moment later.</summary>
+    /// <param name="chipsAfter">How long the banner stands before the chips go.</param>
+    /// <param name="stands">How long the table then stands before the cards go.</param>
+    /// <param name="keepsWinForSweep">Whether what is won stays on the table for the sweep with the cards, where bonuses lie won on their rings.</param>
+    protected IEnumerable<Wait> AnimShowdown(CardHandComparerResult result, long amountWon, IEnumerable<BetSpot> paidSpots, float chipsAfter, float stands, bool keepsWinForSweep = false)
     {
         Banner.Show(Game, result, amountWon);
-        switch (result)
+        if (result == CardHandComparerResult.Win)
         {
-            case CardHandComparerResult.Win:
-                Chips.PayEvenMoney(paidSpots);
-                break;
-            case CardHandComparerResult.Lose:
-                Chips.CollectStakes();
-                break;
+            Chips.PayEvenMoney(paidSpots);
         }
 
-        EndHand(isWin: result == CardHandComparerResult.Win);
+        yield return Wait.Seconds(chipsAfter);
+
+        // A lost showdown takes only the stakes: a bonus won beside them goes home with the sweep.
+        if (result == CardHandComparerResult.Lose)
+        {
+            Chips.CollectStakes();
+        }
+        else if (!keepsWinForSweep)
+        {
+            Chips.MoveAllChipToUser(result == CardHandComparerResult.Win);
+        }
+
+        yield return Wait.Seconds(stands);
     }
 
     private long WithSideBet(long ante) => base.DealStakeOf(ante).Plus(SideStakeOf(ante));

@@ -52,10 +52,17 @@ public abstract class HouseStudScene<TChips>(HouseTable table) : HouseTableScene
         NextRound();
     }
 
-    protected IEnumerable<Wait> AnimFoldAndRestart()
+    /// <param name="cardsLag">How long after the stakes the cards go to the pile.</param>
+    /// <param name="handStays">How long the hand's caption then stays, before the next bet is offered.</param>
+    protected IEnumerable<Wait> AnimFoldAndRestart(float cardsLag = 0, float handStays = 0)
     {
         Forfeit();
-        yield return ClearTable();
+        if (cardsLag > 0)
+        {
+            yield return Wait.Seconds(cardsLag);
+        }
+
+        yield return ClearTable(handStays: handStays);
         NextRound();
     }
 }

@@ -26,6 +26,9 @@ public abstract class PayTableScene(HouseTable table) : HouseStudScene<PayTableC
     /// <summary>From the light on the hand to its caption.</summary>
     protected virtual float CaptionPause => 0;
 
+    /// <summary>Whether the label shows the balance as the cards begin to go, rather than once the hand has gone.</summary>
+    protected virtual bool ShowsBalanceWithSweep => false;
+
     /// <summary>From the lit row of the pay table to the chips.</summary>
     protected virtual float RowPause => 0.75f;
 
@@ -89,7 +92,7 @@ public abstract class PayTableScene(HouseTable table) : HouseStudScene<PayTableC
         yield return Wait.Seconds(pace.UnderBanner);
         _ = result.Credited > 0 ? Chips.MoveAllChipToUser(isWin) : Chips.MoveAllChipToDealer();
         yield return Wait.Seconds(ClearingPause);
-        yield return ClearTable(isWin, handStays: ClearingPause);
+        yield return ClearTable(isWin, handStays: ClearingPause, ShowsBalanceWithSweep);
         NextRound();
     }
 }

@@ -31,6 +31,9 @@ public sealed record HouseTable(GameType Game, Color Felt, BaseCardController Ca
     /// <summary>Whether the banner and the captions stay while the cards are swept to the pile, and go at once a moment later.</summary>
     public bool KeepsResultThroughSweep { get; init; }
 
+    /// <summary>Whether the chip label shows a result only as the result goes, a moment into the sweep, rather than as the sweep begins.</summary>
+    public bool ShowsBalanceAfterResult { get; init; }
+
     /// <summary>How long the buttons stay away after a chip, in seconds at the table's usual pace.</summary>
     public float ChipPause { get; init; }
 

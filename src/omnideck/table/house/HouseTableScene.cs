@@ -35,7 +35,7 @@ public abstract class HouseTableScene : BaseGameScene
 
     protected GameResultPanel Banner => Table.Banner;
 
-    /// <summary>Whether the chip label waits for the result to go, rather than rising as the sweep begins.</summary>
+    /// <summary>Whether the chip label waits for the next bet, rather than showing the balance as a cleared table's cards begin to go.</summary>
     protected virtual bool RevealsAfterResult => false;
 
     /// <summary>What every round of the table takes for its jackpot, beside the stakes.</summary>
@@ -131,16 +131,22 @@ public abstract class HouseTableScene : BaseGameScene
     /// <summary>Takes away the cards, captions, banner and lights, gives the player any chips still there, and shows the balance.</summary>
     /// <param name="handStays">
     /// How long the captions and the lit row of the pay table stay once the cards have begun to go, at a table where the hand is still
-    /// read after its banner has gone; the table is clear when both this and the sweep are over.
+    /// read after its banner has gone; the table is clear, and the label shows the balance, once this wait is over.
     /// </param>
-    protected Wait ClearTable(bool isWin = false, float handStays = 0)
+    /// <param name="showsBalanceAtOnce">Whether the label shows the balance as the cards begin to go, rather than once the hand has gone.</param>
+    protected Wait ClearTable(bool isWin = false, float handStays = 0, bool showsBalanceAtOnce = false)
     {
         if (handStays > 0)
         {
-            return StartRoutine(AnimClearUnderHand(isWin, handStays));
+            return StartRoutine(AnimClearUnderHand(isWin, handStays, showsBalanceAtOnce));
         }
 
         HideResult(atOnce: false);
+        if (!RevealsAfterResult)
+        {
+            Purse.Reveal();
+        }
+
         return Sweep(isWin);
     }
 
@@ -164,7 +170,7 @@ public abstract class HouseTableScene : BaseGameScene
         yield return Wait.Seconds(pause);
         if (Table.KeepsResultThroughSweep)
         {
-            yield return StartRoutine(AnimSweepUnderResult(isWin, SweptResultPause, fades: false));
+            yield return StartRoutine(AnimSweepUnderResult(isWin, SweptResultPause, fades: false, Table.ShowsBalanceAfterResult));
         }
         else
         {
@@ -175,35 +181,37 @@ public abstract class HouseTableScene : BaseGameScene
     }
 
     /// <summary>Takes away the cards and gives the player any chips still there while the result stands, and the result a moment after.</summary>
-    /// <param name="stays">How long the result stands once the cards have begun to go.</param>
+    /// <param name="stays">How long the result stands once the cards have begun to go; the table is clear when it has gone, though the cards may still fly.</param>
     /// <param name="fades">Whether the banner then fades, rather than going at once.</param>
-    protected IEnumerable<Wait> AnimSweepUnderResult(bool isWin, float stays, bool fades)
+    /// <param name="showsBalanceAfter">Whether the label shows the balance only as the result goes, rather than as the cards begin to go.</param>
+    protected IEnumerable<Wait> AnimSweepUnderResult(bool isWin, float stays, bool fades, bool showsBalanceAfter = false)
     {
-        var sweep = Sweep(isWin);
-        yield return Wait.Seconds(stays);
-        HideResult(atOnce: !fades);
-        Purse.Reveal();
-        yield return sweep;
-    }
-
-    private IEnumerable<Wait> AnimClearUnderHand(bool isWin, float stays)
-    {
-        HideResult(atOnce: false, keepsHand: true);
-        var sweep = Sweep(isWin);
-        yield return Wait.Seconds(stays);
-        HideHand();
-        yield return sweep;
-    }
-
-    private Wait Sweep(bool isWin)
-    {
-        if (!RevealsAfterResult)
+        if (!showsBalanceAfter)
         {
             Purse.Reveal();
         }
 
-        return Wait.All(Table.Cards.MoveAllCardToPot(), Table.Chips.MoveAllChipToUser(isWin));
+        Sweep(isWin);
+        yield return Wait.Seconds(stays);
+        HideResult(atOnce: !fades);
+        Purse.Reveal();
     }
+
+    private IEnumerable<Wait> AnimClearUnderHand(bool isWin, float stays, bool showsBalanceAtOnce)
+    {
+        HideResult(atOnce: false, keepsHand: true);
+        if (showsBalanceAtOnce)
+        {
+            Purse.Reveal();
+        }
+
+        Sweep(isWin);
+        yield return Wait.Seconds(stays);
+        HideHand();
+        Purse.Reveal();
+    }
+
+    private Wait Sweep(bool isWin) => Wait.All(Table.Cards.MoveAllCardToPot(), Table.Chips.MoveAllChipToUser(isWin));
 
     /// <param name="keepsHand">Whether the captions and the lit row stay for now.</param>
     private void HideResult(bool atOnce, bool keepsHand = false)

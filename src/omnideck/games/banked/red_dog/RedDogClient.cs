@@ -23,8 +23,6 @@ public sealed class RedDogClient : HouseTableScene
 
     protected override long AdReward => _server.AdReward;
 
-    protected override bool RevealsAfterResult => true;
-
     protected override void OnDeal(long ante) => StartRoutine(HandleStartGame(_server.RequestStartGame(ante)));
 
     private IEnumerable<Wait> HandleStartGame(RedDogDeal deal)

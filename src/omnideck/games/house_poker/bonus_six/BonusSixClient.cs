@@ -8,6 +8,20 @@ public sealed class BonusSixClient : SideBetTableScene
     private const int FifthCard = 1;
     private const int SixthCard = 2;
 
+    /// <summary>The next card is turned and the hand is lit a second after each bet.</summary>
+    private const float CardPause = 1;
+
+    /// <summary>A win stands under its banner a tenth of a second for each ante won, at most four; a loss half a second.</summary>
+    private const float WinStandsPerAnte = 0.1f;
+
+    private const float LongestWinStands = 4;
+    private const float LossStands = 0.5f;
+
+    /// <summary>The chips go home this long before the cards, and the cards this long before the next bet.</summary>
+    private const float ChipsStand = 0.75f;
+
+    private const float CardsStand = 1.25f;
+
     private readonly BonusSixServer _server;
 
     public BonusSixClient(HouseTable table)
@@ -40,13 +54,12 @@ public sealed class BonusSixClient : SideBetTableScene
         var isLast = bet == (_server.CanBuySixCard ? SixthCard : FifthCard);
         var credited = isLast ? RequestEndGame() : 0;
         Chips.Bet(Chips.Raises[bet], Ante);
-        yield return User.DealMore([card]);
-        yield return User.Show();
+        yield return Wait.All(StartRoutine(AnimDealOne(card)), Wait.Seconds(CardPause));
         if (bet >= FifthCard)
         {
             var hand = _server.Hand;
             // The lit cards and the pay table's row tell the hand; no caption names it.
-            yield return User.Light(CardHandRanker.GetHighestCards(hand));
+            User.Light(CardHandRanker.GetHighestCards(hand));
             Table.PayTable?.ShowHightLight(hand.HandRank);
             yield return Wait.Seconds(HandPause);
         }
@@ -59,6 +72,12 @@ public sealed class BonusSixClient : SideBetTableScene
         {
             Offer(bet + 1);
         }
+    }
+
+    private IEnumerable<Wait> AnimDealOne(int card)
+    {
+        yield return User.DealMore([card]);
+        yield return User.Show();
     }
 
     /// <returns>All that came back.</returns>
@@ -76,8 +95,18 @@ public sealed class BonusSixClient : SideBetTableScene
         var hand = _server.Hand;
         UserController.GetInstance().LogHighestHand(hand.IDs, hand.HandRank, Game);
         Trail.Dissmiss();
-        yield return Wait.All(Chips.Collect(Chips.Side), Chips.Collect(Chips.Raises[SixthCard]));
-        yield return Chips.CountOut(Math.Max(0, credited - (2 * Chips.TotalBet)), Ante);
-        ShowShowdown(Outcome(credited), credited, Chips.Spots);
+        if (Chips.Side.Amount > 0 || Chips.Raises[SixthCard].Amount > 0)
+        {
+            yield return Wait.All(Chips.Collect(Chips.Side), Chips.Collect(Chips.Raises[SixthCard]));
+        }
+
+        var outcome = Outcome(credited);
+        var stands = outcome == CardHandComparerResult.Win ? Math.Min(LongestWinStands, (float)(credited - Chips.TotalBet) * WinStandsPerAnte / Ante) : LossStands;
+
+        // A win is counted out while it waits as long before its banner as it stands under it.
+        yield return Wait.All(Chips.CountOut(Math.Max(0, credited - (2 * Chips.TotalBet)), Ante), Wait.Seconds(outcome == CardHandComparerResult.Win ? stands : 0));
+        yield return StartRoutine(AnimShowdown(outcome, credited, Chips.Spots, stands, ChipsStand));
+        yield return ClearTable(outcome == CardHandComparerResult.Win, handStays: CardsStand);
+        NextRound();
     }
 }

@@ -5,6 +5,21 @@ namespace Omnideck.Games.HousePoker.Boston5;
 /// <summary>The flow of a hand of Boston 5.</summary>
 public sealed class Boston5Client : SideBetTableScene
 {
+    /// <summary>The 3-card bonus's label stands this long before Raise is offered, and the ante bonus's before the dealer's cards turn.</summary>
+    private const float ThreeCardBonusStays = 0.2f;
+
+    private const float AnteBonusStays = 1.2f;
+
+    /// <summary>
+    /// A lost showdown's stakes go half a second after its banner, the cards half a second later with all that is won, and the result a second
+    /// after them. The bonuses lie won on their rings until the cards go.
+    /// </summary>
+    private const float ChipsAfterBanner = 0.5f;
+
+    private const float CardsAfterChips = 0.5f;
+
+    private const float ResultAfterCards = 1;
+
     private readonly Boston5Server _server;
 
     public Boston5Client(HouseTable table)
@@ -26,7 +41,7 @@ public sealed class Boston5Client : SideBetTableScene
         yield return User.Show(three.IDs);
         if (bonusWin > 0)
         {
-            yield return PayBonus(Chips.Side, bonusWin, PayTable.GetItemThreeCardPairPlus(three.HandRank));
+            yield return PayBonus(Chips.Side, bonusWin, PayTable.GetItemThreeCardPairPlus(three.HandRank), ThreeCardBonusStays);
             Chips.Settle(Chips.Side);
         }
         else
@@ -49,11 +64,13 @@ public sealed class Boston5Client : SideBetTableScene
         yield return StartRoutine(AnimShowHand(User, user));
         if (anteBonus > 0)
         {
-            yield return PayBonus(Chips.Antes[0], anteBonus, PayTable.GetItemThreeCardAnteBonus(user.HandRank));
+            yield return PayBonus(Chips.Antes[0], anteBonus, PayTable.GetItemThreeCardAnteBonus(user.HandRank), AnteBonusStays);
         }
 
         yield return StartRoutine(AnimShowHand(Dealer, dealer));
-        ShowShowdown(result, Ante.Times(Boston5Server.Winnings), [.. Chips.Antes.Skip(1), .. Chips.Raises]);
+        yield return StartRoutine(AnimShowdown(result, Ante.Times(Boston5Server.Winnings), [.. Chips.Antes.Skip(1), .. Chips.Raises], ChipsAfterBanner, CardsAfterChips, keepsWinForSweep: true));
+        yield return StartRoutine(AnimSweepUnderResult(isWin: result == CardHandComparerResult.Win, ResultAfterCards, fades: false, showsBalanceAfter: true));
+        NextRound();
     }
 
     private IEnumerable<Wait> AnimShowHand(HandRow row, CardHand hand)
@@ -64,9 +81,9 @@ public sealed class Boston5Client : SideBetTableScene
         yield return Wait.Seconds(HandPause);
     }
 
-    private Wait PayBonus(BetSpot spot, long winnings, PayoutTableItem? row)
+    private Wait PayBonus(BetSpot spot, long winnings, PayoutTableItem? row, float labelStays)
     {
         PayTable.HightlightItem(row, isWin: true, willReset: false);
-        return Chips.PayBonus(spot, winnings, winnings.ToString(CultureInfo.InvariantCulture));
+        return Chips.PayBonus(spot, winnings, winnings.ToString(CultureInfo.InvariantCulture), labelStays);
     }
 }

@@ -6,8 +6,14 @@ public sealed class PaiGowPokerGameController : BaseGameScene
     public const float RoundTime = 25;
 
     private const float IntroPause = 0.2f;
-    private const float DealerHandPause = 1.5f;
+    private const float DealerHandPause = 1;
+    /// <summary>A win stands longer than the second a loss or a push does, so that its amount is read before the sweep.</summary>
     private const float ResultPause = 2;
+
+    private const float PlainResultPause = 1;
+
+    /// <summary>The next wager is offered, and the label shows the balance, this long after the cards begin to go.</summary>
+    private const float SweepPause = 1.3f;
 
     /// <summary>With fewer chips a visit opens on a refill.</summary>
     private const int EntryChips = 6;
@@ -114,12 +120,18 @@ public sealed class PaiGowPokerGameController : BaseGameScene
     {
         yield return StartRoutine(Cards.AnimShowDealerCard(dealer));
         yield return Wait.Seconds(DealerHandPause);
+        var isWin = credited > _server.Wager;
         Banner.ShowResult(Game, credited, _server.Wager);
-        yield return credited == 0 ? Chips.Collect(Spot) : Chips.Pay(Spot, credited - _server.Wager);
-        yield return Wait.Seconds(ResultPause);
+        if (isWin)
+        {
+            yield return Chips.Pay(Spot, credited - _server.Wager);
+        }
+
+        yield return Wait.Seconds(isWin ? ResultPause : PlainResultPause);
         Banner.HideAll();
-        Purse.Reveal();
-        yield return Wait.All(Cards.AnimMoveCardToPot(), Chips.Return(Spot, isWinChip: credited > _server.Wager));
+        Cards.AnimMoveCardToPot();
+        _ = credited == 0 ? Chips.Collect(Spot) : Chips.Return(Spot, isWinChip: isWin);
+        yield return Wait.Seconds(SweepPause);
         EndRound();
         OfferWager(WagersInBalance);
     }

@@ -10,6 +10,11 @@ public sealed class PokerStudController : HouseStudScene<PokerStudChipController
     /// <summary>How long both captions and the lit row stay once the cards have begun to go.</summary>
     private const float SweepPause = 1.3f;
 
+    /// <summary>After a fold the cards follow the stakes half a second later, and the caption stays two seconds more.</summary>
+    private const float FoldCardsLag = 0.5f;
+
+    private const float FoldHandStays = 2;
+
     private const long TestChips = 1234;
 
     /// <summary>The dealer's hand is lit three seconds after its cards begin to turn, and named half a second later.</summary>
@@ -62,7 +67,7 @@ public sealed class PokerStudController : HouseStudScene<PokerStudChipController
         Cards.LightPlayerHand(userHand);
     }
 
-    private Choice[] Decision() => [Choice.Fold(() => StartRoutine(AnimFoldAndRestart())), Choice.Forward("Bet", _server.RequestBet, _server.Bet)];
+    private Choice[] Decision() => [Choice.Fold(() => StartRoutine(AnimFoldAndRestart(FoldCardsLag, FoldHandStays))), Choice.Forward("Bet", _server.RequestBet, _server.Bet)];
 
     private IEnumerable<Wait> AnimateResult(PokerStudResultResponse result)
     {

@@ -24,6 +24,8 @@ public sealed class LetItRideGameController : PayTableScene
 
     protected override long AdReward => LetItRideServer.AdReward;
 
+    protected override bool ShowsBalanceWithSweep => true;
+
     /// <summary>The bet that may be taken back now.</summary>
     private BetSpot Spot => Table.WholeAnteSpots[Street];
 

@@ -5,6 +5,9 @@ namespace Omnideck.Games.HouseStud.ThreeCardHoldem;
 /// <summary>Where everything lies on the three card hold'em table.</summary>
 public static class ThreeCardHoldemLayout
 {
+    /// <summary>The first decision comes three seconds after the deal.</summary>
+    private const float FirstDecisionPause = 3;
+
     public static Node Build()
     {
         var cards = new CardViewController(GameType.THREE_CARD_HOLDEM, HouseTable.Deck)
@@ -21,7 +24,7 @@ public static class ThreeCardHoldemLayout
             river: new BetSpot("RIVER", 470, -130));
         var table = new HouseTable(GameType.THREE_CARD_HOLDEM, Palette.StudFelt, cards, chips, [chips.Ante]);
 
-        return new QuintaraSceneController(table, (purse, bus) => new ThreeCardHoldemServer(purse, bus)) { Cards = cards, Chips = chips }.With(
+        return new QuintaraSceneController(table, (purse, bus) => new ThreeCardHoldemServer(purse, bus)) { Cards = cards, Chips = chips, FirstDecisionPause = FirstDecisionPause, LaysLastBetAfterBoard = true }.With(
             FeltPrint.Odds("BEST THREE CARDS", "A STRAIGHT BEATS A FLUSH", -450, 72),
             FeltPrint.Odds("BETS PAY 1 TO 1", "ANTE, TURN AND RIVER", 450, 72));
     }

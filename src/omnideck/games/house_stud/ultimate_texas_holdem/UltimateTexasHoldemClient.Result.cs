@@ -85,8 +85,17 @@ public sealed partial class UltimateTexasHoldemClient
             yield return Wait.Seconds(LostTripsGoes);
         }
 
-        yield return result.IsFold ? Forfeit() : StartRoutine(AnimMainBets(result));
-        yield return StartRoutine(AnimSweepUnderResult(isWin: result.Outcome == CardHandComparerResult.Win, ResultStaysThroughSweep, fades: true));
+        // The chips of a fold or a loss are still on their way to the dealer as the cards begin to go.
+        if (result.IsFold)
+        {
+            Forfeit();
+        }
+        else
+        {
+            yield return StartRoutine(AnimMainBets(result));
+        }
+
+        yield return StartRoutine(AnimSweepUnderResult(isWin: result.Outcome == CardHandComparerResult.Win, ResultStaysThroughSweep, fades: true, showsBalanceAfter: true));
         NextRound();
     }
 
@@ -122,7 +131,7 @@ public sealed partial class UltimateTexasHoldemClient
                 yield return Wait.Seconds(LossLead);
                 Banner.Show(Game, result.Outcome, result.ShownWin);
                 yield return Wait.Seconds(LossStands);
-                yield return result.IsDealerQualifed ? Chips.MoveAllChipToDealerExceptTripBet() : Wait.All(Chips.Collect(Chips.Blind), Chips.Collect(Chips.Play));
+                _ = result.IsDealerQualifed ? Chips.MoveAllChipToDealerExceptTripBet() : Wait.All(Chips.Collect(Chips.Blind), Chips.Collect(Chips.Play));
                 break;
             default:
                 Banner.Show(Game, result.Outcome, result.ShownWin);
@@ -135,7 +144,6 @@ public sealed partial class UltimateTexasHoldemClient
 
     private IEnumerable<Wait> AnimSideBetWin(BetSpot spot, string label, long winnings, float afterPanel)
     {
-        var credited = spot.Amount.Plus(winnings);
         Misc.ShowSideBetWinObject(label, winnings);
         yield return Wait.Seconds(SideBetLabelLead);
         Misc.ShowWinPanel(winnings);
@@ -143,7 +151,6 @@ public sealed partial class UltimateTexasHoldemClient
         yield return Chips.AddChipWin((spot, winnings));
         yield return Wait.Seconds(SideBetChipsStand);
         Chips.Return(spot, isWinChip: true);
-        Purse.Reveal(credited);
         yield return Wait.Seconds(SideBetPanelStays);
         Misc.HideWinPanel();
         yield return Wait.Seconds(afterPanel);
