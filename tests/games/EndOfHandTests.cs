@@ -1,5 +1,7 @@
 using System.Globalization;
 
+using Omnideck.Games.Blackjack.Views;
+
 namespace Omnideck.Tests.Games;
 
 /// <summary>
@@ -78,13 +80,15 @@ public sealed partial class EndOfHandTests : TableTest
     /// <summary>What the player sees, each kind on or off in a step. The chip label and the chips laid count as on in a step that changes them.</summary>
     private static (string Kind, Func<bool> IsOn)[] Detectors(Driver table)
     {
-        // Video poker tells its result on its own screen, with no banner.
+        // Video poker, sic bo and Ban Luck tell their results in their own ways, with no banner.
         var banner = table.All<GameResultPanel>().SingleOrDefault();
         var amount = banner?.Children.OfType<Pill>().Single();
         return
         [
             ("label", Changes(() => table.Scene?.ShownChips ?? 0)),
             ("caption", () => table.All<HandRankItem>().Any()),
+            ("hand", () => table.All<Spanish21BetInfoPanel>().Any(hand => hand.Active)),
+            ("outcome", Changes(() => table.All<Spanish21BetInfoPanel>().Count(hand => hand.Active && hand.Label.Text.Contains('·')), risesOnly: true)),
             ("notice", () => table.All<AnimatedTextItem>().Any(notice => notice.Label.Text.Length > 0 && NotQualified.StartsWith(notice.Label.Text, StringComparison.Ordinal))),
             ("row", () => table.All<PayoutTableItem>().Any(row => row.IsLit)),
             ("banner", () => banner?.IsShowing == true),
@@ -136,7 +140,7 @@ public sealed partial class EndOfHandTests : TableTest
                 else if (isOn[index] && ++quiet[index] == QuietSteps)
                 {
                     isOn[index] = false;
-                    if (kind is "caption" or "notice" or "row" or "banner" or "amount")
+                    if (kind is "caption" or "hand" or "notice" or "row" or "banner" or "amount")
                     {
                         seen.Add(($"{kind} off", (steps - QuietSteps + 1) / (float)Clock.StepsPerSecond));
                     }

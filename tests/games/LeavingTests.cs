@@ -18,4 +18,19 @@ public sealed class LeavingTests : TableTest
         MySceneManager.LoadSceneFromGameType(GameType.QUINTARA);
         Assert.Equal(change, table.WaitUntil(() => table.Scene?.Game == GameType.QUINTARA).Wait(1).BalanceChange);
     }
+
+    /// <summary>A hand left at its choice forfeits its stakes and counts once, as a loss; one left as its choice is settled counts as settled.</summary>
+    [Theory]
+    [InlineData(GameType.RED_DOG, "4s 9h 5d", "10, Deal", "", -10, "1 round, 0 won, 1 lost")]
+    [InlineData(GameType.RED_DOG, "4s 9h 7d", "10, Deal", "No raise", 10, "1 round, 1 won, 0 lost")]
+    [InlineData(GameType.PAI_GOW_POKER, "", "Wager=100, Deal", "", -100, "1 round, 0 won, 1 lost")]
+    public void AHandLeftMidWayIsCountedOnce(GameType game, string cards, string presses, string last, long change, string counted)
+    {
+        var table = Open(game).Stack(cards).Press(presses).Click(last);
+
+        MySceneManager.LoadSceneFromGameType(GameType.QUINTARA);
+        Assert.Equal(change, table.WaitUntil(() => table.Scene?.Game == GameType.QUINTARA).Wait(1).BalanceChange);
+        var stats = StatController.Of(game)!;
+        Assert.Equal(counted, $"{stats.GetRound()} round, {stats.GetWin()} won, {stats.GetLose()} lost");
+    }
 }

@@ -10,6 +10,7 @@ public abstract class BaseGameScene : Node
     private readonly UserMoneyPanel _userMoneyPanel = new(Styles.Amount with { Align = Align.Right });
     private readonly Node _sharedPanels;
     private Action? _untoldStatistics;
+    private bool _isUndecided;
 
     protected BaseGameScene(GameType game, FeltArt felt)
     {
@@ -76,7 +77,7 @@ public abstract class BaseGameScene : Node
     /// <returns>Whether there were.</returns>
     public bool TellStatistics()
     {
-        (var untold, _untoldStatistics) = (_untoldStatistics, null);
+        (var untold, _untoldStatistics, _isUndecided) = (_untoldStatistics, null, false);
         untold?.Invoke();
         return untold is not null;
     }
@@ -87,8 +88,22 @@ public abstract class BaseGameScene : Node
     /// </summary>
     protected void ExpectStatistics(Action record)
     {
-        TellStatistics();
-        _untoldStatistics = record;
+        if (!_isUndecided)
+        {
+            TellStatistics();
+        }
+
+        (_untoldStatistics, _isUndecided) = (record, false);
+    }
+
+    /// <summary>
+    /// Notes how a round whose stakes are taken counts if the table is left before it is decided, since leaving forfeits them:
+    /// the round's decision takes its place.
+    /// </summary>
+    protected void ExpectLossIfLeft()
+    {
+        ExpectStatistics(() => GameResultPanel.CountLose(Game));
+        _isUndecided = true;
     }
 
     /// <summary>Chips have arrived from outside the round: a refill, a reward or a slot win.</summary>

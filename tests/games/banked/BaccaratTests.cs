@@ -52,10 +52,10 @@ public sealed class BaccaratTests : TableTest
         change,
         Open(new DriverOptions(GameType.BACCARAT) { IsSingleEdition = isSingleEdition }).Stack(cards).Press($"Wager=10, {tieBet}, Deal").BalanceChange);
 
-    // A loss clears the table while the dealer's sweep is under way, and the banner fades for half a second after.
+    // A loss clears the table while the dealer's sweep is under way, and the banner stands a second after the cards begin to go.
     [Theory]
-    [InlineData(Loser, 0.75f + 0.5f)]
-    [InlineData(Tie, 1.45f + 0.5f)]
+    [InlineData(Loser, 0.75f + 1)]
+    [InlineData(Tie, 1.7f + 1)]
     public void ALossClearsTheTableSoonerThanADraw(string cards, float seconds)
     {
         var table = Open(new DriverOptions(GameType.BACCARAT) { Prepare = () => MyPlayerDataSaver.SetInt(PlayerPrefKey.BaccaratDrawOption, (int)DrawOption.Automatic) });

@@ -29,7 +29,7 @@ public sealed class PeekTests : TableTest
     {
         var table = Open(game).Stack(cards).Click(presses);
         HashSet<string> texts = [];
-        var (isEverShown, isEverTwice, isSaidUntilCardsGo) = (false, false, false);
+        var (isEverShown, isEverTwice, isSaidUntilCardsGo, haveCardsGone) = (false, false, false, false);
         table.Stepped += _ =>
         {
             var saying = table.All<AnimatedTextItem>().Select(item => item.Label.Text).ToList();
@@ -37,7 +37,8 @@ public sealed class PeekTests : TableTest
             texts.UnionWith(saying);
             isEverShown |= shown;
             isEverTwice |= shown && saying.Contains("Blacjack");
-            isSaidUntilCardsGo = table.All<CardView>().Any(card => card.IsLeaving) ? isSaidUntilCardsGo : saying.Contains("Blacjack");
+            haveCardsGone |= table.All<CardView>().Any(card => card.IsLeaving);
+            isSaidUntilCardsGo = haveCardsGone ? isSaidUntilCardsGo : saying.Contains("Blacjack");
         };
 
         Node? body = null;

@@ -107,7 +107,8 @@ public abstract partial class TwentyOneScene
         }
     }
 
-    protected IEnumerable<Wait> CleanUpAndShowUIAfterGame()
+    /// <param name="betPause">From the cards' going to the pile to the next bet's offer.</param>
+    protected IEnumerable<Wait> CleanUpAndShowUIAfterGame(float betPause)
     {
         foreach (var caption in Layout.Captions)
         {
@@ -116,7 +117,9 @@ public abstract partial class TwentyOneScene
 
         Layout.Notice.Hide();
         Layout.DealerText.Dissmiss();
-        yield return ClearTable();
+        var sweep = ClearTable();
+        yield return Pause(betPause);
+        yield return sweep;
         Chips.ShowPotHolders(Table.WholeAnteSpots);
         NextRound();
     }
@@ -185,7 +188,7 @@ public abstract partial class TwentyOneScene
 
     private Wait Say(string text) => Layout.DealerText.ShowCustomTextAnim1(text, TypingSpeed);
 
-    private void ShowDealerRank(BlackjackHandRank rank) => Layout.DealerCaption.ShowBlackjackRank(rank.Point, rank.IsBlackjack, isUser: false, Game);
+    protected void ShowDealerRank(BlackjackHandRank rank) => Layout.DealerCaption.ShowBlackjackRank(rank.Point, rank.IsBlackjack, isUser: false, Game);
 
     private void ShowRankAtPot(int pot, BlackjackHandRank rank)
     {

@@ -41,6 +41,8 @@ public abstract partial class TwentyOneScene : HouseTableScene
 
     private float Speed => Layout.Options?.GetGameSpeed() ?? 1;
 
+    protected override bool RevealsAfterResult => true;
+
     protected abstract void RequestDeal(long ante, long sideBet);
 
     protected override void Awake() => Listen(MessengerDefine.ShuffleDecks, () => Layout.ShuffleNotice.ShowCustom("The deck was shuffled", ShuffleNoticeTime));

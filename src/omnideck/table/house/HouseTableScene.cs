@@ -35,6 +35,9 @@ public abstract class HouseTableScene : BaseGameScene
 
     protected GameResultPanel Banner => Table.Banner;
 
+    /// <summary>Whether the chip label waits for the next bet, rather than showing the balance as a cleared table's cards begin to go.</summary>
+    protected virtual bool RevealsAfterResult => false;
+
     /// <summary>What every round of the table takes for its jackpot, beside the stakes.</summary>
     private long JackpotStake => Table.Jackpot is null ? 0 : JackpotController.JackPotBetPrice;
 
@@ -139,7 +142,11 @@ public abstract class HouseTableScene : BaseGameScene
         }
 
         HideResult(atOnce: false);
-        Purse.Reveal();
+        if (!RevealsAfterResult)
+        {
+            Purse.Reveal();
+        }
+
         return Sweep(isWin);
     }
 

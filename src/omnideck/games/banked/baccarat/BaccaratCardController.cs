@@ -18,14 +18,20 @@ public class BaccaratCardController : BaseCardController
     public BaccaratHand Banker { get; }
 
     /// <summary>Sweeps both hands away.</summary>
+    /// <summary>Sends the cards to the pile; the points stay until <see cref="DismissPoints"/>.</summary>
     public Wait Reset()
     {
         foreach (var hand in (BaccaratHand[])[Player, Banker])
         {
             hand.Row.Reset();
-            hand.Points.Dissmiss();
         }
 
         return MoveAllCardToPot();
+    }
+
+    public void DismissPoints()
+    {
+        Player.Points.Dissmiss();
+        Banker.Points.Dissmiss();
     }
 }

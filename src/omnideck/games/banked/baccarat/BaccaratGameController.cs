@@ -18,6 +18,13 @@ public class BaccaratGameController : BaseGameScene
     private const float ResultPause = 0.95f;
     private const float LossPause = 0.25f;
 
+    /// <summary>From the chips' going home to the cards' going to the pile.</summary>
+    private const float SweepPause = 0.25f;
+
+    /// <summary>How long the banner and the points stand once the cards have begun to go, and the pause before the next wager.</summary>
+    private const float ClearedPause = 1;
+    private const float ControlsPause = 0.2f;
+
     private readonly BaccaratCardController _cards;
     private readonly BaccarartChipController _chips;
     private readonly BaccaratButtonController _controls = new();
@@ -171,10 +178,16 @@ public class BaccaratGameController : BaseGameScene
         {
             yield return result.IsTie && !result.IsTieWin ? Wait.Frame : _chips.AnimAddChipWin(result.IsTieWin);
             yield return Wait.Seconds(ResultPause);
+            _chips.MoveAllChipToUser(isWinChip: true);
+            yield return Wait.Seconds(SweepPause);
         }
 
         Purse.Reveal();
-        _banner.HideAll();
-        yield return Wait.All(_chips.MoveAllChipToUser(isWinChip: true), _cards.Reset());
+        var sweep = _cards.Reset();
+        yield return Wait.Seconds(ClearedPause);
+        _banner.HideAllImmediately();
+        _cards.DismissPoints();
+        yield return Wait.Seconds(ControlsPause);
+        yield return sweep;
     }
 }

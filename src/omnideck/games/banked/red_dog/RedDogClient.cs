@@ -6,6 +6,10 @@ public sealed class RedDogClient : HouseTableScene
     private const float SpreadPause = 0.6f;
     private const float ThirdCardPause = 1.3f;
 
+    /// <summary>How long a won or pushed result stands before its chips and cards go; a lost one stands half as long.</summary>
+    private const float ResultPause = 1;
+    private const float LossPause = ResultPause / 2;
+
     private readonly RedDogServer _server;
 
     public RedDogClient(HouseTable table)
@@ -28,6 +32,10 @@ public sealed class RedDogClient : HouseTableScene
         if (result is not null)
         {
             ExpectResult(OutcomeOf(result), result.Win);
+        }
+        else
+        {
+            ExpectLossIfLeft();
         }
 
         Trail.Dissmiss();
@@ -75,11 +83,7 @@ public sealed class RedDogClient : HouseTableScene
 
         var outcome = OutcomeOf(result);
         Banner.Show(Game, outcome, result.Win);
-        if (outcome == CardHandComparerResult.Lose)
-        {
-            Chips.MoveAllChipToDealer();
-        }
-        else if (outcome == CardHandComparerResult.Win)
+        if (outcome == CardHandComparerResult.Win)
         {
             Row.Highlight(inPlayersFrame: true);
             Chips.AnimAddChipWin(result.Factor);
@@ -90,6 +94,12 @@ public sealed class RedDogClient : HouseTableScene
             Caption.ShowCustom("three of kind");
         }
 
-        EndHand(isWin: result.Win > 0);
+        if (outcome == CardHandComparerResult.Lose)
+        {
+            yield return Wait.Seconds(LossPause);
+            Chips.MoveAllChipToDealer();
+        }
+
+        EndHand(isWin: result.Win > 0, outcome == CardHandComparerResult.Lose ? 0 : ResultPause);
     }
 }

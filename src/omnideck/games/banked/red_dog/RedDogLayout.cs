@@ -20,6 +20,7 @@ public static class RedDogLayout
             LastBetFollowsChips = true,
             ClearAtOpening = EmptyClear.Hidden,
             KeepsResultThroughSweep = true,
+            ShowsBalanceAfterResult = true,
             ClearPause = 1,
             LastBetPause = 0.5f,
         };

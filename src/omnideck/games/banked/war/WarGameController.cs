@@ -3,9 +3,12 @@ namespace Omnideck.Games.Banked.War;
 /// <summary>The flow of a round of war.</summary>
 public sealed class WarGameController : HouseTableScene
 {
-    private const float ComparePause = 0.6f;
+    /// <summary>From the cards' showing to the chips' settling, and from that to the banner.</summary>
+    private const float ComparePause = 0.1f;
+    private const float BannerPause = 0.5f;
     private const float TieWinPause = 1;
-    private const float ResultPause = 1.9f;
+    /// <summary>How long the result stands before the chips and cards go; the chip label tells it once they have.</summary>
+    private const float ResultPause = 0.95f;
 
     private readonly WarServer _server;
 
@@ -13,6 +16,8 @@ public sealed class WarGameController : HouseTableScene
         : base(table) => _server = new WarServer(Purse);
 
     public required WarCardController Cards { private get; init; }
+
+    protected override bool RevealsAfterResult => true;
 
     public required WarChipController Chips { private get; init; }
 
@@ -93,8 +98,10 @@ public sealed class WarGameController : HouseTableScene
     private IEnumerable<Wait> AnimEndGame(WarResult result)
     {
         yield return Wait.Seconds(ComparePause);
-        ShowResult(result.WinMoney, Chips.TotalBet);
+        var staked = Chips.TotalBet;
         Chips.AnimEndGame(result.Type);
+        yield return Wait.Seconds(BannerPause);
+        ShowResult(result.WinMoney, staked);
         EndHand(isWin: result.WinMoney > 0, ResultPause);
     }
 }

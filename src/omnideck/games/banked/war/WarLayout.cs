@@ -28,6 +28,8 @@ public static class WarLayout
         {
             ReserveMultiple = 3,
             Banner = new GameResultPanel(0, BannerY),
+            KeepsResultThroughSweep = true,
+            ShowsBalanceAfterResult = true,
             ClearPause = 2,
             LastBetPause = 1,
         };

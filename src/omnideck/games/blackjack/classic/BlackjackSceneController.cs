@@ -5,7 +5,20 @@ namespace Omnideck.Games.Blackjack.Classic;
 /// <summary>The flow of a round of blackjack: it gathers the events that answer a press, and shows them one after another.</summary>
 public sealed class BlackjackSceneController : TwentyOneScene
 {
-    private const float ResultPause = 2.5f;
+    /// <summary>How long the banner stands before the chips and cards go: a natural's for less.</summary>
+    private const float ResultPause = 3;
+    private const float NaturalResultPause = 2;
+
+    /// <summary>From the dealer's last card to the banner, for one hand and for split hands; none after the player's hand has bust.</summary>
+    private const float DealerPause = 1;
+    private const float SplitDealerPause = 2;
+
+    /// <summary>From the deal to a natural's banner, and from turning the hole card to naming it and from that to the banner.</summary>
+    private const float NaturalPause = 3;
+    private const float HoleCardPause = 0.5f;
+    private const float NaturalDealerPause = 1.5f;
+
+    private const float BetPause = 1.4f;
 
     private readonly BlackjackServer _server;
     private IEnumerable<Wait> _answer = [];
@@ -30,7 +43,7 @@ public sealed class BlackjackSceneController : TwentyOneScene
         On<int>(MessengerDefine.BlackjackDoubleResponse, pot => [Chips.AddChipDouble(pot)]);
         On<BlackjackSplitResponse>(MessengerDefine.BlackjackSplitResponse, AnimSplit);
         On<long>(MessengerDefine.BlackjackSurrenderResponse, refund => AnimSurrender(0, refund, isRound: true));
-        On<BlackjackResultResponse>(MessengerDefine.BlackjackPlayerHaveBjResponse, round => AnimGameResult(round, showsDealer: CouldBeBlackjack(round.DealerHandRank)));
+        On<BlackjackResultResponse>(MessengerDefine.BlackjackPlayerHaveBjResponse, round => AnimNatural(round, StartRoutine([Pause(NaturalPause)])));
         On<BlackjackResultResponse>(MessengerDefine.GameResultResponse, round =>
             AwardJackpot(round).Concat(AnimGameResult(round, showsDealer: round.Results.Any(result => !result.IsBust))));
     }
@@ -54,7 +67,7 @@ public sealed class BlackjackSceneController : TwentyOneScene
         if (_server.IsOver)
         {
             RatePanel.IncreaseCounter();
-            yield return StartRoutine(CleanUpAndShowUIAfterGame());
+            yield return StartRoutine(CleanUpAndShowUIAfterGame(BetPause));
         }
         else if (_server.AsksInsurrance)
         {
@@ -66,15 +79,46 @@ public sealed class BlackjackSceneController : TwentyOneScene
         }
     }
 
+    /// <summary>A natural is told a while after the deal, and the dealer's hand is turned first where it too could be one.</summary>
+    /// <param name="dealt">Ends that while after the deal.</param>
+    private IEnumerable<Wait> AnimNatural(BlackjackResultResponse round, Wait dealt)
+    {
+        var result = Expect(round);
+        yield return dealt;
+        if (CouldBeBlackjack(round.DealerHandRank))
+        {
+            Cards.Show(Cards.DealerHand);
+            yield return Pause(HoleCardPause);
+            ShowDealerRank(round.DealerHandRank);
+            yield return Pause(NaturalDealerPause);
+        }
+
+        yield return StartRoutine(AnimShowResult(round, result, NaturalResultPause));
+    }
+
     private IEnumerable<Wait> AnimGameResult(BlackjackResultResponse round, bool showsDealer)
     {
-        var (outcome, winMoney) = BannerOf(round.Results);
-        ExpectResult(outcome, winMoney);
+        var result = Expect(round);
         if (showsDealer)
         {
             yield return StartRoutine(AnimateDealerDrawCard(round.DealerHandRank));
+            yield return Pause(round.Results.Count > 1 ? SplitDealerPause : DealerPause);
         }
 
+        yield return StartRoutine(AnimShowResult(round, result, ResultPause));
+    }
+
+    private (CardHandComparerResult Outcome, long WinMoney) Expect(BlackjackResultResponse round)
+    {
+        var result = BannerOf(round.Results);
+        ExpectResult(result.Outcome, result.WinMoney);
+        return result;
+    }
+
+    /// <summary>The banner, the winnings, and once it has stood its while, the chips on their way; the table is cleared with them.</summary>
+    private IEnumerable<Wait> AnimShowResult(BlackjackResultResponse round, (CardHandComparerResult Outcome, long WinMoney) banner, float stands)
+    {
+        var (outcome, winMoney) = banner;
         Banner.Show(Game, outcome, winMoney);
         foreach (var result in round.Results)
         {
@@ -85,9 +129,11 @@ public sealed class BlackjackSceneController : TwentyOneScene
             }
         }
 
-        yield return Pause(ResultPause);
-        Purse.Reveal();
-        yield return Wait.All(round.Results.Select(Chips.ClearPot));
+        yield return Pause(stands);
+        foreach (var result in round.Results)
+        {
+            Chips.ClearPot(result);
+        }
     }
 
     /// <summary>After a split the banner goes by hands won against hands lost, whatever their stakes.</summary>

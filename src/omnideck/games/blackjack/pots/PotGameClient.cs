@@ -5,9 +5,22 @@ namespace Omnideck.Games.Blackjack.Pots;
 /// <summary>The flow of a game of pots, whose hands are paid one by one. Both such games count in the statistics of Spanish 21.</summary>
 public abstract class PotGameClient : TwentyOneScene
 {
-    private const float OutcomePause = 0.6f;
+    /// <summary>After a stand, before the next hand or the end of the round.</summary>
+    private const float StandPause = 0.3f;
+
+    /// <summary>Before the first hand is paid, and how long a won hand's amount and the win panel stand before the hand's chips go.</summary>
+    private const float PaysPause = 0.5f;
     private const float WinPause = 1.2f;
-    private const float EndPause = 0.6f;
+
+    /// <summary>From a hand's outcome, or its win panel, to its chips' going.</summary>
+    private const float ChipsPause = 0.5f;
+
+    /// <summary>From a hand's chips' going to the next hand's outcome, and after the last to the cards' going to the pile.</summary>
+    private const float PotPause = 1.15f;
+    private const float EndPause = 1;
+
+    /// <summary>From the cards' going to the pile to the next bet's offer.</summary>
+    private const float BetPause = 1.85f;
 
     private readonly PotGameServer _server;
 
@@ -50,7 +63,7 @@ public abstract class PotGameClient : TwentyOneScene
     private IEnumerable<Wait> Stand()
     {
         _server.RequestStand();
-        return [Pause(OutcomePause / 2)];
+        return [Pause(StandPause)];
     }
 
     /// <summary>Shows the server's answer, and then the next choice or the end of the round.</summary>
@@ -95,27 +108,29 @@ public abstract class PotGameClient : TwentyOneScene
         }
 
         TellStatistics();
+        yield return Pause(PaysPause);
         var total = 0L;
         foreach (var result in InPayingOrder(round.Results.Where(result => result is { IsBust: false, IsSurrender: false })))
         {
+            var isWin = result.CompareResult == BlackjackResult.WIN;
+            yield return isWin ? Chips.PayPot(result) : Wait.Frame;
             Outcomes.PlaySound(result.CompareResult);
             Layout.Captions[result.Pot].ShowWinLose(result.CompareResult);
-            if (result.CompareResult == BlackjackResult.WIN)
+            if (isWin)
             {
                 total = total.Plus(result.Credited);
                 Layout.Notice.ShowWinPanel(result.IsSuperBonus ? "Super Bonus" : "win", total);
                 Layout.Notice.ShowTempWinObject(result.Credited);
-
-                yield return Chips.PayPot(result);
+                yield return Pause(WinPause);
             }
 
-            yield return Pause(result.CompareResult == BlackjackResult.WIN ? WinPause : OutcomePause);
-            Purse.Reveal(result.Credited);
-            yield return Chips.ClearPot(result);
+            yield return Pause(ChipsPause);
+            Chips.ClearPot(result);
+            yield return Pause(PotPause);
         }
 
         yield return Pause(EndPause);
-        yield return StartRoutine(CleanUpAndShowUIAfterGame());
+        yield return StartRoutine(CleanUpAndShowUIAfterGame(BetPause));
         OnRoundOver(hasWon: total > 0);
     }
 

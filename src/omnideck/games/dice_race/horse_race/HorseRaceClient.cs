@@ -11,6 +11,7 @@ public sealed class HorseRaceClient : BaseGameScene
     private const float FinishPause = 2;
     private const float ChipsPause = 0.8f;
     private const float ResultPause = 2;
+    private const float ChipsHomePause = 1;
     private const float ClearPause = 0.5f;
 
     private readonly HorseRaceTable _table;
@@ -111,14 +112,18 @@ public sealed class HorseRaceClient : BaseGameScene
             yield return _table.Chips.AddChipWinAtSuit(won.SuitCard, won.PayoutRate, won.WinMoney);
             yield return Wait.Seconds(ChipsPause);
             _table.Banner.ShowWin(Game, won.WinMoney, timeDelayFade: 1);
-            Purse.Reveal();
         }
 
         yield return Wait.Seconds(ResultPause);
         _table.Banner.HideAll();
-        yield return Wait.All(_table.Cards.AnimEndGame(), _table.Chips.ReturnAll());
+        var home = Wait.All(_table.Cards.AnimEndGame(), _table.Chips.ReturnAll());
+
+        // The chip label tells the winnings once they are on their way home.
+        yield return Wait.Seconds(ChipsHomePause);
+        Purse.Reveal();
         _table.Track.Reset();
         yield return Wait.Seconds(ClearPause);
+        yield return home;
         _isRoundOn = false;
         EndRound();
         OfferDeal();

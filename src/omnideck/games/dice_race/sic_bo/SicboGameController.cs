@@ -146,7 +146,6 @@ public sealed class SicboGameController : BaseGameScene
         yield return Wait.Seconds(ReturnPause);
         TellStatistics();
         _table.WinLabel.AnimWinMoney(result.Credited);
-        Purse.Reveal();
         yield return Wait.Seconds(WinPause);
         foreach (var area in won)
         {

@@ -80,6 +80,7 @@ public sealed class PaiGowPokerGameController : BaseGameScene
     {
         (_isWagering, WagerPanel.Active) = (false, false);
         var seven = _server.RequestStartGame(wager);
+        ExpectLossIfLeft();
         yield return Chips.Bet(Spot, wager);
         yield return StartRoutine(Cards.AnimStartGame(PaiGowSplit.AsDealt(seven)));
         Cards.ShowHandRankUser();
