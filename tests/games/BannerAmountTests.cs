@@ -49,6 +49,7 @@ public sealed class BannerAmountTests : TableTest
     [InlineData(GameType.RED_DOG, null, "7s 4h 5d", "10, Deal, Raise", "+80", true)]
     [InlineData(GameType.BACCARAT, 100_000L, "4s 5s Kh 7h", "Wager=4000, Deal", "+4000", false)]
     [InlineData(GameType.BONUS_SIX, null, "9s 9h 9d 2c 2s", "25, OK, No insurance, Bet, Bet", "+1575", true)]
+    [InlineData(GameType.BONUS_SIX, null, "2s Ks Qs Js 10s", "10, OK, No insurance, Bet, Bet", "+210", true)]
     public void RestsClearOfTheFeltsPrint(GameType game, long? balance, string cards, string presses, string amount, bool isUnderTheBanner)
     {
         var table = Open(game, balance).Stack(cards);
