@@ -1,5 +1,6 @@
 using System.Globalization;
 
+using Omnideck.Games.Blackjack.BanLuck;
 using Omnideck.Games.Blackjack.Views;
 
 namespace Omnideck.Tests.Games;
@@ -90,6 +91,7 @@ public sealed partial class EndOfHandTests : TableTest
             ("hand", () => table.All<Spanish21BetInfoPanel>().Any(hand => hand.Active)),
             ("outcome", Changes(() => table.All<Spanish21BetInfoPanel>().Count(hand => hand.Active && hand.Label.Text.Contains('·')), risesOnly: true)),
             ("notice", () => table.All<AnimatedTextItem>().Any(notice => notice.Label.Text.Length > 0 && NotQualified.StartsWith(notice.Label.Text, StringComparison.Ordinal))),
+            ("seat", Changes(() => table.All<BanLuckComputerSeat>().Count(seat => seat.ShowsOutcome), risesOnly: true)),
             ("row", () => table.All<PayoutTableItem>().Any(row => row.IsLit)),
             ("banner", () => banner?.IsShowing == true),
             ("amount", () => amount is not null && CardsUnder.IsSeen(amount)),
