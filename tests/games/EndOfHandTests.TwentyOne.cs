@@ -25,5 +25,15 @@ public sealed partial class EndOfHandTests
         rows.Add(GameType.CARIBBEAN_BLACKJACK, "Kc 8d Ks Qs 9h 9c", "10, OK, No bet, Stand, Stand", "caption 0.6, laid 2.1, outcome 2.5, chips 4.2, laid 5.35, outcome 5.75, chips 7.45, pile 9.6, caption off 9.6, hand off 9.6, label 11.45, offer 11.45", null);
         rows.Add(GameType.CARIBBEAN_BLACKJACK, "Kc 8d Ks Qs 7h 6c", "10, OK, No bet, Stand, Stand", "caption 0.6, outcome 2.1, chips 2.6, outcome 3.75, chips 4.25, pile 6.4, caption off 6.4, hand off 6.4, offer 8.25", null);
         rows.Add(GameType.CARIBBEAN_BLACKJACK, "Kc 8d Ks Qs 8h 8c", "10, OK, No bet, Stand, Stand", "caption 0.6, outcome 2.1, chips 2.6, outcome 3.75, chips 4.25, pile 6.4, caption off 6.4, hand off 6.4, label 8.25, offer 8.25", null);
+
+        // Ban Luck: the banker reveals the last open seat, beating a 16, pushing an 18 and losing to a 20. The seat's outcome comes 1.5 s after
+        // the press; its chips go 0.5 s later, with the chip label when the banker wins, and a won stake comes home in 0.31 s. The cards go
+        // 1 s after the chips or after a winning seat's chips are home; the hands and outcomes stand through the sweep and 0.3 s after it,
+        // and the wager comes 0.6 s after that.
+        const string BanLuck = "As 5s Ks 8s Kc Qc Kd 5d 9d 2s 2c 3s 4s 6s Ah Kh Qh 8h";
+        const string BanLuckEnd = "caption off 5.17, offer 5.77";
+        rows.Add(GameType.BAN_LUCK, BanLuck, "Wager=1, OK, Reveal 5, Reveal 4, Reveal 3, Reveal 2, Reveal 1", $"seat 1.5, label 2, chips 2, pile 3, {BanLuckEnd}", null);
+        rows.Add(GameType.BAN_LUCK, BanLuck, "Wager=1, OK, Reveal 5, Reveal 4, Reveal 1, Reveal 3, Reveal 2", $"seat 1.5, chips 2, pile 3, {BanLuckEnd}", null);
+        rows.Add(GameType.BAN_LUCK, BanLuck, "Wager=1, OK, Reveal 5, Reveal 4, Reveal 1, Reveal 2, Reveal 3", "seat 1.5, laid 1.5, label 2, chips 2, pile 3.31, caption off 5.48, offer 6.08", null);
     }
 }

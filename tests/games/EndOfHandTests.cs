@@ -1,6 +1,8 @@
 using System.Globalization;
 
+using Omnideck.Games.Blackjack.BanLuck;
 using Omnideck.Games.Blackjack.Views;
+using Omnideck.Table.Poker.Views;
 
 namespace Omnideck.Tests.Games;
 
@@ -90,6 +92,8 @@ public sealed partial class EndOfHandTests : TableTest
             ("hand", () => table.All<Spanish21BetInfoPanel>().Any(hand => hand.Active)),
             ("outcome", Changes(() => table.All<Spanish21BetInfoPanel>().Count(hand => hand.Active && hand.Label.Text.Contains('·')), risesOnly: true)),
             ("notice", () => table.All<AnimatedTextItem>().Any(notice => notice.Label.Text.Length > 0 && NotQualified.StartsWith(notice.Label.Text, StringComparison.Ordinal))),
+            ("seat", Changes(() => table.All<BanLuckComputerSeat>().Count(seat => seat.ShowsOutcome), risesOnly: true)),
+            ("named", () => table.All<Stud5Seat>().Any(seat => !seat.IsUser && seat.HandCaption.Length > 0)),
             ("row", () => table.All<PayoutTableItem>().Any(row => row.IsLit)),
             ("banner", () => banner?.IsShowing == true),
             ("amount", () => amount is not null && CardsUnder.IsSeen(amount)),
@@ -140,7 +144,7 @@ public sealed partial class EndOfHandTests : TableTest
                 else if (isOn[index] && ++quiet[index] == QuietSteps)
                 {
                     isOn[index] = false;
-                    if (kind is "caption" or "hand" or "notice" or "row" or "banner" or "amount")
+                    if (kind is "caption" or "hand" or "notice" or "named" or "row" or "banner" or "amount")
                     {
                         seen.Add(($"{kind} off", (steps - QuietSteps + 1) / (float)Clock.StepsPerSecond));
                     }

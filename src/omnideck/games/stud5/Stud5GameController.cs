@@ -83,11 +83,11 @@ public sealed class Stud5GameController : PokerGameController
         Cards.ShowHighestCardPlayer(player.ID, CardHandRanker.GetHighestCards(hand));
     }
 
-    /// <summary>Every hand was framed as it was shown, so a winner only lights up.</summary>
+    /// <summary>Every hand was framed as it was shown, so a winner only lights up as the pot comes to him.</summary>
     protected override IEnumerable<Wait> AnimWinPlayer(PotResult result)
     {
         Seats[result.WinPlayerID].DoHightLightWin();
-        yield return Wait.Seconds(Timings.Fade);
+        yield break;
     }
 
     /// <summary>Every seat's open card comes to lie second.</summary>

@@ -37,6 +37,9 @@ public sealed class BanLuckComputerSeat : Node
 
     public string PlayerName { get; }
 
+    /// <summary>Whether the seat's outcome is on show.</summary>
+    public bool ShowsOutcome => _marker.Active;
+
     public Panel Plate { get; }
 
     public bool CanReveal

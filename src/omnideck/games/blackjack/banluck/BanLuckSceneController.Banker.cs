@@ -1,3 +1,5 @@
+using Omnideck.Games.Blackjack.Rules;
+
 namespace Omnideck.Games.Blackjack.BanLuck;
 
 /// <summary>The banker's turn, and the results.</summary>
@@ -6,7 +8,16 @@ public sealed partial class BanLuckSceneController
     private const float Beat = 0.5f;
     private const float ReadPause = 0.8f;
     private const float QuickGap = 0.25f;
-    private const float EndPause = 1.2f;
+
+    /// <summary>How long the table goes on once a seat's chips are sent on their way, and once the seat is dimmed again.</summary>
+    private const float SettledPause = 0.2f;
+
+    private const float DimmedPause = 0.3f;
+
+    /// <summary>The hands and outcomes stay on show through the sweep and a moment after it; the wager comes a little later.</summary>
+    private const float AfterSweep = 0.3f;
+
+    private const float BeforeWager = 0.6f;
 
     private IEnumerable<Wait> AnimBankerTurn(IReadOnlyList<BanLuckComResult> settled)
     {
@@ -60,6 +71,7 @@ public sealed partial class BanLuckSceneController
     private IEnumerable<Wait> AnimCheckResponse(IReadOnlyList<BanLuckComResult> results)
     {
         yield return StartRoutine(results.SelectMany(AnimResultOfSeat));
+        yield return Wait.Seconds(Beat);
         if (_server.OpenSeats.Any())
         {
             OfferPlay();
@@ -78,6 +90,8 @@ public sealed partial class BanLuckSceneController
         yield return Wait.Seconds(ReadPause);
         Outcomes.PlaySound(result.Outcome);
         yield return StartRoutine(AnimSettle(result));
+        Seats[result.ComID].Light(false);
+        yield return Wait.Seconds(DimmedPause);
     }
 
     /// <summary>Ends the round quickly: every hand at once, and no fanfare.</summary>
@@ -99,6 +113,7 @@ public sealed partial class BanLuckSceneController
         }
 
         yield return Wait.All(settling);
+        yield return Wait.Seconds(Beat);
         yield return StartRoutine(CleanUpAndShowUIAfterGame());
     }
 
@@ -107,20 +122,28 @@ public sealed partial class BanLuckSceneController
         Seats[result.ComID].ShowResult(result.Outcome);
         yield return Wait.All(_layout.Chips.AddChipWinComputer(result), Wait.Seconds(Beat));
         _server.Pay(result);
-        yield return _layout.Chips.MoveChipOfSeat(result);
+
+        // A seat that won is watched until its chips are home; the banker's winnings fly on while the table goes on.
+        var home = _layout.Chips.MoveChipOfSeat(result);
+        if (result.Outcome == BlackjackResult.LOSE)
+        {
+            yield return home;
+        }
+
+        yield return Wait.Seconds(SettledPause);
     }
 
     private IEnumerable<Wait> CleanUpAndShowUIAfterGame()
     {
-        LightSeats(_ => true);
-        yield return Wait.Seconds(EndPause);
+        yield return Cards.MoveAllCardToPot();
+        yield return Wait.Seconds(AfterSweep);
         _layout.UserCaption.Dissmiss();
         foreach (var seat in Seats)
         {
             seat.Reset();
         }
 
-        yield return Cards.MoveAllCardToPot();
+        yield return Wait.Seconds(BeforeWager);
         EndRound();
         OpenWager();
     }

@@ -31,6 +31,7 @@ public sealed class Stud5PotController : Node
         _share.UpdateChip(0, willDoAnim: false);
     }
 
+    /// <summary>Counts the money out of the pot and sends it to the seat, in a second and a chip's flight all told.</summary>
     private IEnumerable<Wait> AnimMoveMoneyFromPotToSeat(long money, Vector2 seat)
     {
         var total = _pot.Money;
@@ -41,7 +42,7 @@ public sealed class Stud5PotController : Node
             TossChip(counted - _share.Money);
             _pot.UpdateChip(total - counted, willDoAnim: false);
             _share.UpdateChip(counted, willDoAnim: false);
-            yield return Wait.Seconds(_timings.Beat / CountSteps);
+            yield return Wait.Seconds((_timings.Beat - _timings.Fade) / CountSteps);
         }
 
         yield return Wait.Seconds(_timings.Fade);

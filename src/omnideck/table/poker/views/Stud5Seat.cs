@@ -85,6 +85,11 @@ public sealed class Stud5Seat : Node
 
     public void ShowDealerButton() => Add(new Sprite(_dealerButton).At(-Place.Side * ((PlateWidth / 2) + 24), PlateY));
 
+    public bool IsUser => _isUser;
+
+    /// <summary>The name of the player's hand as it stands, or nothing.</summary>
+    public string HandCaption => _handRankText.Label.Text;
+
     public void ShowHandRank(int rank) => ShowCaption(_handRankText, Utility.ConvertRankIntToString(rank));
 
     /// <summary>The low has a caption of its own, under the high hand's, which stays.</summary>
