@@ -55,9 +55,9 @@ public sealed class SavingTests : TableTest
     }
 
     [SkippableTheory]
-    [InlineData("replaced", "The data folder was replaced", "Your progress is saved in ", ".old")]
-    [InlineData("moved", "The data folder was moved", "Your progress is saved in ", ".old")]
-    [InlineData("deleted", "The data folder was deleted", "Your progress is saved in ", "")]
+    [InlineData("replaced", "The data folder was replaced", "Your progress is saved in {0}", ".old")]
+    [InlineData("moved", "The data folder was moved", "Your progress is saved in {0}", ".old")]
+    [InlineData("deleted", "The data folder is made again", "All is saved in {0}; a moved copy is older", "")]
     public void TheTopBarTellsWhereProgressGoesWhenTheDataFolderIsMovedOrDeleted(string how, string title, string detail, string suffix)
     {
         Skip.IfNot(OperatingSystem.IsLinux(), "Only Linux tells here which folder a path leads to.");
@@ -81,9 +81,11 @@ public sealed class SavingTests : TableTest
         }
 
         table.Press("Deal, Bet, OK");
+        var (before, after) = (detail[..detail.IndexOf("{0}", StringComparison.Ordinal)], detail[(detail.IndexOf("{0}", StringComparison.Ordinal) + 3)..]);
         AwaitInRealTime(
             table,
-            () => table.Texts.Any(text => text.StartsWith(detail, StringComparison.Ordinal) && $"{folder}{suffix}".EndsWith(text[detail.Length..].TrimStart('…'), StringComparison.Ordinal)),
+            () => table.Texts.Any(text => text.StartsWith(before, StringComparison.Ordinal) && text.EndsWith(after, StringComparison.Ordinal)
+                && $"{folder}{suffix}".EndsWith(text[before.Length..^after.Length].TrimStart('…'), StringComparison.Ordinal)),
             "The top bar never told where progress goes.");
         Assert.Contains(title, table.Texts);
         string[] left = Directory.Exists(folder) ? [.. Directory.EnumerateFileSystemEntries(folder).Select(entry => Path.GetFileName(entry) ?? "")] : [];
@@ -122,7 +124,8 @@ public sealed class SavingTests : TableTest
             if (told.Place is { } place)
             {
                 var shown = labels.Select(label => label.Text).Single(text => text.Contains(Path.DirectorySeparatorChar));
-                var tail = shown[shown.IndexOf(Path.DirectorySeparatorChar)..];
+                var around = table.Run.Localization.Format(told.Detail, "\u0001");
+                var tail = shown[shown.IndexOf(Path.DirectorySeparatorChar)..^(around.Length - around.IndexOf('\u0001') - 1)];
                 Assert.True(place.EndsWith(tail, StringComparison.Ordinal) && tail.Length > Path.GetFileName(place).Length, $"\"{shown}\" does not name the end of {place}.");
             }
         }

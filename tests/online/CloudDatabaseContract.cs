@@ -356,6 +356,72 @@ public sealed class SqliteCloudDatabaseTests : CloudDatabaseContract, IDisposabl
         }
     }
 
+    /// <summary>
+    /// A data folder that the user may not enter for now, as after chmod 000 on it, hides the file from a look but not from the open
+    /// connection: nothing was taken away, and every add is made. Root may look anywhere, so the look is refused here as a user's would be.
+    /// </summary>
+    [SkippableFact]
+    public async Task AFolderThatMayNotBeLookedIntoTakesEveryAddThroughTheOpenFile()
+    {
+        Skip.If(UnixFile.Which is null, "The system does not tell which file a path leads to.");
+        var (pool, kept, isShut) = (Root.Child("Pool"), Path.Combine(_folder.FullName, "cloud-kept.json"), false);
+        object? Which(string path) => Volatile.Read(ref isShut) && path.StartsWith(_folder.FullName + "/", StringComparison.Ordinal)
+            ? throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.")
+            : UnixFile.Which!(path);
+        var cloud = new SqliteCloudDatabase(File, Root, Seed, _reports.Add, keptFile: kept) { WhichFile = Which };
+        Assert.Equal(11L, await cloud.Add(pool, 1, absentIsZero: false));
+
+        Volatile.Write(ref isShut, true);
+        cloud.AddKept(pool, 2);
+        Assert.Equal(16L, await cloud.Add(pool, 3, absentIsZero: false));
+        cloud.AddKept(pool, 4);
+        cloud.Dispose();
+        Volatile.Write(ref isShut, false);
+
+        Assert.Empty(_reports);
+        Assert.False(System.IO.File.Exists(kept));
+        Assert.Equal(20L, await PoolIn(File));
+    }
+
+    /// <summary>
+    /// The end cannot write the kept file, and the file is held from the start: what the file held is still there and is told so, and
+    /// only the adds made since are told as lost.
+    /// </summary>
+    [Theory]
+    [InlineData(0, "The jackpot's bets and awards that the cloud database has not taken are still kept in {0}, as they were at the start, and written once it takes them; the file cannot be written: ")]
+    [InlineData(2, "Of the jackpot's bets and awards that the cloud database has not taken, those kept in {0} at the start are still kept there, and written once it takes them; the rest cannot be kept, so they are lost: ")]
+    public async Task AnEndThatCannotWriteTheKeptFileSaysWhatItStillHolds(long addedMeanwhile, string told)
+    {
+        var (pool, kept) = (Root.Child("Pool"), Path.Combine(_folder.FullName, "cloud-kept.json"));
+        using (Connect())
+        {
+        }
+
+        await System.IO.File.WriteAllTextAsync(kept, $"[{{\"file\":\"cloud.db\",\"writer\":\"earlier\",\"owed\":{{\"{pool}\":4}}}}]");
+        Directory.CreateDirectory($"{kept}.new");
+        var reports = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        using (HoldTheFile())
+        {
+            var cloud = new SqliteCloudDatabase(File, Root, Seed, reports.Enqueue, keptFile: kept);
+            if (addedMeanwhile > 0)
+            {
+                cloud.AddKept(pool, addedMeanwhile);
+            }
+
+            cloud.Dispose();
+            await cloud.Idle;
+        }
+
+        Assert.StartsWith(string.Format(told, kept), Assert.Single(reports, report => report.Contains(kept, StringComparison.Ordinal)));
+        Directory.Delete($"{kept}.new");
+        using (var next = new SqliteCloudDatabase(File, Root, Seed, keptFile: kept))
+        {
+            await AwaitInTime(() => Task.FromResult(!System.IO.File.Exists(kept)));
+        }
+
+        Assert.Equal(14L, await PoolIn(File));
+    }
+
     /// <summary>An entry of an earlier version has no writer to be looked up by, and is given one in the file before it goes, or waits.</summary>
     [Fact]
     public async Task AKeptEntryOfAnEarlierVersionWaitsWhileTheFileCannotBeWritten()

@@ -255,7 +255,7 @@ public sealed class PostgresCloudDatabaseTests : CloudDatabaseContract, IDisposa
         Assert.Equal((1, 12L), (relay.CommitsLost, await other.Read(pool)));
         draft.Create();
         second.Dispose();
-        Assert.Contains(reports, report => report.StartsWith("The jackpot's bets and awards that the cloud database has not taken cannot be kept", StringComparison.Ordinal));
+        Assert.Contains(reports, report => report.StartsWith($"The jackpot's bets and awards that the cloud database has not taken are still kept in {kept}, as they were at the start", StringComparison.Ordinal));
         draft.Delete();
 
         relay.Set(Line.Open);

@@ -185,7 +185,8 @@ public sealed class SharedJackpotTests : CloudTest
         Directory.Move(folder, theirs);
         var owedByTheirs = File.ReadAllText(Path.Combine(theirs, CloudDataConnector.KeptFile));
 
-        var table = OpenOn(relay.Endpoint, folder);
+        var errors = new StringWriter();
+        var table = Open(new DriverOptions(GameType.QUINTARA) { Settings = new BuildSettings { DatabaseEndpoint = relay.Endpoint }, DataFolder = folder, Log = errors });
         table.Stack(Cards).Press(Hand);
         DeleteWhileWritten(folder);
         Directory.Move(theirs, folder);
@@ -194,6 +195,12 @@ public sealed class SharedJackpotTests : CloudTest
 
         Assert.Equal((owedByTheirs, 2L), (File.ReadAllText(kept), Owed(kept)));
         Assert.Equal(6L, Owed($"{kept}.kept-1"));
+
+        // No start reads a file kept beside another folder's own, and the line says so rather than promise that it will be written.
+        Assert.Equal(
+            $"The cloud database has not taken all the jackpot's bets and awards; they are kept in {kept}.kept-1, beside the new data folder's own."
+                + $" No start looks for them there: a start on a data folder that holds the file as {CloudDataConnector.KeptFile} writes them once the database takes them.",
+            Assert.Single(errors.ToString().Split('\n'), line => line.Contains("kept in", StringComparison.Ordinal)));
         relay.Set(Line.Open);
         var next = OpenOn(relay.Endpoint, folder);
         AwaitInRealTime(next, () => Stored("Jackpot/Current/Overall") is 10_002L, "The bets that the folder at the path owed never reached the server.");

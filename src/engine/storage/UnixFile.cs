@@ -28,8 +28,17 @@ public static partial class UnixFile
     /// <summary>Whether the system tells what a path leads to.</summary>
     public static bool CanTell { get; } = At("/") is not null;
 
-    /// <summary>Which file a path leads to, links followed: equal values for one file, null when nothing is there; none where the system cannot tell.</summary>
-    public static Func<string, object?>? Which { get; } = CanTell ? path => At(path) is { Kind: not Kind.Absent } node ? node : null : null;
+    /// <summary>
+    /// Which file a path leads to, links followed: equal values for one file, null when nothing is there; none where the system cannot
+    /// tell. A path that may not be looked at, as in a folder that the user may not enter, throws rather than pass for one with nothing there.
+    /// </summary>
+    public static Func<string, object?>? Which { get; } = CanTell ? path => At(path) switch
+    {
+        { Kind: Kind.Absent } => null,
+        { } node => node,
+        null => throw new UnauthorizedAccessException($"What stands at {path} cannot be told."),
+    }
+    : null;
 
     /// <summary>What the path leads to, links followed; null where the system cannot tell.</summary>
     public static Node? At(string path) => Stat(AtWorkingFolder, path, 0);

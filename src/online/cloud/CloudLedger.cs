@@ -9,9 +9,13 @@ namespace Omnideck.Online.Cloud;
 /// Each entry of the file goes as the one batch of a writer of its own, whose name the entry carries: whichever run takes it up, and
 /// however often, the database has it once, and nothing need be written to the file before it goes.
 /// </summary>
-/// <param name="file">Where the adds that are still owed at the end wait for the next run now, if anywhere: it moves with the data folder.</param>
+/// <param name="file">
+/// Where the adds that are still owed at the end wait for the next run now, if anywhere: it moves with the data folder, and once that
+/// is gone with another put in its place, it lies beside that one's own under another name.
+/// </param>
+/// <param name="name">The file's own name, under which a start takes it up from its data folder.</param>
 /// <param name="owner">Which database the adds are for, as the file names it; null for a database it cannot name.</param>
-internal sealed class CloudLedger(Func<string>? file, CloudLedger.Owner? owner, Action<string> report)
+internal sealed class CloudLedger(Func<string>? file, string name, CloudLedger.Owner? owner, Action<string> report)
 {
     private const string OwedKey = "owed";
     private const string UnsureKey = "unsure";
@@ -251,13 +255,34 @@ internal sealed class CloudLedger(Func<string>? file, CloudLedger.Owner? owner, 
 
                 Store(Entries());
                 _isInFile = true;
-                report($"The cloud database has not taken all the jackpot's bets and awards; they are kept in {place} and written once it takes them.");
+                report(Path.GetFileName(place) == name
+                    ? $"The cloud database has not taken all the jackpot's bets and awards; they are kept in {place} and written once it takes them."
+                    : $"The cloud database has not taken all the jackpot's bets and awards; they are kept in {place}, beside the new data folder's own."
+                        + $" No start looks for them there: a start on a data folder that holds the file as {name} writes them once the database takes them.");
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
-                report($"The jackpot's bets and awards that the cloud database has not taken cannot be kept, so they are lost: {error.Message}");
+                report(Unkept(place, error));
             }
         }
+    }
+
+    /// <summary>
+    /// What becomes of the adds owed at the end where the file cannot be written: the entries taken up from it at the start are still
+    /// there as they were, and only the rest are lost. Called with <see cref="_owed"/> locked.
+    /// </summary>
+    private string Unkept(string place, Exception error)
+    {
+        var stillKept = _isInFile && !_isFileLeftAlone && _kept.Count > 0 && File.Exists(place);
+        var rest = new Dictionary<CloudPath, long>(_owed);
+        if (stillKept)
+        {
+            _kept.ForEach(kept => Subtract(rest, kept.Amounts));
+        }
+
+        return !stillKept ? $"The jackpot's bets and awards that the cloud database has not taken cannot be kept, so they are lost: {error.Message}"
+            : rest.Count == 0 ? $"The jackpot's bets and awards that the cloud database has not taken are still kept in {place}, as they were at the start, and written once it takes them; the file cannot be written: {error.Message}"
+            : $"Of the jackpot's bets and awards that the cloud database has not taken, those kept in {place} at the start are still kept there, and written once it takes them; the rest cannot be kept, so they are lost: {error.Message}";
     }
 
     /// <summary>

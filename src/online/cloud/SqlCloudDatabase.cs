@@ -44,7 +44,7 @@ public abstract class SqlCloudDatabase : ICloudDatabase
         CloudPath root, IReadOnlyDictionary<string, object> seed, Action<string>? report, string? keptFile, CloudLedger.Owner? owner)
     {
         (_root, _seed, _report) = (root, seed, report);
-        _ledger = new CloudLedger(keptFile is null ? null : () => InDataFolder(keptFile), owner, Report);
+        _ledger = new CloudLedger(keptFile is null ? null : () => InDataFolder(keptFile), Path.GetFileName(keptFile ?? ""), owner, Report);
         if (keptFile is not null)
         {
             Then(_ledger.TakeUp);

@@ -42,8 +42,9 @@ public sealed class SqliteCloudDatabase(
     private long _renewedAt;
 
     /// <summary>
-    /// Tells which file a path leads to: equal values for one file, null when nothing is there. Without it, a file removed or
-    /// replaced while the database is open goes unnoticed.
+    /// Tells which file a path leads to: equal values for one file, null when nothing is there; it throws an
+    /// <see cref="UnauthorizedAccessException"/> where the path may not be looked at. Without it, a file removed or replaced while the
+    /// database is open goes unnoticed.
     /// </summary>
     public Func<string, object?>? WhichFile { get; init; }
 
@@ -88,17 +89,49 @@ public sealed class SqliteCloudDatabase(
     /// </summary>
     private protected override SqlTree InPlace(SqlTree tree)
     {
-        if (WhichFile is not { } which || _isAway || _opened.File is null || Equals(which(file), _opened.File))
+        try
+        {
+            return Renewed(tree);
+        }
+        catch (CannotTellException)
+        {
+            // As in a data folder that the user may not enter for now: that says nothing of the open file, which still takes every change.
+            return tree;
+        }
+    }
+
+    /// <summary>The connection to go on with, once a file taken away has been written anew, as <see cref="InPlace"/> tells.</summary>
+    /// <exception cref="CannotTellException">A path that tells where the file is may not be looked at, and nothing has been done.</exception>
+    private SqlTree Renewed(SqlTree tree)
+    {
+        if (WhichFile is not { } whichFile || _isAway || _opened.File is null)
+        {
+            return tree;
+        }
+
+        object? Which(string path)
+        {
+            try
+            {
+                return whichFile(path);
+            }
+            catch (UnauthorizedAccessException error)
+            {
+                throw new CannotTellException(error);
+            }
+        }
+
+        if (Equals(Which(file), _opened.File))
         {
             return tree;
         }
 
         var isInAnotherFolder = false;
-        if (!Equals(which(FolderOf(file)), _opened.Folder))
+        if (!Equals(Which(FolderOf(file)), _opened.Folder))
         {
             if (DataFolderNow is null)
             {
-                if (which(FolderOf(file)) is not null)
+                if (Which(FolderOf(file)) is not null)
                 {
                     _isAway = true;
                     _leftOpen.Add(tree);
@@ -112,7 +145,7 @@ public sealed class SqliteCloudDatabase(
                 return KeptBeside(tree);
             }
 
-            if (which(now) is not { } folder)
+            if (Which(now) is not { } folder)
             {
                 // Nothing stands at the folder's path yet: the next request looks again.
                 return tree;
@@ -120,7 +153,7 @@ public sealed class SqliteCloudDatabase(
 
             file = Path.Combine(now, Path.GetFileName(file));
             isInAnotherFolder = !Equals(folder, _opened.Folder);
-            if (!isInAnotherFolder && Equals(which(file), _opened.File))
+            if (!isInAnotherFolder && Equals(Which(file), _opened.File))
             {
                 // Moved with its folder: the connection still knows the old names, which may now be another file's.
                 _leftOpen.Add(tree);
@@ -132,7 +165,7 @@ public sealed class SqliteCloudDatabase(
         File.Delete(draft);
         CopyInto(tree, draft);
 
-        var replacement = which(file) is null ? null : NextAside("replaced");
+        var replacement = Which(file) is null ? null : NextAside("replaced");
         if (replacement is not null)
         {
             File.Move(file, replacement);
@@ -141,7 +174,7 @@ public sealed class SqliteCloudDatabase(
         // A journal left beside the name is the removed file's or the replacement's; one of those would be read into the new file.
         foreach (var (companion, opened) in _companions.Zip(_opened.Companions).Where(pair => File.Exists(file + pair.First)))
         {
-            if (replacement is not null && !Equals(which(file + companion), opened))
+            if (replacement is not null && !Equals(Which(file + companion), opened))
             {
                 File.Move(file + companion, replacement + companion);
             }
@@ -237,6 +270,9 @@ public sealed class SqliteCloudDatabase(
         _opened = WhichFile is { } which ? (which(file), [.. _companions.Select(companion => which(file + companion))], which(FolderOf(file))) : default;
         return tree;
     }
+
+    /// <summary>A path that tells where the file is may not be looked at.</summary>
+    private sealed class CannotTellException(Exception error) : Exception(error.Message, error);
 
     private string NextAside(string why) => Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.{why}-{number}").First(name => !Path.Exists(name));
 

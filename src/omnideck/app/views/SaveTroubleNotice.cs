@@ -49,8 +49,11 @@ public sealed class SaveTroubleNotice : Panel
     public static Told SavedIn(string place, bool isReplaced) =>
         new(isReplaced ? "The data folder was replaced" : "The data folder was moved", "Your progress is saved in {0}", place);
 
-    /// <summary>The data folder, deleted during play and made again with what the game held.</summary>
-    public static Told FolderMadeAgain(string folder) => new("The data folder was deleted", "Your progress is saved in {0}", folder);
+    /// <summary>
+    /// The data folder, gone from under the game and made again with what the game held. Gone may be moved to another disk, which
+    /// leaves a copy there that holds only what was saved before it went.
+    /// </summary>
+    public static Told FolderMadeAgain(string folder) => new("The data folder is made again", "All is saved in {0}; a moved copy is older", folder);
 
     /// <summary>The local jackpot file, taken away and written anew from what the game held.</summary>
     public static Told CloudFileRenewed(string file) => new("The jackpot file was taken away", "What the game held is written to {0}", file);
