@@ -20,6 +20,9 @@ public sealed class Referee
         (_driver, _count, _rules) = (driver, count, Rulebook.Of(driver.Game));
         var ledger = driver.Run.Services.Get<ChipLedger>();
         ledger.GiftAsked += amount => _round?.Gifts += amount;
+
+        // A spin's win is judged by the slot machine's own pay table.
+        ledger.SlotPaid += win => _round?.Gifts += win;
         ledger.PoolAsked += change => _round?.Pool += change;
         driver.Run.Pointer.Clicked += control => _round?.Presses.Add(control.Caption);
         driver.Stepped += _ => Look();
@@ -99,6 +102,16 @@ public sealed class Referee
         {
             Count(view, $"the jackpot was asked to move by {round.Pool}, where the rules make {verdict.JackpotBet - verdict.JackpotAward} ({verdict})");
         }
+
+        var counted = round.Counted();
+        var astray = verdict.Statistics.Keys.Union(counted.Keys)
+            .Where(name => counted.GetValueOrDefault(name) != verdict.Statistics.GetValueOrDefault(name))
+            .Select(name => $"{name} {counted.GetValueOrDefault(name):+0;-0;0} where {verdict.Statistics.GetValueOrDefault(name):+0;-0;0}")
+            .ToList();
+        if (astray.Count > 0)
+        {
+            Count(view, $"the statistics moved as in {string.Join(", ", astray)} is meant ({verdict})");
+        }
     }
 
     private void Count(RoundView view, string what) => _count($"In round {view.Number} {what}: {view}.");
@@ -108,6 +121,7 @@ public sealed class Referee
     {
         private readonly Dictionary<BetSpot, long> _stakes = [];
         private readonly Dictionary<CardView, ShownCard> _cards = [];
+        private Dictionary<string, int>? _countsBefore;
         private long _jackpot;
 
         public BaseGameScene Scene { get; } = scene;
@@ -124,6 +138,7 @@ public sealed class Referee
 
         public void Note()
         {
+            _countsBefore ??= Counts();
             foreach (var node in Scene.FindAll<Node>())
             {
                 switch (node)
@@ -139,6 +154,27 @@ public sealed class Referee
                         break;
                 }
             }
+        }
+
+        /// <summary>How much each count of the game's statistics has moved since the round began.</summary>
+        public Dictionary<string, int> Counted()
+        {
+            var (before, now) = (_countsBefore ?? Counts(), Counts());
+            return now.Keys.Union(before.Keys)
+                .Select(name => (name, moved: now.GetValueOrDefault(name) - before.GetValueOrDefault(name)))
+                .Where(count => count.moved != 0)
+                .ToDictionary(count => count.name, count => count.moved);
+        }
+
+        /// <summary>The game's counts as they are stored, by their names without the game's prefix.</summary>
+        private Dictionary<string, int> Counts()
+        {
+            var settings = Scene.Run.Settings;
+            var prefix = StatController.Of(Scene.Game) is { } reporter ? reporter.ReporterName + "_" : null;
+            return prefix is null ? [] : settings.Keys.Where(key => key.StartsWith(prefix, StringComparison.Ordinal))
+                .Select(key => (name: key[prefix.Length..], count: settings.Get(key, int.MinValue)))
+                .Where(count => count.count != int.MinValue)
+                .ToDictionary(count => count.name, count => count.count);
         }
 
         public RoundView View(GameType game, bool isOver) => new()
