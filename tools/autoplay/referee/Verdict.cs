@@ -49,6 +49,9 @@ public sealed record Verdict(long Staked, long Returned, Outcome Outcome)
         }
     }
 
+    /// <summary>What else the table showed that the rules disagree with, such as a computer's stack, each told in a few words.</summary>
+    public IReadOnlyList<string> Astray { get; init; } = [];
+
     /// <summary>A verdict for a round that the player folded, losing what lay on the felt.</summary>
     public static Verdict Folded(long staked) => new(staked, 0, Outcome.Fold);
 
