@@ -59,6 +59,12 @@ public sealed class Referee
             return;
         }
 
+        if (scene.IsAtRest && _round is { HasBegun: false })
+        {
+            _round.Rebase(_driver.Balance);
+            return;
+        }
+
         if (_round is null || scene.IsAtRest)
         {
             // A table may count a round the moment that it is asked for, before it leaves its rest.
@@ -130,19 +136,26 @@ public sealed class Referee
     {
         private readonly Dictionary<BetSpot, long> _stakes = [];
         private readonly Dictionary<CardView, ShownCard> _cards = [];
+        /// <summary>How many steps the nodes that show the round are looked for afresh after; in between, those found are read.</summary>
+        private const int LookAgain = 10;
+
+        private readonly List<Node> _shown = [];
         private readonly Dictionary<Stud5Seat, SeatView> _seats = [];
         private readonly Dictionary<(int Seat, int Place), Card> _seatCards = [];
         private readonly Dictionary<int, Card> _board = [];
         private Dictionary<string, int>? _countsBefore;
+        private readonly string? _prefix = StatController.Of(scene.Game) is { } reporter ? reporter.ReporterName + "_" : null;
         private long _jackpot;
         private long _potMost;
         private bool _isPaying;
+        private int _notes;
+        private (Stud5SeatController Seats, Stud5PotWinItem? Pot, PokerCardController? Cards)? _poker;
 
         public BaseGameScene Scene { get; } = scene;
 
         public int Played { get; } = scene.RoundsPlayed;
 
-        public long StartBalance { get; } = balance;
+        public long StartBalance { get; private set; } = balance;
 
         public decimal Gifts { get; set; }
 
@@ -150,12 +163,33 @@ public sealed class Referee
 
         public List<string> Presses { get; } = [];
 
+        /// <summary>Whether the table has left its rest since the watch began.</summary>
+        public bool HasBegun => _notes > 0;
+
         public void NoteCounts() => _countsBefore = Counts();
+
+        /// <summary>Starts again from the table at rest, where nothing of a round has happened yet.</summary>
+        public void Rebase(long balance)
+        {
+            (StartBalance, Gifts, Pool) = (balance, 0, 0);
+            Presses.Clear();
+            var settings = Scene.Run.Settings;
+            foreach (var name in _countsBefore?.Keys.ToList() ?? [])
+            {
+                _countsBefore![name] = settings.Get(_prefix + name, 0);
+            }
+        }
 
         public void Note()
         {
             _countsBefore ??= Counts();
-            foreach (var node in Scene.FindAll<Node>())
+            if (_notes++ % LookAgain == 0)
+            {
+                _shown.Clear();
+                _shown.AddRange(Scene.FindAll<Node>().Where(node => node is BetSpot or CardView or BaseJackpotPanelController));
+            }
+
+            foreach (var node in _shown)
             {
                 switch (node)
                 {
@@ -173,7 +207,8 @@ public sealed class Referee
 
             if (Scene is PokerGameController poker)
             {
-                NoteSeats(poker);
+                _poker ??= (poker.FindAll<Stud5SeatController>().First(), poker.FindAll<Stud5PotWinItem>().FirstOrDefault(), poker.FindAll<PokerCardController>().FirstOrDefault());
+                NoteSeats(_poker.Value);
             }
         }
 
@@ -181,11 +216,11 @@ public sealed class Referee
         /// Each seat's stack: as it was shown first, as it stood until the pot began to be counted out, and as it is now; whether the
         /// seat has folded; and its cards and the board's, as far as they were turned up.
         /// </summary>
-        private void NoteSeats(PokerGameController table)
+        private void NoteSeats((Stud5SeatController Seats, Stud5PotWinItem? Pot, PokerCardController? Cards) table)
         {
-            var pot = table.FindAll<Stud5PotWinItem>().FirstOrDefault()?.Money ?? 0;
+            var pot = table.Pot?.Money ?? 0;
             (_isPaying, _potMost) = (_isPaying || pot < _potMost, Math.Max(_potMost, pot));
-            var seats = table.FindAll<Stud5SeatController>().FirstOrDefault()?.Children.OfType<Stud5Seat>().Where(seat => !seat.IsDestroyed).ToList() ?? [];
+            var seats = table.Seats.Children.OfType<Stud5Seat>().Where(seat => !seat.IsDestroyed).ToList();
             foreach (var (index, seat) in seats.Index().Where(seat => seat.Item.ActiveInHierarchy))
             {
                 var was = _seats.GetValueOrDefault(seat) ?? new SeatView(index, seat.Stack, seat.Stack, seat.Stack, false, []);
@@ -197,7 +232,7 @@ public sealed class Referee
                 };
             }
 
-            var cards = table.FindAll<PokerCardController>().FirstOrDefault();
+            var cards = table.Cards;
             for (var seat = 0; cards is not null && seat < cards.SeatCount; seat++)
             {
                 foreach (var (place, card) in cards.GetListCardOfSeat(seat).Index().Where(card => IsShown(card.Item)))
@@ -227,8 +262,7 @@ public sealed class Referee
         /// <summary>The game's counts as they are stored, by their names without the game's prefix.</summary>
         private Dictionary<string, int> Counts()
         {
-            var settings = Scene.Run.Settings;
-            var prefix = StatController.Of(Scene.Game) is { } reporter ? reporter.ReporterName + "_" : null;
+            var (settings, prefix) = (Scene.Run.Settings, _prefix);
             return prefix is null ? [] : settings.Keys.Where(key => key.StartsWith(prefix, StringComparison.Ordinal))
                 .Select(key => (name: key[prefix.Length..], count: settings.Get(key, int.MinValue)))
                 .Where(count => count.count != int.MinValue)
