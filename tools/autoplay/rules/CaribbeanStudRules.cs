@@ -1,33 +1,57 @@
 namespace Omnideck.Autoplay.Rules;
 
-/// <summary>Caribbean stud: the ante, and a raise of twice the ante paid by the player's hand against a dealer who qualifies.</summary>
+/// <summary>
+/// Caribbean stud: an ante, then a fold or a bet of twice the ante. A dealer without a pair or ace and king pays the ante and hands
+/// the bet back; otherwise the better hand takes both, the ante at even money and the bet by the player's hand. The jackpot pays on
+/// the player's five cards, folded or not.
+/// </summary>
 public static class CaribbeanStudRules
 {
-    /// <summary>What the round gives back for an ante, with the raise made or the hand folded.</summary>
-    public static decimal Returns(IReadOnlyList<int> player, IReadOnlyList<int> dealer, decimal ante, bool raised)
+    private const float Player = -150;
+    private const float Dealer = 280;
+
+    public static Verdict? Judge(RoundView round)
     {
-        var (mine, house) = (Poker.Five(player), Poker.Five(dealer));
-        var raise = 2 * ante;
-        return !raised ? 0
-            : !Qualifies(house) ? 2 * ante + raise
-            : mine > house ? 2 * ante + raise * (RaisePays(mine.Kind) + 1)
-            : mine == house ? ante + raise
-            : 0;
+        var (ante, bet) = (round.Stake("ANTE"), round.Stake("BET"));
+        var (player, dealer) = (round.Row(Player), round.Row(Dealer));
+        if (!round.IsOver || ante <= 0 || player.Count != 5)
+        {
+            return null;
+        }
+
+        var award = QuintaraRules.JackpotAward(PokerHand.Of(player).Class, round.Jackpot);
+        if (bet == 0)
+        {
+            return Verdict.Folded(ante) with { JackpotBet = QuintaraRules.JackpotBet, JackpotAward = award };
+        }
+
+        return dealer.Count != 5 ? null
+            : Verdict.Of(ante + bet, MoneyMath.Bounded(Returns(player, dealer, ante))) with { JackpotBet = QuintaraRules.JackpotBet, JackpotAward = award };
+    }
+
+    /// <summary>What a hand that was bet on gives back.</summary>
+    public static decimal Returns(IReadOnlyList<Card> player, IReadOnlyList<Card> dealer, decimal ante)
+    {
+        var (mine, house) = (PokerHand.Of(player), PokerHand.Of(dealer));
+        var bet = 2 * ante;
+        return !Qualifies(house) ? 2 * ante + bet
+            : mine.CompareTo(house) switch { > 0 => 2 * ante + bet * (BetPays(mine.Class) + 1), 0 => ante + bet, _ => 0 };
     }
 
     /// <summary>A pair or better, or ace and king.</summary>
-    public static bool Qualifies(Hand dealer) => dealer.Kind > Kind.HighCard || dealer.Ranks is [14, 13, ..];
+    public static bool Qualifies(PokerHand dealer) =>
+        dealer.Class > HandClass.HighCard || (dealer.Cards.Any(card => Cards.Rank(card) == 14) && dealer.Cards.Any(card => Cards.Rank(card) == 13));
 
-    public static long RaisePays(Kind hand) => hand switch
+    public static int BetPays(HandClass hand) => hand switch
     {
-        Kind.RoyalFlush => 100,
-        Kind.StraightFlush => 50,
-        Kind.Quads => 20,
-        Kind.FullHouse => 7,
-        Kind.Flush => 5,
-        Kind.Straight => 4,
-        Kind.Trips => 3,
-        Kind.TwoPair => 2,
+        HandClass.RoyalFlush => 100,
+        HandClass.StraightFlush => 50,
+        HandClass.Quads => 20,
+        HandClass.FullHouse => 7,
+        HandClass.Flush => 5,
+        HandClass.Straight => 4,
+        HandClass.Trips => 3,
+        HandClass.TwoPair => 2,
         _ => 1,
     };
 }

@@ -1,45 +1,68 @@
 namespace Omnideck.Autoplay.Rules;
 
-/// <summary>Ultimate Texas hold'em: ante, an equal blind and a play bet against the dealer's best five of seven, and trips paid on the player's hand alone.</summary>
+/// <summary>
+/// Ultimate Texas hold'em: an ante and an equal blind, a trips bet if the player chose one, and a play bet of four or three antes
+/// before the flop, two after it, one after the river, or a fold. The best five of seven meets the dealer's, who qualifies with a
+/// pair. Trips and the jackpot pay on the player's hand alone, folded or not.
+/// </summary>
 public static class UltimateTexasHoldemRules
 {
-    /// <summary>What the round gives back; a play bet of 0 is a fold, which still settles the trips.</summary>
-    public static decimal Returns(IReadOnlyList<int> player, IReadOnlyList<int> dealer, IReadOnlyList<int> board, decimal ante, decimal play, decimal trips)
+    private const float Player = -142;
+    private const float Board = 72;
+    private const float Dealer = 272;
+
+    public static Verdict? Judge(RoundView round)
     {
-        var mine = Poker.Best([.. player, .. board]);
-        var house = Poker.Best([.. dealer, .. board]);
-        var qualifies = house.Kind > Kind.HighCard;
-        var blindWin = BlindWins(mine.Kind, ante);
-        var main = play == 0 ? 0
-            : mine > house ? (qualifies ? 2 * ante : ante) + ante + blindWin + 2 * play
-            : mine == house ? 2 * ante + play
-            : qualifies ? 0
-            : ante;
-        var tripsWin = trips * TripsPays(mine.Kind);
+        var (ante, blind, play, trips) = (round.Stake("ANTE"), round.Stake("BLIND"), round.Stake("PLAY"), round.Stake("TRIPS"));
+        var (player, board, dealer) = (round.Row(Player), round.Row(Board), round.Row(Dealer));
+        if (!round.IsOver || ante <= 0 || player.Count != 2 || board.Count != 5 || (play > 0 && dealer.Count != 2))
+        {
+            return null;
+        }
+
+        var mine = PokerHand.Best([.. player, .. board]);
+        var returned = Returns(mine, play > 0 ? PokerHand.Best([.. dealer, .. board]) : null, ante, blind, play, trips);
+        return Verdict.Of(ante + blind + play + trips, MoneyMath.Bounded(returned))
+            with
+        { JackpotBet = QuintaraRules.JackpotBet, JackpotAward = QuintaraRules.JackpotAward(mine.Class, round.Jackpot) };
+    }
+
+    /// <summary>What the round gives back; a dealer's hand of null is a fold.</summary>
+    public static decimal Returns(PokerHand mine, PokerHand? house, decimal ante, decimal blind, decimal play, decimal trips)
+    {
+        var qualifies = house?.Class > HandClass.HighCard;
+        var main = house is not { } dealer ? 0
+            : mine.CompareTo(dealer) switch
+            {
+                > 0 => (qualifies ? 2 * ante : ante) + blind + BlindWins(mine.Class, blind) + (2 * play),
+                0 => ante + blind + play,
+                _ => qualifies ? 0 : ante,
+            };
+        var tripsWin = trips * TripsPays(mine.Class);
         return main + (tripsWin > 0 ? tripsWin + trips : 0);
     }
 
     /// <summary>What the blind wins above its stake on a winning hand; below a straight it pushes.</summary>
-    public static decimal BlindWins(Kind hand, decimal blind) => hand switch
+    public static decimal BlindWins(HandClass hand, decimal blind) => hand switch
     {
-        Kind.RoyalFlush => 500 * blind,
-        Kind.StraightFlush => 50 * blind,
-        Kind.Quads => 10 * blind,
-        Kind.FullHouse => 3 * blind,
-        Kind.Flush => decimal.Truncate(blind * 3 / 2),
-        Kind.Straight => blind,
+        HandClass.RoyalFlush => 500 * blind,
+        HandClass.StraightFlush => 50 * blind,
+        HandClass.Quads => 10 * blind,
+        HandClass.FullHouse => 3 * blind,
+        HandClass.Flush => decimal.Truncate(blind * 3 / 2),
+        HandClass.Straight => blind,
         _ => 0,
     };
 
-    public static long TripsPays(Kind hand) => hand switch
+    public static int TripsPays(HandClass hand) => hand switch
     {
-        Kind.RoyalFlush => 50,
-        Kind.StraightFlush => 40,
-        Kind.Quads => 30,
-        Kind.FullHouse => 9,
-        Kind.Flush => 7,
-        Kind.Straight => 4,
-        Kind.Trips => 3,
+        HandClass.RoyalFlush => 50,
+        HandClass.StraightFlush => 40,
+        HandClass.Quads => 30,
+        HandClass.FullHouse => 9,
+        HandClass.Flush => 7,
+        HandClass.Straight => 4,
+        HandClass.Trips => 3,
         _ => 0,
     };
 }
