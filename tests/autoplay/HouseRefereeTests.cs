@@ -30,6 +30,8 @@ public sealed class HouseRefereeTests
     [InlineData(GameType.BOSTON_5, Fault.None)]
     [InlineData(GameType.PAI_GOW_POKER, Fault.None)]
     [InlineData(GameType.HIGH_CARD_FLUSH, Fault.None)]
+    [InlineData(GameType.VIDEO_POKER, Fault.None)]
+    [InlineData(GameType.VIDEO_POKER, Fault.EveryReturnOneShort)]
     [InlineData(GameType.ULTIMATE_TEXAS_HOLDEM, Fault.EveryReturnOneShort)]
     [InlineData(GameType.HIGH_CARD_FLUSH, Fault.EveryReturnOneShort)]
     [InlineData(GameType.PAI_GOW_POKER, Fault.PushOneShort)]

@@ -21,6 +21,7 @@ public static class Rulebook
         GameType.BOSTON_5 => Boston5Rules.Judge,
         GameType.PAI_GOW_POKER => PaiGowRules.Judge,
         GameType.HIGH_CARD_FLUSH => HighCardFlushRules.Judge,
+        GameType.VIDEO_POKER => VideoPokerRules.Judge,
         _ => null,
     };
 }
