@@ -22,6 +22,9 @@ public static class Rulebook
         GameType.PAI_GOW_POKER => PaiGowRules.Judge,
         GameType.HIGH_CARD_FLUSH => HighCardFlushRules.Judge,
         GameType.VIDEO_POKER => VideoPokerRules.Judge,
+        GameType.TEXAS_HOLDEM => HoldemRules.Judge,
+        GameType.OMAHA_POKER => OmahaRules.Judge,
+        GameType.STUD5 => Stud5Rules.Judge,
         _ => null,
     };
 }
