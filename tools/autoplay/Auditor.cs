@@ -9,7 +9,7 @@ namespace Omnideck.Autoplay;
 /// <summary>
 /// Watches a run: how long its steps take; whether the chips on show are the chips in store; that the balance moves by exactly what the
 /// tables and the gifts say, and no stake takes it below zero; and, once the run has closed, that the pool in the database moved by the
-/// jackpot's bets less its awards and the saved balance reads back as the one that was played to.
+/// jackpot's bets less its awards and the saved balance reads back as the one that was played to. Its referee judges each round.
 /// </summary>
 public sealed class Auditor
 {
@@ -39,7 +39,11 @@ public sealed class Auditor
         ledger.BalanceAsked += change => _meant = UserController.Kept((decimal)_meant + change);
         ledger.PoolAsked += change => _pool = PoolSoFar() is (var before, var meant) ? (before, meant + change) : null;
         ledger.PoolBounded += (least, most) => _pool = PoolSoFar() is (var before, var meant) ? (before, Math.Clamp(meant, least, most)) : null;
+        Referee = new Referee.Referee(driver, Count);
     }
+
+    /// <summary>Judges each round by the game's rules.</summary>
+    public Referee.Referee Referee { get; }
 
     public int Mismatches { get; private set; }
 
@@ -51,6 +55,7 @@ public sealed class Auditor
     /// <summary>Closes the run, and reads what it left on the disk as the next start would.</summary>
     public void Finish()
     {
+        Referee.Finish();
         var (balance, folder) = (_driver.Balance, _driver.Run.Settings.Folder ?? _driver.Run.DataFolder);
         _driver.Close();
         if (ReadSavedBalance(folder) is var saved && saved != balance)

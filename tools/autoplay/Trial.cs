@@ -76,7 +76,7 @@ public sealed record Trial(DriverOptions Options)
         }
 
         auditor.Finish();
-        line["mismatches"] = auditor.Mismatches;
+        (line["mismatches"], line["judged"]) = (auditor.Mismatches, auditor.Referee.Judged);
         return line;
     }
 
