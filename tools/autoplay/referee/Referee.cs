@@ -12,12 +12,13 @@ public sealed class Referee
     private readonly Driver _driver;
     private readonly Action<string> _count;
     private readonly GameRules? _rules;
+    private readonly TableNotes? _notes;
     private Watch? _round;
 
     /// <param name="count">Counts a mismatch, told in one line.</param>
     public Referee(Driver driver, Action<string> count)
     {
-        (_driver, _count, _rules) = (driver, count, Rulebook.Of(driver.Game));
+        (_driver, _count, _rules, _notes) = (driver, count, Rulebook.Of(driver.Game), Rulebook.NotesOf(driver.Game));
         var ledger = driver.Run.Services.Get<ChipLedger>();
         ledger.GiftAsked += amount => _round?.Gifts += amount;
         ledger.PoolAsked += change => _round?.Pool += change;
@@ -57,7 +58,7 @@ public sealed class Referee
 
         if (_round is null || scene.IsAtRest)
         {
-            _round = new Watch(scene, _driver.Balance);
+            _round = new Watch(scene, _driver.Balance, _notes);
             return;
         }
 
@@ -104,8 +105,9 @@ public sealed class Referee
     private void Count(RoundView view, string what) => _count($"In round {view.Number} {what}: {view}.");
 
     /// <summary>What one round has shown so far.</summary>
-    private sealed class Watch(BaseGameScene scene, long balance)
+    private sealed class Watch(BaseGameScene scene, long balance, TableNotes? notes)
     {
+        private readonly Dictionary<string, long> _shown = [];
         private readonly Dictionary<BetSpot, long> _stakes = [];
         private readonly Dictionary<CardView, ShownCard> _cards = [];
         private long _jackpot;
@@ -124,6 +126,11 @@ public sealed class Referee
 
         public void Note()
         {
+            foreach (var (name, value) in notes?.Invoke(Scene) ?? [])
+            {
+                _shown[name] = value;
+            }
+
             foreach (var node in Scene.FindAll<Node>())
             {
                 switch (node)
@@ -146,6 +153,8 @@ public sealed class Referee
             Game = game,
             Number = Played + 1,
             Cards = [.. _cards.Values],
+            Spots = [.. _stakes.Select(stake => new ShownStake(stake.Key.Name, stake.Key.WorldPosition, stake.Value))],
+            Shown = _shown,
             Stakes = _stakes.GroupBy(stake => stake.Key.Name).ToDictionary(spot => spot.Key, spot => spot.Aggregate(0L, (sum, stake) => sum.Plus(stake.Value))),
             Presses = Presses,
             Jackpot = _jackpot,

@@ -5,12 +5,23 @@ namespace Omnideck.Autoplay.Referee;
 /// <summary>A game's rules as the referee knows them: a round as the player saw it in, its verdict out, or null where what was shown does not decide it.</summary>
 public delegate Verdict? GameRules(RoundView round);
 
+/// <summary>Reads off a table's views, at every step of a round, what lies on no spot and is no card: each name's last value is kept.</summary>
+public delegate IEnumerable<(string Name, long Value)> TableNotes(Node table);
+
 /// <summary>The rules of each game that the referee judges.</summary>
 public static class Rulebook
 {
     public static GameRules? Of(GameType game) => game switch
     {
         GameType.QUINTARA => QuintaraRules.Judge,
+        GameType.BACCARAT => BaccaratRules.Judge,
+        GameType.WAR => WarRules.Judge,
+        GameType.RED_DOG => RedDogRules.Judge,
+        _ => null,
+    };
+
+    public static TableNotes? NotesOf(GameType game) => game switch
+    {
         _ => null,
     };
 }

@@ -3,6 +3,30 @@ namespace Omnideck.Autoplay.Rules;
 /// <summary>Baccarat by its rules page: whether the hands shown were dealt by the fixed rules, and what the round returns.</summary>
 public static class BaccaratRules
 {
+    private const float HandsY = 192;
+
+    /// <summary>Settled the moment the player deals, so a round left while the cards turn is held only to what lay on the felt.</summary>
+    public static Verdict? Judge(RoundView round)
+    {
+        var (wager, tie) = (round.Stake("PLAYER"), round.Stake("TIE"));
+        var hands = round.Cards.Where(card => Math.Abs(card.At.Y - HandsY) < 60).OrderBy(card => card.At.X).ToList();
+        int[] player = [.. hands.Where(card => card.At.X < 0).Select(card => card.Card.ID)];
+        int[] banker = [.. hands.Where(card => card.At.X > 0).Select(card => card.Card.ID)];
+        if (!round.IsOver || wager <= 0 || !IsDealtByTheRules(player, banker))
+        {
+            return null;
+        }
+
+        var returned = Returns(player, banker, wager, isTieBet: tie > 0);
+        var outcome = (PointOf(player) - PointOf(banker)) switch
+        {
+            > 0 => Outcome.Win,
+            < 0 => Outcome.Loss,
+            _ => Outcome.Draw,
+        };
+        return new Verdict(MoneyMath.Bounded(Stake(wager, tie > 0)), MoneyMath.Bounded(returned), outcome);
+    }
+
     /// <summary>The tie bet stakes as much again as the wager.</summary>
     public static decimal Stake(long wager, bool isTieBet) => isTieBet ? 2m * wager : wager;
 

@@ -3,6 +3,22 @@ namespace Omnideck.Autoplay.Rules;
 /// <summary>Red dog by its rules page: the third card wins strictly between the first two, aces high.</summary>
 public static class RedDogRules
 {
+    private const float RowY = 240;
+
+    /// <summary>The cards lie in the order dealt, from the left.</summary>
+    public static Verdict? Judge(RoundView round)
+    {
+        var (bet, raise) = (round.Stake("BET"), round.Stake("RAISE"));
+        var row = round.Row(RowY);
+        if (!round.IsOver || bet <= 0 || row.Count is < 2 or > 3 || (raise > 0 && raise != bet))
+        {
+            return null;
+        }
+
+        var third = row.Count == 3 ? row[2].ID : (int?)null;
+        return Verdict.Of(MoneyMath.Bounded(Stake(bet, raise > 0)), MoneyMath.Bounded(Returns(row[0].ID, row[1].ID, third, bet, raise > 0)));
+    }
+
     /// <summary>The ranks strictly between the first two cards: 0 for consecutive cards, -1 for a pair.</summary>
     public static int SpreadOf(int first, int second) => Math.Abs(new Card(first).RankNumber - new Card(second).RankNumber) - 1;
 
