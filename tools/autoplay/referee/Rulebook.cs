@@ -17,11 +17,17 @@ public static class Rulebook
         GameType.BACCARAT => BaccaratRules.Judge,
         GameType.WAR => WarRules.Judge,
         GameType.RED_DOG => RedDogRules.Judge,
+        GameType.SICBO => SicBoRules.Judge,
+        GameType.BLACKJACK => BlackjackRules.Judge,
+        GameType.SPANISH21 => Spanish21Rules.Judge,
+        GameType.CARIBBEAN_BLACKJACK => CaribbeanBlackjackRules.Judge,
         _ => null,
     };
 
     public static TableNotes? NotesOf(GameType game) => game switch
     {
+        GameType.SICBO => SicBoRules.Notes,
+        GameType.BLACKJACK or GameType.SPANISH21 or GameType.CARIBBEAN_BLACKJACK => TwentyOneTable.Notes,
         _ => null,
     };
 }

@@ -3,6 +3,14 @@ namespace Omnideck.Autoplay.Rules;
 /// <summary>Caribbean blackjack by its rules page: two hands, a plain comparison in which two busted hands push, and a poker side bet.</summary>
 public static class CaribbeanBlackjackRules
 {
+    /// <summary>The two hands are dealt a card each in turn, the left first.</summary>
+    public static Verdict? Judge(RoundView round) => TwentyOne.Judge(
+        round,
+        startingPots: [1, 2],
+        Returns,
+        (stake, firstFour, dealer) => SideBetReturns(stake, [dealer[0], .. firstFour]),
+        awardsJackpot: (_, _, _) => true);
+
     /// <summary>A blackjack's 3 to 2 loses its odd half chip.</summary>
     public static decimal Returns(TwentyOneHand hand, IReadOnlyList<int> dealer) => TwentyOne.Compare(hand, dealer) switch
     {

@@ -1,10 +1,47 @@
 using System.Globalization;
+using Omnideck.Games.DiceRace.SicBo;
 
 namespace Omnideck.Autoplay.Rules;
 
 /// <summary>Sic bo by its rules page: every area that the three dice match is paid at its odds with its stake, and the rest are lost.</summary>
 public static class SicBoRules
 {
+    private const string StakeOn = "stake ";
+    private const string Die = "die ";
+
+    /// <summary>The stakes on the board once Start has closed it, and the faces of the dice while their total is on show.</summary>
+    public static IEnumerable<(string Name, long Value)> Notes(Node table)
+    {
+        if (table.FindAll<SicboBetting>().Any(betting => !betting.IsOpen))
+        {
+            foreach (var area in table.FindAll<SicboBetSlotUIItem>().Where(area => area.BetMoney > 0))
+            {
+                yield return (StakeOn + area.BetSlotType, area.BetMoney);
+            }
+        }
+
+        if (table.FindAll<SicboResultPanelShaker>().Any(panel => panel.ActiveInHierarchy))
+        {
+            foreach (var (index, die) in table.FindAll<TumblingDie>().Where(die => die.ActiveInHierarchy).Index())
+            {
+                yield return (Die + index, die.TopFace);
+            }
+        }
+    }
+
+    /// <summary>Start settles the round at once, so a round left while the dice roll is held only to what lay on the board.</summary>
+    public static Verdict? Judge(RoundView round)
+    {
+        var stakes = round.Shown.Where(note => note.Key.StartsWith(StakeOn, StringComparison.Ordinal)).ToDictionary(note => note.Key[StakeOn.Length..], note => note.Value);
+        int[] dice = [.. round.Shown.Where(note => note.Key.StartsWith(Die, StringComparison.Ordinal)).Select(note => (int)note.Value)];
+        if (!round.IsOver || stakes.Count == 0 || dice.Length != 3)
+        {
+            return null;
+        }
+
+        return Verdict.Of(stakes.Values.Total(), MoneyMath.Bounded(Returns(stakes, dice)));
+    }
+
     /// <summary>What an area pays to 1 on these dice, or null if they lose it. Areas are named as on the board: BIG, TRIPLE_3, COMB_2_5, DICE_6.</summary>
     public static int? Odds(string area, IReadOnlyList<int> dice)
     {

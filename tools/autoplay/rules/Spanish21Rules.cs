@@ -5,6 +5,13 @@ public static class Spanish21Rules
 {
     private const long HighBet = 25;
 
+    public static Verdict? Judge(RoundView round) => TwentyOne.Judge(
+        round,
+        startingPots: [0],
+        Returns,
+        (stake, firstTwo, dealer) => TwentyOne.MatchTheDealerReturns(stake, firstTwo, dealer[0]),
+        awardsJackpot: (_, _, _) => true);
+
     public static decimal Returns(TwentyOneHand hand, IReadOnlyList<int> dealer) => hand switch
     {
         // Half of the stake, odd chip to the house, even after a double.

@@ -17,6 +17,31 @@ public static class TwentyOne
 {
     public const int Most = 21;
 
+    /// <summary>Every deal puts this into the ace jackpot.</summary>
+    public const long JackpotBet = 2;
+
+    /// <summary>
+    /// A round at one of the tables that share a felt: each hand by the table's own rules, then insurance, the side bet and the ace
+    /// jackpot. Null where the felt did not show enough to decide it.
+    /// </summary>
+    public static Verdict? Judge(RoundView round, int[] startingPots, Func<TwentyOneHand, IReadOnlyList<int>, decimal> returns, Func<long, int[], int[], decimal> sideBet, Func<int[], int[], bool, bool> awardsJackpot)
+    {
+        var (hands, dealer) = TwentyOneTable.Read(round, startingPots);
+        if (!round.IsOver || hands.Count == 0 || hands.Any(hand => hand.Hand.Cards.Count < 2) || dealer.Length == 0)
+        {
+            return null;
+        }
+
+        // The hole card stays down where it cannot change the round: a surrender, busted hands, a player's blackjack over none.
+        int[] firstCards = [.. startingPots.SelectMany(pot => TwentyOneTable.FirstTwo(hands, pot))];
+        var (insurance, side) = (round.Stake("INSURANCE"), round.Stake(startingPots is [0] ? "MATCH" : "POKER"));
+        var staked = hands.Sum(hand => (decimal)hand.Hand.Stake) + insurance + side;
+        var returned = hands.Sum(hand => returns(hand.Hand, dealer)) + InsuranceReturns(insurance, dealer) + (side > 0 ? sideBet(side, firstCards, dealer) : 0);
+        int[] held = [.. hands.SelectMany(hand => hand.Hand.Cards)];
+        var award = awardsJackpot(held, dealer, hands.Any(hand => hand.Hand.IsSurrendered)) ? AceJackpot(held, round.Jackpot) : 0;
+        return Verdict.Of(MoneyMath.Bounded(staked), MoneyMath.Bounded(returned)) with { JackpotBet = JackpotBet, JackpotAward = award };
+    }
+
     /// <summary>Court cards count 10, and an ace 1 or 11.</summary>
     public static int Count(IReadOnlyList<int> cards)
     {
