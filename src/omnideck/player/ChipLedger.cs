@@ -12,6 +12,9 @@ public sealed class ChipLedger
     /// <summary>Chips that come from outside any round: a refill, a reward or an award. They are also asked of the balance.</summary>
     public event Action<long>? GiftAsked;
 
+    /// <summary>What a spin of the slot machine pays. It is also asked of the balance.</summary>
+    public event Action<long>? SlotPaid;
+
     /// <summary>A jackpot bet (above 0) or an award paid from the pool (below 0).</summary>
     public event Action<long>? PoolAsked;
 
@@ -24,6 +27,12 @@ public sealed class ChipLedger
     {
         Balance(amount);
         Find()?.GiftAsked?.Invoke(amount);
+    }
+
+    public static void Slot(long win)
+    {
+        Balance(win);
+        Find()?.SlotPaid?.Invoke(win);
     }
 
     public static void Pool(long change) => Find()?.PoolAsked?.Invoke(change);

@@ -1,4 +1,5 @@
-using System.Globalization;
+using Omnideck.Table.Poker;
+using Omnideck.Table.Poker.Views;
 
 namespace Omnideck.Autoplay.Referee;
 
@@ -21,6 +22,9 @@ public sealed class Referee
         (_driver, _count, _rules, _notes) = (driver, count, Rulebook.Of(driver.Game), Rulebook.NotesOf(driver.Game));
         var ledger = driver.Run.Services.Get<ChipLedger>();
         ledger.GiftAsked += amount => _round?.Gifts += amount;
+
+        // A spin's win is judged by the slot machine's own pay table.
+        ledger.SlotPaid += win => _round?.Gifts += win;
         ledger.PoolAsked += change => _round?.Pool += change;
         driver.Run.Pointer.Clicked += control => _round?.Presses.Add(control.Caption);
         driver.Stepped += _ => Look();
@@ -58,7 +62,9 @@ public sealed class Referee
 
         if (_round is null || scene.IsAtRest)
         {
+            // A table may count a round the moment that it is asked for, before it leaves its rest.
             _round = new Watch(scene, _driver.Balance, _notes);
+            _round.NoteCounts();
             return;
         }
 
@@ -79,7 +85,8 @@ public sealed class Referee
             else
             {
                 Left++;
-                var most = view.Staked.Plus(round.Scene.FindAll<BaseJackpotPanelController>().Any() ? JackpotController.JackPotBetPrice : 0);
+                var staked = Math.Max(view.Staked, view.Seats.FirstOrDefault()?.Put ?? 0);
+                var most = staked.Plus(round.Scene.FindAll<BaseJackpotPanelController>().Any() ? JackpotController.JackPotBetPrice : 0);
                 if (change < -most)
                 {
                     Count(view, $"the player left, and the balance moved by {change}, where no more than the {most} on the felt could be lost");
@@ -100,6 +107,21 @@ public sealed class Referee
         {
             Count(view, $"the jackpot was asked to move by {round.Pool}, where the rules make {verdict.JackpotBet - verdict.JackpotAward} ({verdict})");
         }
+
+        foreach (var disagreement in verdict.Astray)
+        {
+            Count(view, disagreement);
+        }
+
+        var counted = round.Counted();
+        var astray = verdict.Statistics.Keys.Union(counted.Keys)
+            .Where(name => counted.GetValueOrDefault(name) != verdict.Statistics.GetValueOrDefault(name))
+            .Select(name => $"{name} {counted.GetValueOrDefault(name):+0;-0;0} where {verdict.Statistics.GetValueOrDefault(name):+0;-0;0}")
+            .ToList();
+        if (astray.Count > 0)
+        {
+            Count(view, $"the statistics moved as in {string.Join(", ", astray)} is meant ({verdict})");
+        }
     }
 
     private void Count(RoundView view, string what) => _count($"In round {view.Number} {what}: {view}.");
@@ -110,7 +132,13 @@ public sealed class Referee
         private readonly Dictionary<string, long> _shown = [];
         private readonly Dictionary<BetSpot, long> _stakes = [];
         private readonly Dictionary<CardView, ShownCard> _cards = [];
+        private readonly Dictionary<Stud5Seat, SeatView> _seats = [];
+        private readonly Dictionary<(int Seat, int Place), Card> _seatCards = [];
+        private readonly Dictionary<int, Card> _board = [];
+        private Dictionary<string, int>? _countsBefore;
         private long _jackpot;
+        private long _potMost;
+        private bool _isPaying;
 
         public BaseGameScene Scene { get; } = scene;
 
@@ -124,8 +152,11 @@ public sealed class Referee
 
         public List<string> Presses { get; } = [];
 
+        public void NoteCounts() => _countsBefore = Counts();
+
         public void Note()
         {
+            _countsBefore ??= Counts();
             foreach (var (name, value) in notes?.Invoke(Scene) ?? [])
             {
                 _shown[name] = value;
@@ -146,6 +177,69 @@ public sealed class Referee
                         break;
                 }
             }
+
+            if (Scene is PokerGameController poker)
+            {
+                NoteSeats(poker);
+            }
+        }
+
+        /// <summary>
+        /// Each seat's stack: as it was shown first, as it stood until the pot began to be counted out, and as it is now; whether the
+        /// seat has folded; and its cards and the board's, as far as they were turned up.
+        /// </summary>
+        private void NoteSeats(PokerGameController table)
+        {
+            var pot = table.FindAll<Stud5PotWinItem>().FirstOrDefault()?.Money ?? 0;
+            (_isPaying, _potMost) = (_isPaying || pot < _potMost, Math.Max(_potMost, pot));
+            var seats = table.FindAll<Stud5SeatController>().FirstOrDefault()?.Children.OfType<Stud5Seat>().Where(seat => !seat.IsDestroyed).ToList() ?? [];
+            foreach (var (index, seat) in seats.Index().Where(seat => seat.Item.ActiveInHierarchy))
+            {
+                var was = _seats.GetValueOrDefault(seat) ?? new SeatView(index, seat.Stack, seat.Stack, seat.Stack, false, []);
+                _seats[seat] = was with
+                {
+                    BeforePayout = _isPaying ? was.BeforePayout : seat.Stack,
+                    End = seat.Stack,
+                    HasFolded = was.HasFolded || seat.ActionItem.Action == Stud5Action.FOLD,
+                };
+            }
+
+            var cards = table.FindAll<PokerCardController>().FirstOrDefault();
+            for (var seat = 0; cards is not null && seat < cards.SeatCount; seat++)
+            {
+                foreach (var (place, card) in cards.GetListCardOfSeat(seat).Index().Where(card => IsShown(card.Item)))
+                {
+                    _seatCards[(seat, place)] = new Card(card.ID);
+                }
+            }
+
+            foreach (var (place, card) in (cards?.Board ?? []).Index().Where(card => IsShown(card.Item)))
+            {
+                _board[place] = new Card(card.ID);
+            }
+        }
+
+        private static bool IsShown(CardView card) => card is { IsCardBack: false, IsLeaving: false, ActiveInHierarchy: true };
+
+        /// <summary>How much each count of the game's statistics has moved since the round began.</summary>
+        public Dictionary<string, int> Counted()
+        {
+            var (before, now) = (_countsBefore ?? Counts(), Counts());
+            return now.Keys.Union(before.Keys)
+                .Select(name => (name, moved: now.GetValueOrDefault(name) - before.GetValueOrDefault(name)))
+                .Where(count => count.moved != 0)
+                .ToDictionary(count => count.name, count => count.moved);
+        }
+
+        /// <summary>The game's counts as they are stored, by their names without the game's prefix.</summary>
+        private Dictionary<string, int> Counts()
+        {
+            var settings = Scene.Run.Settings;
+            var prefix = StatController.Of(Scene.Game) is { } reporter ? reporter.ReporterName + "_" : null;
+            return prefix is null ? [] : settings.Keys.Where(key => key.StartsWith(prefix, StringComparison.Ordinal))
+                .Select(key => (name: key[prefix.Length..], count: settings.Get(key, int.MinValue)))
+                .Where(count => count.count != int.MinValue)
+                .ToDictionary(count => count.name, count => count.count);
         }
 
         public RoundView View(GameType game, bool isOver) => new()
@@ -158,6 +252,11 @@ public sealed class Referee
             Stakes = _stakes.GroupBy(stake => stake.Key.Name).ToDictionary(spot => spot.Key, spot => spot.Aggregate(0L, (sum, stake) => sum.Plus(stake.Value))),
             Presses = Presses,
             Jackpot = _jackpot,
+            Seats = [.. _seats.Values.OrderBy(seat => seat.Seat).Select(seat => seat with
+            {
+                Cards = [.. _seatCards.Where(card => card.Key.Seat == seat.Seat).OrderBy(card => card.Key.Place).Select(card => card.Value)],
+            })],
+            Board = [.. _board.OrderBy(card => card.Key).Select(card => card.Value)],
             IsOver = isOver,
             Table = Scene,
         };

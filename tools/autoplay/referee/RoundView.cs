@@ -40,6 +40,12 @@ public sealed record RoundView
     /// <summary>The captions of the controls pressed during the round, in order.</summary>
     public required IReadOnlyList<string> Presses { get; init; }
 
+    /// <summary>The seats of a poker table, the player's first; none at any other table.</summary>
+    public IReadOnlyList<SeatView> Seats { get; init; } = [];
+
+    /// <summary>The cards of a poker table's board that were turned up, in the order they lie.</summary>
+    public IReadOnlyList<Card> Board { get; init; } = [];
+
     /// <summary>The most that the jackpot showed during the round; 0 at a table without one.</summary>
     public long Jackpot { get; init; }
 
@@ -63,5 +69,6 @@ public sealed record RoundView
         $"cards {string.Join(' ', Cards.OrderByDescending(card => card.At.Y).ThenBy(card => card.At.X))}; "
         + $"stakes {string.Join(", ", Stakes.Where(stake => stake.Value != 0).Select(stake => $"{stake.Key} {stake.Value.ToString(CultureInfo.InvariantCulture)}"))}"
         + (Presses.Count > 0 ? $"; pressed {string.Join(", ", Presses)}" : "")
-        + (Jackpot > 0 ? $"; jackpot {Jackpot}" : "");
+        + (Jackpot > 0 ? $"; jackpot {Jackpot}" : "")
+        + (Seats.Count > 0 ? $"; board {Rules.Cards.Names(Board)}; {string.Join("; ", Seats)}" : "");
 }

@@ -14,6 +14,9 @@ public static class Rulebook
     public static GameRules? Of(GameType game) => game switch
     {
         GameType.QUINTARA => QuintaraRules.Judge,
+        GameType.TEXAS_HOLDEM => HoldemRules.Judge,
+        GameType.OMAHA_POKER => OmahaRules.Judge,
+        GameType.STUD5 => Stud5Rules.Judge,
         GameType.BACCARAT => BaccaratRules.Judge,
         GameType.WAR => WarRules.Judge,
         GameType.RED_DOG => RedDogRules.Judge,

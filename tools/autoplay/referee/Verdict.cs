@@ -22,8 +22,35 @@ public sealed record Verdict(long Staked, long Returned, Outcome Outcome)
     /// <summary>What the jackpot paid, out of its pool.</summary>
     public long JackpotAward { get; init; }
 
-    /// <summary>Counts that the table keeps beside the rounds, wins, losses, draws and folds, by the name they are stored under, as in "totalRoyalFlush".</summary>
+    /// <summary>
+    /// What the round adds to the game's statistics beyond what its outcome adds, by the name of the count as it is stored, as in
+    /// "totalRoyalFlush"; a count named here with a 0 is one that the round leaves alone.
+    /// </summary>
     public IReadOnlyDictionary<string, int> Counts { get; init; } = new Dictionary<string, int>();
+
+    /// <summary>What the round adds to each count of the game's statistics: a round, and its win, loss, draw or fold, unless <see cref="Counts"/> says otherwise.</summary>
+    public IReadOnlyDictionary<string, int> Statistics
+    {
+        get
+        {
+            Dictionary<string, int> counts = Outcome switch
+            {
+                Outcome.Win => new() { ["totalRound"] = 1, ["totalWin"] = 1 },
+                Outcome.Loss => new() { ["totalRound"] = 1, ["totalLose"] = 1 },
+                Outcome.Draw => new() { ["totalRound"] = 1, ["totalDraw"] = 1 },
+                _ => new() { ["totalRound"] = 1, ["totalLose"] = 1, ["totalFold"] = 1 },
+            };
+            foreach (var (name, count) in Counts)
+            {
+                counts[name] = count;
+            }
+
+            return counts;
+        }
+    }
+
+    /// <summary>What else the table showed that the rules disagree with, such as a computer's stack, each told in a few words.</summary>
+    public IReadOnlyList<string> Astray { get; init; } = [];
 
     /// <summary>A verdict for a round that the player folded, losing what lay on the felt.</summary>
     public static Verdict Folded(long staked) => new(staked, 0, Outcome.Fold);

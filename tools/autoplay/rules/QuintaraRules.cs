@@ -42,7 +42,12 @@ public static class QuintaraRules
             0 => staked,
             _ => 0,
         };
-        return Verdict.Of(staked, returned) with { JackpotBet = JackpotBet, JackpotAward = award };
+        return Verdict.Of(staked, returned) with
+        {
+            JackpotBet = JackpotBet,
+            JackpotAward = award,
+            Counts = mine.Class == HandClass.RoyalFlush ? new Dictionary<string, int> { ["totalRoyalFlush"] = 1 } : new Dictionary<string, int>(),
+        };
     }
 
     /// <summary>What the jackpot pays for a hand of five cards, out of a pool that showed <paramref name="pool"/>.</summary>
