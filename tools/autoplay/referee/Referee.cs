@@ -13,12 +13,13 @@ public sealed class Referee
     private readonly Driver _driver;
     private readonly Action<string> _count;
     private readonly GameRules? _rules;
+    private readonly TableNotes? _notes;
     private Watch? _round;
 
     /// <param name="count">Counts a mismatch, told in one line.</param>
     public Referee(Driver driver, Action<string> count)
     {
-        (_driver, _count, _rules) = (driver, count, Rulebook.Of(driver.Game));
+        (_driver, _count, _rules, _notes) = (driver, count, Rulebook.Of(driver.Game), Rulebook.NotesOf(driver.Game));
         var ledger = driver.Run.Services.Get<ChipLedger>();
         ledger.GiftAsked += amount => _round?.Gifts += amount;
 
@@ -68,7 +69,7 @@ public sealed class Referee
         if (_round is null || scene.IsAtRest)
         {
             // A table may count a round the moment that it is asked for, before it leaves its rest.
-            _round = new Watch(scene, _driver.Balance);
+            _round = new Watch(scene, _driver.Balance, _notes);
             _round.NoteCounts();
             return;
         }
@@ -132,14 +133,15 @@ public sealed class Referee
     private void Count(RoundView view, string what) => _count($"In round {view.Number} {what}: {view}.");
 
     /// <summary>What one round has shown so far.</summary>
-    private sealed class Watch(BaseGameScene scene, long balance)
+    private sealed class Watch(BaseGameScene scene, long balance, TableNotes? notes)
     {
+        private readonly Dictionary<string, long> _shown = [];
         private readonly Dictionary<BetSpot, long> _stakes = [];
         private readonly Dictionary<CardView, ShownCard> _cards = [];
         /// <summary>How many steps the nodes that show the round are looked for afresh after; in between, those found are read.</summary>
         private const int LookAgain = 10;
 
-        private readonly List<Node> _shown = [];
+        private readonly List<Node> _showing = [];
         private readonly Dictionary<Stud5Seat, SeatView> _seats = [];
         private readonly Dictionary<(int Seat, int Place), Card> _seatCards = [];
         private readonly Dictionary<int, Card> _board = [];
@@ -183,13 +185,18 @@ public sealed class Referee
         public void Note()
         {
             _countsBefore ??= Counts();
-            if (_notes++ % LookAgain == 0)
+            foreach (var (name, value) in notes?.Invoke(Scene) ?? [])
             {
-                _shown.Clear();
-                _shown.AddRange(Scene.FindAll<Node>().Where(node => node is BetSpot or CardView or BaseJackpotPanelController));
+                _shown[name] = value;
             }
 
-            foreach (var node in _shown)
+            if (_notes++ % LookAgain == 0)
+            {
+                _showing.Clear();
+                _showing.AddRange(Scene.FindAll<Node>().Where(node => node is BetSpot or CardView or BaseJackpotPanelController));
+            }
+
+            foreach (var node in _showing)
             {
                 switch (node)
                 {
@@ -274,6 +281,8 @@ public sealed class Referee
             Game = game,
             Number = Played + 1,
             Cards = [.. _cards.Values],
+            Spots = [.. _stakes.Select(stake => new ShownStake(stake.Key.Name, stake.Key.WorldPosition, stake.Value))],
+            Shown = _shown,
             Stakes = _stakes.GroupBy(stake => stake.Key.Name).ToDictionary(spot => spot.Key, spot => spot.Aggregate(0L, (sum, stake) => sum.Plus(stake.Value))),
             Presses = Presses,
             Jackpot = _jackpot,
