@@ -21,10 +21,10 @@ public sealed class Referee
     {
         (_driver, _count, _rules, _notes) = (driver, count, Rulebook.Of(driver.Game), Rulebook.NotesOf(driver.Game));
         var ledger = driver.Run.Services.Get<ChipLedger>();
-        ledger.GiftAsked += amount => _round?.Gifts += amount;
+        ledger.GiftAsked += amount => _round?.Gifts += Received(amount);
 
         // A spin's win is judged by the slot machine's own pay table.
-        ledger.SlotPaid += win => _round?.Gifts += win;
+        ledger.SlotPaid += win => _round?.Gifts += Received(win);
         ledger.PoolAsked += change => _round?.Pool += change;
         driver.Run.Pointer.Clicked += control => _round?.Presses.Add(control.Caption);
         driver.Stepped += _ => Look();
@@ -45,6 +45,9 @@ public sealed class Referee
             _round = null;
         }
     }
+
+    /// <summary>What chips given now add to the balance, which keeps no more than its cap.</summary>
+    private long Received(long amount) => UserController.Kept((decimal)_driver.Balance + amount) - _driver.Balance;
 
     private void Look()
     {
