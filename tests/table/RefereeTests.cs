@@ -9,14 +9,20 @@ public sealed class RefereeTests : TableTest
     [InlineData(GameType.QUINTARA, Fault.StakeTakenTwice, "the balance moved")]
     [InlineData(GameType.QUINTARA, Fault.JackpotBetTwice, "the jackpot was asked")]
     [InlineData(GameType.QUINTARA, Fault.StatisticsTwice, "the statistics moved")]
+    [InlineData(GameType.TEXAS_HOLDEM, Fault.None, "")]
+    [InlineData(GameType.TEXAS_HOLDEM, Fault.OneChipShort, "the balance moved")]
+    [InlineData(GameType.OMAHA_POKER, Fault.StatisticsTwice, "the statistics moved")]
+    [InlineData(GameType.STUD5, Fault.CreditedTwice, "the balance moved")]
     public void ARoundIsHeldToTheRules(GameType game, Fault fault, string told)
     {
+        // A hand against computers takes a while.
+        var rounds = game is GameType.TEXAS_HOLDEM or GameType.OMAHA_POKER or GameType.STUD5 ? 5 : 12;
         var trouble = new StringWriter();
-        var trial = new Trial(new DriverOptions(game) { Seed = 7, Prepare = () => Faults.Plant(fault) }) { Rounds = 12 };
+        var trial = new Trial(new DriverOptions(game) { Seed = 7, Prepare = () => Faults.Plant(fault) }) { Rounds = rounds };
 
         var line = trial.Play(trouble);
 
-        Assert.Equal(12, (int?)line["judged"]);
+        Assert.Equal(rounds, (int?)line["judged"]);
         if (fault == Fault.None)
         {
             Assert.Equal(0, (int?)line["mismatches"]);

@@ -13,12 +13,13 @@ public sealed class Referee
     private readonly Driver _driver;
     private readonly Action<string> _count;
     private readonly GameRules? _rules;
+    private readonly TableNotes? _notes;
     private Watch? _round;
 
     /// <param name="count">Counts a mismatch, told in one line.</param>
     public Referee(Driver driver, Action<string> count)
     {
-        (_driver, _count, _rules) = (driver, count, Rulebook.Of(driver.Game));
+        (_driver, _count, _rules, _notes) = (driver, count, Rulebook.Of(driver.Game), Rulebook.NotesOf(driver.Game));
         var ledger = driver.Run.Services.Get<ChipLedger>();
         ledger.GiftAsked += amount => _round?.Gifts += amount;
 
@@ -59,10 +60,16 @@ public sealed class Referee
             return;
         }
 
+        if (scene.IsAtRest && _round is { HasBegun: false })
+        {
+            _round.Rebase(_driver.Balance);
+            return;
+        }
+
         if (_round is null || scene.IsAtRest)
         {
             // A table may count a round the moment that it is asked for, before it leaves its rest.
-            _round = new Watch(scene, _driver.Balance);
+            _round = new Watch(scene, _driver.Balance, _notes);
             _round.NoteCounts();
             return;
         }
@@ -127,23 +134,31 @@ public sealed class Referee
     private void Count(RoundView view, string what) => _count($"In round {view.Number} {what}: {view}.");
 
     /// <summary>What one round has shown so far.</summary>
-    private sealed class Watch(BaseGameScene scene, long balance)
+    private sealed class Watch(BaseGameScene scene, long balance, TableNotes? notes)
     {
+        private readonly Dictionary<string, long> _shown = [];
         private readonly Dictionary<BetSpot, long> _stakes = [];
         private readonly Dictionary<CardView, ShownCard> _cards = [];
+        /// <summary>How many steps the nodes that show the round are looked for afresh after; in between, those found are read.</summary>
+        private const int LookAgain = 10;
+
+        private readonly List<Node> _showing = [];
         private readonly Dictionary<Stud5Seat, SeatView> _seats = [];
         private readonly Dictionary<(int Seat, int Place), Card> _seatCards = [];
         private readonly Dictionary<int, Card> _board = [];
         private Dictionary<string, int>? _countsBefore;
+        private readonly string? _prefix = StatController.Of(scene.Game) is { } reporter ? reporter.ReporterName + "_" : null;
         private long _jackpot;
         private long _potMost;
         private bool _isPaying;
+        private int _notes;
+        private (Stud5SeatController Seats, Stud5PotWinItem? Pot, PokerCardController? Cards)? _poker;
 
         public BaseGameScene Scene { get; } = scene;
 
         public int Played { get; } = scene.RoundsPlayed;
 
-        public long StartBalance { get; } = balance;
+        public long StartBalance { get; private set; } = balance;
 
         public decimal Gifts { get; set; }
 
@@ -151,12 +166,38 @@ public sealed class Referee
 
         public List<string> Presses { get; } = [];
 
+        /// <summary>Whether the table has left its rest since the watch began.</summary>
+        public bool HasBegun => _notes > 0;
+
         public void NoteCounts() => _countsBefore = Counts();
+
+        /// <summary>Starts again from the table at rest, where nothing of a round has happened yet.</summary>
+        public void Rebase(long balance)
+        {
+            (StartBalance, Gifts, Pool) = (balance, 0, 0);
+            Presses.Clear();
+            var settings = Scene.Run.Settings;
+            foreach (var name in _countsBefore?.Keys.ToList() ?? [])
+            {
+                _countsBefore![name] = settings.Get(_prefix + name, 0);
+            }
+        }
 
         public void Note()
         {
             _countsBefore ??= Counts();
-            foreach (var node in Scene.FindAll<Node>())
+            foreach (var (name, value) in notes?.Invoke(Scene) ?? [])
+            {
+                _shown[name] = value;
+            }
+
+            if (_notes++ % LookAgain == 0)
+            {
+                _showing.Clear();
+                _showing.AddRange(Scene.FindAll<Node>().Where(node => node is BetSpot or CardView or BaseJackpotPanelController));
+            }
+
+            foreach (var node in _showing)
             {
                 switch (node)
                 {
@@ -174,7 +215,8 @@ public sealed class Referee
 
             if (Scene is PokerGameController poker)
             {
-                NoteSeats(poker);
+                _poker ??= (poker.FindAll<Stud5SeatController>().First(), poker.FindAll<Stud5PotWinItem>().FirstOrDefault(), poker.FindAll<PokerCardController>().FirstOrDefault());
+                NoteSeats(_poker.Value);
             }
         }
 
@@ -182,11 +224,11 @@ public sealed class Referee
         /// Each seat's stack: as it was shown first, as it stood until the pot began to be counted out, and as it is now; whether the
         /// seat has folded; and its cards and the board's, as far as they were turned up.
         /// </summary>
-        private void NoteSeats(PokerGameController table)
+        private void NoteSeats((Stud5SeatController Seats, Stud5PotWinItem? Pot, PokerCardController? Cards) table)
         {
-            var pot = table.FindAll<Stud5PotWinItem>().FirstOrDefault()?.Money ?? 0;
+            var pot = table.Pot?.Money ?? 0;
             (_isPaying, _potMost) = (_isPaying || pot < _potMost, Math.Max(_potMost, pot));
-            var seats = table.FindAll<Stud5SeatController>().FirstOrDefault()?.Children.OfType<Stud5Seat>().Where(seat => !seat.IsDestroyed).ToList() ?? [];
+            var seats = table.Seats.Children.OfType<Stud5Seat>().Where(seat => !seat.IsDestroyed).ToList();
             foreach (var (index, seat) in seats.Index().Where(seat => seat.Item.ActiveInHierarchy))
             {
                 var was = _seats.GetValueOrDefault(seat) ?? new SeatView(index, seat.Stack, seat.Stack, seat.Stack, false, []);
@@ -198,7 +240,7 @@ public sealed class Referee
                 };
             }
 
-            var cards = table.FindAll<PokerCardController>().FirstOrDefault();
+            var cards = table.Cards;
             for (var seat = 0; cards is not null && seat < cards.SeatCount; seat++)
             {
                 foreach (var (place, card) in cards.GetListCardOfSeat(seat).Index().Where(card => IsShown(card.Item)))
@@ -228,8 +270,7 @@ public sealed class Referee
         /// <summary>The game's counts as they are stored, by their names without the game's prefix.</summary>
         private Dictionary<string, int> Counts()
         {
-            var settings = Scene.Run.Settings;
-            var prefix = StatController.Of(Scene.Game) is { } reporter ? reporter.ReporterName + "_" : null;
+            var (settings, prefix) = (Scene.Run.Settings, _prefix);
             return prefix is null ? [] : settings.Keys.Where(key => key.StartsWith(prefix, StringComparison.Ordinal))
                 .Select(key => (name: key[prefix.Length..], count: settings.Get(key, int.MinValue)))
                 .Where(count => count.count != int.MinValue)
@@ -241,6 +282,8 @@ public sealed class Referee
             Game = game,
             Number = Played + 1,
             Cards = [.. _cards.Values],
+            Spots = [.. _stakes.Select(stake => new ShownStake(stake.Key.Name, stake.Key.WorldPosition, stake.Value))],
+            Shown = _shown,
             Stakes = _stakes.GroupBy(stake => stake.Key.Name).ToDictionary(spot => spot.Key, spot => spot.Aggregate(0L, (sum, stake) => sum.Plus(stake.Value))),
             Presses = Presses,
             Jackpot = _jackpot,

@@ -8,6 +8,9 @@ public sealed record ShownCard(Card Card, Vector2 At)
     public override string ToString() => Cards.Name(Card);
 }
 
+/// <summary>The most that lay on one spot of the felt during a round, and where the spot lies.</summary>
+public sealed record ShownStake(string Name, Vector2 At, long Amount);
+
 /// <summary>
 /// A round as the player saw it: the cards that were turned up, what lay on each spot of the felt, the controls pressed, and the
 /// jackpot shown. The table that showed it is there too, for a game whose views show more than cards and chips.
@@ -27,6 +30,12 @@ public sealed record RoundView
 
     /// <summary>The most that lay on each spot during the round, by the spot's printed name; spots of one name add up.</summary>
     public required IReadOnlyDictionary<string, long> Stakes { get; init; }
+
+    /// <summary>Every spot that held chips, where spots of one name must be told apart by where they lie.</summary>
+    public IReadOnlyList<ShownStake> Spots { get; init; } = [];
+
+    /// <summary>What the game's own notes read off its views, as each stood last: stakes and dice that lie on no spot, for one.</summary>
+    public IReadOnlyDictionary<string, long> Shown { get; init; } = new Dictionary<string, long>();
 
     /// <summary>The captions of the controls pressed during the round, in order.</summary>
     public required IReadOnlyList<string> Presses { get; init; }

@@ -5,6 +5,9 @@ namespace Omnideck.Autoplay.Referee;
 /// <summary>A game's rules as the referee knows them: a round as the player saw it in, its verdict out, or null where what was shown does not decide it.</summary>
 public delegate Verdict? GameRules(RoundView round);
 
+/// <summary>Reads off a table's views, at every step of a round, what lies on no spot and is no card: each name's last value is kept.</summary>
+public delegate IEnumerable<(string Name, long Value)> TableNotes(Node table);
+
 /// <summary>The rules of each game that the referee judges.</summary>
 public static class Rulebook
 {
@@ -25,6 +28,22 @@ public static class Rulebook
         GameType.TEXAS_HOLDEM => HoldemRules.Judge,
         GameType.OMAHA_POKER => OmahaRules.Judge,
         GameType.STUD5 => Stud5Rules.Judge,
+        GameType.BACCARAT => BaccaratRules.Judge,
+        GameType.WAR => WarRules.Judge,
+        GameType.RED_DOG => RedDogRules.Judge,
+        GameType.SICBO => SicBoRules.Judge,
+        GameType.HORSE_RACE => HorseRaceRules.Judge,
+        GameType.BLACKJACK => BlackjackRules.Judge,
+        GameType.SPANISH21 => Spanish21Rules.Judge,
+        GameType.CARIBBEAN_BLACKJACK => CaribbeanBlackjackRules.Judge,
+        _ => null,
+    };
+
+    public static TableNotes? NotesOf(GameType game) => game switch
+    {
+        GameType.SICBO => SicBoRules.Notes,
+        GameType.HORSE_RACE => HorseRaceRules.Notes,
+        GameType.BLACKJACK or GameType.SPANISH21 or GameType.CARIBBEAN_BLACKJACK => TwentyOneTable.Notes,
         _ => null,
     };
 }

@@ -70,7 +70,8 @@ public static class SeatedPoker
             var low = lows.Where(seat => hand(seat).Low == bestLow).ToList();
             var lowMoney = low.Count > 0 ? money / 2 : 0;
             Share(money - lowMoney, splitsTies ? high : high[..1], won);
-            lowWinners?.UnionWith(Share(lowMoney, low, won));
+            var paidLow = Share(lowMoney, low, won);
+            lowWinners?.UnionWith(paidLow);
         }
 
         return won;
