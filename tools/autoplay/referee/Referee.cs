@@ -121,7 +121,7 @@ public sealed class Referee
         }
 
         var counted = round.Counted();
-        var astray = verdict.Statistics.Keys.Union(counted.Keys)
+        var astray = verdict.Statistics.Keys.Union(Verdict.BaseCounts)
             .Where(name => counted.GetValueOrDefault(name) != verdict.Statistics.GetValueOrDefault(name))
             .Select(name => $"{name} {counted.GetValueOrDefault(name):+0;-0;0} where {verdict.Statistics.GetValueOrDefault(name):+0;-0;0}")
             .ToList();
