@@ -85,7 +85,8 @@ public sealed class Referee
         var view = round.View(_driver.Game, isOver);
         var (balance, start) = (_driver.Balance, round.StartBalance);
         var change = (decimal)balance - start - round.Gifts;
-        if (_rules?.Invoke(view) is not { } verdict)
+        var ruled = _rules?.Invoke(view);
+        if (ruled is not { IsUnsettled: false } verdict)
         {
             if (isOver)
             {
@@ -94,7 +95,7 @@ public sealed class Referee
             else
             {
                 Left++;
-                var staked = Math.Max(view.Staked, view.Seats.FirstOrDefault()?.Put ?? 0);
+                var staked = Math.Max(Math.Max(view.Staked, view.Seats.FirstOrDefault()?.Put ?? 0), ruled?.Staked ?? 0);
                 var most = staked.Plus(round.Scene.FindAll<BaseJackpotPanelController>().Any() ? JackpotController.JackPotBetPrice : 0);
                 if (change < -most)
                 {

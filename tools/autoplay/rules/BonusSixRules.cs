@@ -22,7 +22,8 @@ public static class BonusSixRules
 
         if (round.Pressed("Fold"))
         {
-            return Verdict.Folded(staked);
+            // A fold shows no result, and the table counts none.
+            return Verdict.Folded(staked) with { Counts = HandCounts.None };
         }
 
         return cards.Count != (sixth > 0 ? 6 : 5) ? null : Verdict.Of(staked, MoneyMath.Bounded(Returns(cards, bets)));

@@ -22,7 +22,8 @@ public static class Boston5Rules
         }
 
         var returned = MoneyMath.Bounded(Returns(player, raised ? dealer : null, ante, bonus));
-        return raised ? Verdict.Of(staked, returned) : new Verdict(staked, returned, Outcome.Fold);
+        // The table keeps no statistics.
+        return (raised ? Verdict.Of(staked, returned) : new Verdict(staked, returned, Outcome.Fold)) with { Counts = HandCounts.None };
     }
 
     /// <summary>What the round gives back; a dealer's hand of null is a fold, which keeps only the bonus.</summary>

@@ -19,14 +19,15 @@ public static class CaribbeanStudRules
             return null;
         }
 
-        var award = QuintaraRules.JackpotAward(PokerHand.Of(player).Class, round.Jackpot);
+        var hand = PokerHand.Of(player).Class;
+        var award = QuintaraRules.JackpotAward(hand, round.Jackpot);
         if (bet == 0)
         {
-            return Verdict.Folded(ante) with { JackpotBet = QuintaraRules.JackpotBet, JackpotAward = award };
+            return Verdict.Folded(ante) with { JackpotBet = QuintaraRules.JackpotBet, JackpotAward = award, Counts = HandCounts.RoyalFlush(hand) };
         }
 
         return dealer.Count != 5 ? null
-            : Verdict.Of(ante + bet, MoneyMath.Bounded(Returns(player, dealer, ante))) with { JackpotBet = QuintaraRules.JackpotBet, JackpotAward = award };
+            : Verdict.Of(ante + bet, MoneyMath.Bounded(Returns(player, dealer, ante))) with { JackpotBet = QuintaraRules.JackpotBet, JackpotAward = award, Counts = HandCounts.RoyalFlush(hand) };
     }
 
     /// <summary>What a hand that was bet on gives back.</summary>

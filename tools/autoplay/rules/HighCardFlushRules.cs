@@ -24,7 +24,8 @@ public static class HighCardFlushRules
 
         var staked = ante + flushBet + raise;
         var returned = MoneyMath.Bounded(Returns(player, raise > 0 ? dealer : null, ante, flushBet, raise));
-        return raise > 0 ? Verdict.Of(staked, returned) : new Verdict(staked, returned, Outcome.Fold);
+        var counts = new Dictionary<string, int> { [$"highFlush{Math.Max(3, Flush(player).Count)}"] = 1 };
+        return new Verdict(staked, returned, raise > 0 ? Showdown(player, dealer) : Outcome.Fold) { Counts = counts };
     }
 
     /// <summary>What the round gives back; a dealer's hand of null is a fold, which keeps only the flush bet.</summary>
@@ -37,6 +38,10 @@ public static class HighCardFlushRules
             : Compare(mine, Flush(dealer)) switch { > 0 => 2 * (ante + raise), 0 => ante + raise, _ => 0 };
         return side + main;
     }
+
+    /// <summary>How the table counts a raised hand: by the hands alone, a dealer who does not qualify being beaten.</summary>
+    public static Outcome Showdown(IReadOnlyList<Card> player, IReadOnlyList<Card> dealer) =>
+        !Qualifies(dealer) ? Outcome.Win : Compare(Flush(player), Flush(dealer)) switch { > 0 => Outcome.Win, 0 => Outcome.Draw, _ => Outcome.Loss };
 
     /// <summary>The most antes a raise may be, by the longest suit.</summary>
     public static int MostRaise(IReadOnlyList<Card> player) => Flush(player).Count switch { >= 5 => 3, 4 => 2, _ => 1 };

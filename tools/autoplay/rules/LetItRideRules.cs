@@ -22,7 +22,7 @@ public static class LetItRideRules
         var five = PokerHand.Of([.. player, .. board]);
         return Verdict.Of(bet * riding, MoneyMath.Bounded(Returns(five, bet, riding)))
             with
-        { JackpotBet = QuintaraRules.JackpotBet, JackpotAward = QuintaraRules.JackpotAward(five.Class, round.Jackpot) };
+        { JackpotBet = QuintaraRules.JackpotBet, JackpotAward = QuintaraRules.JackpotAward(five.Class, round.Jackpot), Counts = HandCounts.RoyalFlush(five.Class) };
     }
 
     public static decimal Returns(PokerHand five, decimal bet, int riding) => Pays(five) is var pays and >= 1 ? bet * (pays + 1) * riding : 0;

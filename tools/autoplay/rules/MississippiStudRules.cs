@@ -33,7 +33,7 @@ public static class MississippiStudRules
         var five = PokerHand.Of([.. player, .. board]);
         return Verdict.Of(staked, MoneyMath.Bounded(Returns(five, staked)))
             with
-        { JackpotBet = QuintaraRules.JackpotBet, JackpotAward = QuintaraRules.JackpotAward(five.Class, round.Jackpot) };
+        { JackpotBet = QuintaraRules.JackpotBet, JackpotAward = QuintaraRules.JackpotAward(five.Class, round.Jackpot), Counts = HandCounts.RoyalFlush(five.Class) };
     }
 
     /// <summary>What the ante and the street bets, <paramref name="staked"/> together, give back.</summary>

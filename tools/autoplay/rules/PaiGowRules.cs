@@ -22,7 +22,8 @@ public static class PaiGowRules
             return null;
         }
 
-        return Verdict.Of(wager, MoneyMath.Bounded(Returns(five, two, dealerFive, dealerTwo, wager)));
+        var verdict = Verdict.Of(wager, MoneyMath.Bounded(Returns(five, two, dealerFive, dealerTwo, wager)));
+        return verdict.Outcome == Outcome.Draw ? verdict with { Counts = HandCounts.None } : verdict;
     }
 
     public static decimal Returns(IReadOnlyList<Card> five, IReadOnlyList<Card> two, IReadOnlyList<Card> dealerFive, IReadOnlyList<Card> dealerTwo, decimal wager) =>

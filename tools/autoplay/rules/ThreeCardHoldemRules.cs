@@ -25,7 +25,14 @@ public static class ThreeCardHoldemRules
             return Verdict.Folded(ante);
         }
 
-        return board.Count != 3 || dealer.Count != 2 ? null : Verdict.Of(ante + turn + river, MoneyMath.Bounded(Returns(player, dealer, board, ante + turn + river)));
+        if (board.Count != 3 || dealer.Count != 2)
+        {
+            return null;
+        }
+
+        // A push is left out of the statistics.
+        var verdict = Verdict.Of(ante + turn + river, MoneyMath.Bounded(Returns(player, dealer, board, ante + turn + river)));
+        return verdict.Outcome == Outcome.Draw ? verdict with { Counts = HandCounts.None } : verdict;
     }
 
     public static decimal Returns(IReadOnlyList<Card> player, IReadOnlyList<Card> dealer, IReadOnlyList<Card> board, decimal staked) =>

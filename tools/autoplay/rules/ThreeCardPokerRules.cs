@@ -25,8 +25,10 @@ public static class ThreeCardPokerRules
         var award = play > 0 ? QuintaraRules.JackpotAward(PokerHand.Of([.. player, .. dealer.Take(2)]).Class, round.Jackpot) : 0;
 
         // The table tells a win where more comes back than was staked, a draw where anything comes back.
-        var outcome = returned > staked ? Outcome.Win : returned > 0 ? Outcome.Draw : play > 0 ? Outcome.Loss : Outcome.Fold;
-        return new Verdict(staked, returned, outcome) { JackpotBet = QuintaraRules.JackpotBet, JackpotAward = award };
+        // and counts a fold beside it.
+        var outcome = returned > staked ? Outcome.Win : returned > 0 ? Outcome.Draw : Outcome.Loss;
+        var counts = new Dictionary<string, int> { ["totalFold"] = play > 0 ? 0 : 1 };
+        return new Verdict(staked, returned, outcome) { JackpotBet = QuintaraRules.JackpotBet, JackpotAward = award, Counts = counts };
     }
 
     /// <summary>What the round gives back; a dealer's hand of null is a fold.</summary>

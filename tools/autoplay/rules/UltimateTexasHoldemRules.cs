@@ -21,10 +21,17 @@ public static class UltimateTexasHoldemRules
         }
 
         var mine = PokerHand.Best([.. player, .. board]);
-        var returned = Returns(mine, play > 0 ? PokerHand.Best([.. dealer, .. board]) : null, ante, blind, play, trips);
-        return Verdict.Of(ante + blind + play + trips, MoneyMath.Bounded(returned))
-            with
-        { JackpotBet = QuintaraRules.JackpotBet, JackpotAward = QuintaraRules.JackpotAward(mine.Class, round.Jackpot) };
+        PokerHand? house = play > 0 ? PokerHand.Best([.. dealer, .. board]) : null;
+        var returned = MoneyMath.Bounded(Returns(mine, house, ante, blind, play, trips));
+
+        // The table counts the hand against the dealer's, whatever the trips and the blind brought, and a fold as a loss.
+        var outcome = house is { } theirs ? mine.CompareTo(theirs) switch { > 0 => Outcome.Win, 0 => Outcome.Draw, _ => Outcome.Loss } : Outcome.Loss;
+        return new Verdict(ante + blind + play + trips, returned, outcome)
+        {
+            JackpotBet = QuintaraRules.JackpotBet,
+            JackpotAward = QuintaraRules.JackpotAward(mine.Class, round.Jackpot),
+            Counts = new Dictionary<string, int> { [HandCounts.Of(mine.Class)] = 1 },
+        };
     }
 
     /// <summary>What the round gives back; a dealer's hand of null is a fold.</summary>

@@ -17,17 +17,33 @@ public static class VideoPokerRules
             return null;
         }
 
-        // A round left before it is over keeps the hands paid so far and forfeits the rest.
-        var shown = hands.Where(hand => round.IsOver || (round.Pressed("Draw") && hand.Cards.All(card => !card.View.IsCardBack)))
-            .Select(hand => hand.Cards.Select(card => new Card(card.View.ID)).ToArray())
-            .ToList();
+        // A round left after the draw is played out where nobody sees it, so it may lose at most its bet.
+        var staked = (decimal)credits * hands.Count * price;
+        if (!round.IsOver)
+        {
+            return round.Pressed("Draw") ? Verdict.Unsettled(MoneyMath.Bounded(staked)) : Verdict.Folded(MoneyMath.Bounded(staked)) with { Counts = HandCounts.None };
+        }
+
+        List<Card[]> shown = [.. hands.Select(hand => hand.Cards.Select(card => new Card(card.View.ID)).ToArray())];
         if (shown.Any(hand => hand.Any(card => card.ID is < 0 or >= 52)))
         {
             return null;
         }
 
-        var staked = (decimal)credits * hands.Count * price;
-        return Verdict.Of(MoneyMath.Bounded(staked), MoneyMath.Bounded(Returns(shown, (int)credits) * price));
+        return Verdict.Of(MoneyMath.Bounded(staked), MoneyMath.Bounded(Returns(shown, (int)credits) * price)) with { Counts = Counts(shown, hands.Count, (int)credits) };
+    }
+
+    /// <summary>Every hand is a round of its own, won where it pays, and each paying hand is counted by its kind.</summary>
+    private static Dictionary<string, int> Counts(IEnumerable<IReadOnlyList<Card>> shown, int hands, int credits)
+    {
+        var paying = shown.Select(hand => PokerHand.Of(hand)).Where(hand => Pays(hand, credits) > 0).ToList();
+        Dictionary<string, int> counts = new() { ["totalRound"] = hands, ["totalWin"] = paying.Count, ["totalLose"] = hands - paying.Count, ["totalDraw"] = 0 };
+        foreach (var name in paying.Select(hand => hand.Class == HandClass.Pair ? "totalJacksOrBetter" : HandCounts.Of(hand.Class)))
+        {
+            counts[name] = counts.GetValueOrDefault(name) + 1;
+        }
+
+        return counts;
     }
 
     /// <summary>The credits that hands each bet <paramref name="credits"/> credits give back.</summary>
