@@ -113,7 +113,13 @@ public sealed class Referee
             Count(view, disagreement);
         }
 
+        // A table that keeps no statistics has none to hold.
         var counted = round.Counted();
+        if (ReporterOf(round.Scene.Game) is null)
+        {
+            return;
+        }
+
         var astray = verdict.Statistics.Keys.Union(counted.Keys)
             .Where(name => counted.GetValueOrDefault(name) != verdict.Statistics.GetValueOrDefault(name))
             .Select(name => $"{name} {counted.GetValueOrDefault(name):+0;-0;0} where {verdict.Statistics.GetValueOrDefault(name):+0;-0;0}")
@@ -123,6 +129,9 @@ public sealed class Referee
             Count(view, $"the statistics moved as in {string.Join(", ", astray)} is meant ({verdict})");
         }
     }
+
+    /// <summary>Caribbean blackjack records its rounds with Spanish 21's.</summary>
+    private static BaseStatReporter? ReporterOf(GameType game) => game == GameType.CARIBBEAN_BLACKJACK ? StatController.Spanish21 : StatController.Of(game);
 
     private void Count(RoundView view, string what) => _count($"In round {view.Number} {what}: {view}.");
 
@@ -235,7 +244,7 @@ public sealed class Referee
         private Dictionary<string, int> Counts()
         {
             var settings = Scene.Run.Settings;
-            var prefix = StatController.Of(Scene.Game) is { } reporter ? reporter.ReporterName + "_" : null;
+            var prefix = ReporterOf(Scene.Game) is { } reporter ? reporter.ReporterName + "_" : null;
             return prefix is null ? [] : settings.Keys.Where(key => key.StartsWith(prefix, StringComparison.Ordinal))
                 .Select(key => (name: key[prefix.Length..], count: settings.Get(key, int.MinValue)))
                 .Where(count => count.count != int.MinValue)
