@@ -120,8 +120,9 @@ public sealed class Referee
             return;
         }
 
+        // The biggest bet and win are records that a round may or may not beat, not counts.
         var astray = verdict.Statistics.Keys.Union(counted.Keys)
-            .Where(name => counted.GetValueOrDefault(name) != verdict.Statistics.GetValueOrDefault(name))
+            .Where(name => !name.StartsWith("biggest", StringComparison.Ordinal) && counted.GetValueOrDefault(name) != verdict.Statistics.GetValueOrDefault(name))
             .Select(name => $"{name} {counted.GetValueOrDefault(name):+0;-0;0} where {verdict.Statistics.GetValueOrDefault(name):+0;-0;0}")
             .ToList();
         if (astray.Count > 0)
