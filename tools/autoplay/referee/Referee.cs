@@ -123,9 +123,16 @@ public sealed class Referee
             Count(view, disagreement);
         }
 
+        // A table that keeps no statistics has none to hold.
         var counted = round.Counted();
-        var astray = verdict.Statistics.Keys.Union(Verdict.BaseCounts)
-            .Where(name => counted.GetValueOrDefault(name) != verdict.Statistics.GetValueOrDefault(name))
+        if (ReporterOf(round.Scene.Game) is null)
+        {
+            return;
+        }
+
+        // The biggest bet and win are records that a round may or may not beat, not counts.
+        var astray = verdict.Statistics.Keys.Union(counted.Keys)
+            .Where(name => !name.StartsWith("biggest", StringComparison.Ordinal) && counted.GetValueOrDefault(name) != verdict.Statistics.GetValueOrDefault(name))
             .Select(name => $"{name} {counted.GetValueOrDefault(name):+0;-0;0} where {verdict.Statistics.GetValueOrDefault(name):+0;-0;0}")
             .ToList();
         if (astray.Count > 0)
@@ -133,6 +140,9 @@ public sealed class Referee
             Count(view, $"the statistics moved as in {string.Join(", ", astray)} is meant ({verdict})");
         }
     }
+
+    /// <summary>Caribbean blackjack records its rounds with Spanish 21's.</summary>
+    private static BaseStatReporter? ReporterOf(GameType game) => game == GameType.CARIBBEAN_BLACKJACK ? StatController.Spanish21 : StatController.Of(game);
 
     private void Count(RoundView view, string what) => _count($"In round {view.Number} {what}: {view}.");
 
@@ -150,7 +160,7 @@ public sealed class Referee
         private readonly Dictionary<(int Seat, int Place), Card> _seatCards = [];
         private readonly Dictionary<int, Card> _board = [];
         private Dictionary<string, int>? _countsBefore;
-        private readonly string? _prefix = StatController.Of(scene.Game) is { } reporter ? reporter.ReporterName + "_" : null;
+        private readonly string? _prefix = ReporterOf(scene.Game) is { } reporter ? reporter.ReporterName + "_" : null;
         private long _jackpot;
         private long _potMost;
         private bool _isPaying;

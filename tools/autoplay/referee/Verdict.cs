@@ -28,9 +28,6 @@ public sealed record Verdict(long Staked, long Returned, Outcome Outcome)
     /// </summary>
     public IReadOnlyDictionary<string, int> Counts { get; init; } = new Dictionary<string, int>();
 
-    /// <summary>The counts that every table keeps; a game's own counts are held only where its rules name them.</summary>
-    public static IReadOnlyList<string> BaseCounts { get; } = ["totalRound", "totalWin", "totalLose", "totalDraw", "totalFold"];
-
     /// <summary>What the round adds to each count of the game's statistics: a round, and its win, loss, draw or fold, unless <see cref="Counts"/> says otherwise.</summary>
     public IReadOnlyDictionary<string, int> Statistics
     {

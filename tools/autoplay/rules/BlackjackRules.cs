@@ -9,7 +9,8 @@ public static class BlackjackRules
         startingPots: [0],
         Returns,
         (stake, firstTwo, dealer) => TwentyOne.MatchTheDealerReturns(stake, firstTwo, dealer[0]),
-        awardsJackpot: (held, dealer, isSurrender) => !isSurrender && !(new Card(dealer[0]).Rank == 0 && TwentyOne.IsBlackjack(dealer) && !TwentyOne.IsBlackjack(held)));
+        awardsJackpot: (held, dealer, isSurrender) => !isSurrender && !(new Card(dealer[0]).Rank == 0 && TwentyOne.IsBlackjack(dealer) && !TwentyOne.IsBlackjack(held)),
+        handsAreRounds: false);
 
     /// <summary>A surrender returns half the bet, rounded up; a busted hand loses, even beside a busted dealer.</summary>
     public static decimal Returns(TwentyOneHand hand, IReadOnlyList<int> dealer) => hand switch

@@ -55,7 +55,18 @@ public static class HorseRaceRules
 
         var odds = OddsOf((int)Shown($"start {winner}"));
         var returned = bets.Where(bet => bet.Suit == winner).Sum(bet => (decimal)bet.Amount * (odds + 1));
-        return Verdict.Of(bets.Select(bet => bet.Amount).Total(), MoneyMath.Bounded(returned));
+        // Each losing bet counts as a loss, and the round as one round, won if any bet won.
+        var isWon = bets.Any(bet => bet.Suit == winner);
+        return Verdict.Of(bets.Select(bet => bet.Amount).Total(), MoneyMath.Bounded(returned)) with
+        {
+            Counts = new Dictionary<string, int>
+            {
+                ["totalRound"] = 1,
+                ["totalWin"] = isWon ? 1 : 0,
+                ["totalLose"] = bets.Count(bet => bet.Suit != winner),
+                ["totalDraw"] = 0,
+            },
+        };
     }
 
     /// <summary>The suit whose eighth card comes first, or null if no suit got that far.</summary>

@@ -39,7 +39,11 @@ public static class SicBoRules
             return null;
         }
 
-        return Verdict.Of(stakes.Values.Total(), MoneyMath.Bounded(Returns(stakes, dice)));
+        // The table counts its rounds, and neither wins nor losses.
+        return Verdict.Of(stakes.Values.Total(), MoneyMath.Bounded(Returns(stakes, dice))) with
+        {
+            Counts = new Dictionary<string, int> { ["totalWin"] = 0, ["totalLose"] = 0, ["totalDraw"] = 0 },
+        };
     }
 
     /// <summary>What an area pays to 1 on these dice, or null if they lose it. Areas are named as on the board: BIG, TRIPLE_3, COMB_2_5, DICE_6.</summary>

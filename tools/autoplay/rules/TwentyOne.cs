@@ -24,7 +24,8 @@ public static class TwentyOne
     /// A round at one of the tables that share a felt: each hand by the table's own rules, then insurance, the side bet and the ace
     /// jackpot. Null where the felt did not show enough to decide it.
     /// </summary>
-    public static Verdict? Judge(RoundView round, int[] startingPots, Func<TwentyOneHand, IReadOnlyList<int>, decimal> returns, Func<long, int[], int[], decimal> sideBet, Func<int[], int[], bool, bool> awardsJackpot)
+    /// <param name="handsAreRounds">Whether the statistics count each hand as a round of its own, or the round as one.</param>
+    public static Verdict? Judge(RoundView round, int[] startingPots, Func<TwentyOneHand, IReadOnlyList<int>, decimal> returns, Func<long, int[], int[], decimal> sideBet, Func<int[], int[], bool, bool> awardsJackpot, bool handsAreRounds = true)
     {
         var (hands, dealer) = TwentyOneTable.Read(round, startingPots);
         if (!round.IsOver || hands.Count == 0 || hands.Any(hand => hand.Hand.Cards.Count < 2) || dealer.Length == 0)
@@ -39,7 +40,40 @@ public static class TwentyOne
         var returned = hands.Sum(hand => returns(hand.Hand, dealer)) + InsuranceReturns(insurance, dealer) + (side > 0 ? sideBet(side, firstCards, dealer) : 0);
         int[] held = [.. hands.SelectMany(hand => hand.Hand.Cards)];
         var award = awardsJackpot(held, dealer, hands.Any(hand => hand.Hand.IsSurrendered)) ? AceJackpot(held, round.Jackpot) : 0;
-        return Verdict.Of(MoneyMath.Bounded(staked), MoneyMath.Bounded(returned)) with { JackpotBet = JackpotBet, JackpotAward = award };
+        var verdict = Verdict.Of(MoneyMath.Bounded(staked), MoneyMath.Bounded(returned)) with { JackpotBet = JackpotBet, JackpotAward = award };
+        return verdict with { Counts = Counts(hands.ConvertAll(hand => (hand.Hand, returns(hand.Hand, dealer))), IsBlackjack(TwentyOneTable.FirstTwo(hands, startingPots[0])), dealer.Length > 1, handsAreRounds) };
+    }
+
+    /// <summary>
+    /// The statistics of a round: the opening hand's blackjack, each busted and surrendered hand, and where each hand is a round, its
+    /// outcome; a hand surrendered alone is a round only while the dealer's cards stay hidden.
+    /// </summary>
+    private static Dictionary<string, int> Counts(List<(TwentyOneHand Hand, decimal Returned)> hands, bool opensWithBlackjack, bool showsDealer, bool handsAreRounds)
+    {
+        var counts = new Dictionary<string, int>
+        {
+            ["totalBlackjack"] = opensWithBlackjack ? 1 : 0,
+            ["totalBusted"] = hands.Count(hand => hand.Hand.IsBust),
+            ["totalSurrender"] = hands.Count(hand => hand.Hand.IsSurrendered),
+        };
+        if (handsAreRounds)
+        {
+            var played = hands.Where(hand => !hand.Hand.IsSurrendered).ToList();
+            counts["totalRound"] = played.Count + (hands is [{ Hand.IsSurrendered: true }] && !showsDealer ? 1 : 0);
+            counts["totalWin"] = played.Count(hand => hand.Returned > hand.Hand.Stake);
+            counts["totalDraw"] = played.Count(hand => hand.Returned == hand.Hand.Stake);
+            counts["totalLose"] = played.Count(hand => hand.Returned < hand.Hand.Stake);
+        }
+        else
+        {
+            // The round is won where more hands won than lost, side bets aside; a surrendered round is neither won nor lost.
+            var lead = hands.Count(hand => hand.Returned > hand.Hand.Stake) - hands.Count(hand => hand.Returned < hand.Hand.Stake);
+            var isSurrender = hands.Any(hand => hand.Hand.IsSurrendered);
+            (counts["totalRound"], counts["totalWin"], counts["totalLose"], counts["totalDraw"]) =
+                (1, !isSurrender && lead > 0 ? 1 : 0, !isSurrender && lead < 0 ? 1 : 0, !isSurrender && lead == 0 ? 1 : 0);
+        }
+
+        return counts;
     }
 
     /// <summary>Court cards count 10, and an ace 1 or 11.</summary>
