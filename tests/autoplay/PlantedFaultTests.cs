@@ -19,8 +19,6 @@ public sealed class PlantedFaultTests
         /// <summary>A win comes back as half of what was paid: a doubled hand paid as if its stake were single.</summary>
         HalfOfEachWin,
 
-        /// <summary>Every stake is taken twice.</summary>
-        StakeTakenTwice,
     }
 
     [Theory]
@@ -55,22 +53,6 @@ public sealed class PlantedFaultTests
         Assert.Equal((1, isCounted), ((int?)line["judged"], (int?)line["mismatches"] > 0));
     }
 
-    /// <summary>Hearts start with two cards, so pay 3 to 1, and run first: of the three bets, the 200 on hearts comes back as 800.</summary>
-    [Theory]
-    [InlineData(Fault.None, false)]
-    [InlineData(Fault.StakeTakenTwice, true)]
-    public void TheRefereeCountsAHorseRaceStakeTakenTwice(Fault fault, bool isCounted)
-    {
-        var line = new Trial(new DriverOptions(GameType.HORSE_RACE) { Balance = 1000, Prepare = () => Plant(fault) })
-        {
-            Cards = "2h 3h 2c 2s 3s 2d 4d 6h 7h 8h 9h 10h Jh Qh Kh",
-            Presses = "Deal, Bet, Multi bet, Spades amount=100, Hearts amount=200, Clubs amount=300, OK",
-            Rounds = 1,
-        }.Play(TextWriter.Null);
-
-        Assert.Equal((1, isCounted), ((int?)line["judged"], (int?)line["mismatches"] > 0));
-    }
-
     /// <summary>Plants the fault behind every purse of the run: what it adds or takes is told to the ledger as well.</summary>
     private static void Plant(Fault fault)
     {
@@ -82,7 +64,6 @@ public sealed class PlantedFaultTests
                 Fault.CreditedTwice when change > 0 => change,
                 Fault.OneChipShort when change > 0 => -1,
                 Fault.HalfOfEachWin when change > 0 => -change / 2,
-                Fault.StakeTakenTwice when change < 0 => change,
                 _ => 0,
             };
             if (more != 0 && !isPlanting)

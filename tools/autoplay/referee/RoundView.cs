@@ -55,8 +55,8 @@ public sealed record RoundView
     /// <summary>The table as it stood at the end of the round.</summary>
     public required Node Table { get; init; }
 
-    /// <summary>Every stake on the felt together.</summary>
-    public long Staked => Stakes.Values.Aggregate(0L, (sum, stake) => sum.Plus(stake));
+    /// <summary>Every stake on the felt together, those that a game's notes read off views other than spots, named "stake …", included.</summary>
+    public long Staked => Stakes.Values.Concat(Shown.Where(note => note.Key.StartsWith("stake ", StringComparison.Ordinal)).Select(note => note.Value)).Aggregate(0L, (sum, stake) => sum.Plus(stake));
 
     public long Stake(string spot) => Stakes.GetValueOrDefault(spot);
 
