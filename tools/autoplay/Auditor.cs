@@ -9,7 +9,7 @@ namespace Omnideck.Autoplay;
 /// <summary>
 /// Watches a run: how long its steps take; whether the chips on show are the chips in store; that the balance moves by exactly what the
 /// tables and the gifts say, and no stake takes it below zero; and, once the run has closed, that the pool in the database moved by the
-/// jackpot's bets less its awards and the saved balance reads back as the one that was played to.
+/// jackpot's bets less its awards and the saved balance reads back as the one that was played to. Its referee judges each round.
 /// </summary>
 public sealed class Auditor
 {
@@ -39,7 +39,15 @@ public sealed class Auditor
         ledger.BalanceAsked += change => _meant = UserController.Kept((decimal)_meant + change);
         ledger.PoolAsked += change => _pool = PoolSoFar() is (var before, var meant) ? (before, meant + change) : null;
         ledger.PoolBounded += (least, most) => _pool = PoolSoFar() is (var before, var meant) ? (before, Math.Clamp(meant, least, most)) : null;
+        Referee = new Referee.Referee(driver, Count);
+        Slots = new SlotWatch(driver, Count);
     }
+
+    /// <summary>Judges each spin of the slot machine by its pay table.</summary>
+    public SlotWatch Slots { get; }
+
+    /// <summary>Judges each round by the game's rules.</summary>
+    public Referee.Referee Referee { get; }
 
     public int Mismatches { get; private set; }
 
@@ -51,11 +59,19 @@ public sealed class Auditor
     /// <summary>Closes the run, and reads what it left on the disk as the next start would.</summary>
     public void Finish()
     {
+        Referee.Finish();
         var (balance, folder) = (_driver.Balance, _driver.Run.Settings.Folder ?? _driver.Run.DataFolder);
+        var statistics = Statistics();
         _driver.Close();
         if (ReadSavedBalance(folder) is var saved && saved != balance)
         {
             Count($"The balance saved reads back as {saved?.ToString(CultureInfo.InvariantCulture) ?? "nothing"}, where the game held {balance}.");
+        }
+
+        var file = ReadSaved(folder);
+        foreach (var (key, value) in statistics.Where(count => file?[count.Key]?.ToString() != count.Value))
+        {
+            Count($"The statistics saved read back {key} as {file?[key]?.ToString() ?? "nothing"}, where the game held {value}.");
         }
 
         if (_pool is (var before, var meant) && ReadPool() is var pool && pool != meant)
@@ -67,14 +83,29 @@ public sealed class Auditor
     /// <summary>The balance that the next start finds: a new player's where none was ever written, null where the one written is no number.</summary>
     private static long? ReadSavedBalance(string folder)
     {
-        var path = Path.Combine(folder, "player.json");
-        var money = File.Exists(path) ? JsonNode.Parse(File.ReadAllBytes(path))?[PlayerPrefKey.UserMoney] : null;
+        var money = ReadSaved(folder)?[PlayerPrefKey.UserMoney];
         if (money is null)
         {
             return GameSetting.DEFAULT_MONEY;
         }
 
         return long.TryParse(money.ToString(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value) ? value : null;
+    }
+
+    private static JsonNode? ReadSaved(string folder)
+    {
+        var path = Path.Combine(folder, "player.json");
+        return File.Exists(path) ? JsonNode.Parse(File.ReadAllBytes(path)) : null;
+    }
+
+    /// <summary>The driven game's statistics as the run holds them, as their saved text reads.</summary>
+    private Dictionary<string, string> Statistics()
+    {
+        var settings = _driver.Run.Settings;
+        var prefix = StatController.Of(_driver.Game)?.ReporterName + "_";
+        return settings.Keys.Where(key => key.StartsWith(prefix, StringComparison.Ordinal)).ToDictionary(
+            key => key,
+            key => settings.Get(key, int.MinValue) is var count and not int.MinValue ? count.ToString(CultureInfo.InvariantCulture) : settings.Get(key, ""));
     }
 
     private void Check(TimeSpan took)

@@ -12,6 +12,10 @@ public sealed class RandomPlayer(Driver driver, int seed, bool isFrantic)
 
     private readonly Random _random = new(seed);
     private Vector2 _lastPress;
+
+    /// <summary>How many more spins the slot machine gets before it is closed, and when the last was pulled.</summary>
+    private int _spinsLeft;
+    private long _lastSpin;
     private object? _watched;
 
     /// <summary>How many steps it takes over a choice; null for a few.</summary>
@@ -30,7 +34,7 @@ public sealed class RandomPlayer(Driver driver, int seed, bool isFrantic)
             }
 
             var offers = driver.Offers();
-            lastChoice = WatchesAllIn() || offers.Exists(offer => offer.IsGameControl) ? clock.Frame : lastChoice;
+            lastChoice = WatchesAllIn() || offers.Exists(offer => offer.IsGameControl) || _lastSpin > lastChoice ? clock.Frame : lastChoice;
             (lastRound, played) = driver.Rounds > played ? (clock.Frame, driver.Rounds) : (lastRound, played);
             if (clock.Frame - lastChoice > Driver.Patience || clock.Frame - lastRound > LongestRound)
             {
@@ -64,6 +68,22 @@ public sealed class RandomPlayer(Driver driver, int seed, bool isFrantic)
 
     private void Choose(List<Offer> offers)
     {
+        // The slot machine is played a few spins at a time, on free tickets and then on those that an advertisement brings.
+        if (offers.Find(offer => offer.IsOverlay && offer.Control.Name is "Spin" or "Lever") is { } spin && _spinsLeft > 0)
+        {
+            _spinsLeft--;
+            _lastSpin = driver.Run.Clock.Frame;
+            PullOrPress(spin);
+            return;
+        }
+
+        if (OneIn(4000) && offers.Find(offer => offer.Control.Name == "Slots") is { } slots)
+        {
+            _spinsLeft = _random.Next(1, 8);
+            Press(slots);
+            return;
+        }
+
         if (offers.FindLast(offer => offer.Dismisses) is { } answer)
         {
             Press(answer);
@@ -92,6 +112,18 @@ public sealed class RandomPlayer(Driver driver, int seed, bool isFrantic)
             {
                 Press(chosen);
             }
+        }
+    }
+
+    private void PullOrPress(Offer spin)
+    {
+        if (spin.Control is DragHandle)
+        {
+            driver.Drag(spin.Point, spin.Point + new Vector2(0, -60));
+        }
+        else
+        {
+            Press(spin);
         }
     }
 

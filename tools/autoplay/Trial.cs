@@ -76,7 +76,7 @@ public sealed record Trial(DriverOptions Options)
         }
 
         auditor.Finish();
-        line["mismatches"] = auditor.Mismatches;
+        (line["mismatches"], line["judged"], line["spins"]) = (auditor.Mismatches, auditor.Referee.Judged, auditor.Slots.Spins);
         return line;
     }
 

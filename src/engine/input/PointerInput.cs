@@ -22,6 +22,9 @@ public sealed class PointerInput(Stage stage)
     private Control? _dragged;
     private Vector2 _pressedAt;
 
+    /// <summary>A live control has been clicked, after it has acted on the click.</summary>
+    public event Action<Control>? Clicked;
+
     /// <summary>Where the pointer is; beside the stage, where nothing is looked for, until it first moves over the window.</summary>
     public Vector2 Position { get; private set; } = Stage.Size;
 
@@ -85,6 +88,7 @@ public sealed class PointerInput(Stage stage)
         else if (pressed == _hovered && pressed is { IsLive: true })
         {
             pressed.OnClick();
+            Clicked?.Invoke(pressed);
         }
 
         RefreshHover();

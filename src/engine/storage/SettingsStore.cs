@@ -84,6 +84,8 @@ public sealed class SettingsStore : IDisposable
 
     public bool Contains(string key) => _values.ContainsKey(key);
 
+    public IEnumerable<string> Keys => _values.Keys;
+
     /// <returns>Whether the key held anything else, which a save would have to write.</returns>
     public bool Set(string key, int value) => Store(key, value);
 

@@ -9,6 +9,12 @@ public sealed class ChipLedger
     /// <summary>A stake (below 0), a result, a stake handed back or a gift.</summary>
     public event Action<long>? BalanceAsked;
 
+    /// <summary>Chips that come from outside any round: a refill, a reward or an award. They are also asked of the balance.</summary>
+    public event Action<long>? GiftAsked;
+
+    /// <summary>What a spin of the slot machine pays. It is also asked of the balance.</summary>
+    public event Action<long>? SlotPaid;
+
     /// <summary>A jackpot bet (above 0) or an award paid from the pool (below 0).</summary>
     public event Action<long>? PoolAsked;
 
@@ -16,6 +22,18 @@ public sealed class ChipLedger
     public event Action<long, long>? PoolBounded;
 
     public static void Balance(long change) => Find()?.BalanceAsked?.Invoke(change);
+
+    public static void Gift(long amount)
+    {
+        Balance(amount);
+        Find()?.GiftAsked?.Invoke(amount);
+    }
+
+    public static void Slot(long win)
+    {
+        Balance(win);
+        Find()?.SlotPaid?.Invoke(win);
+    }
 
     public static void Pool(long change) => Find()?.PoolAsked?.Invoke(change);
 

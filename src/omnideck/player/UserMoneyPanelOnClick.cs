@@ -24,7 +24,7 @@ public sealed class UserMoneyPanelOnClick : Button
         yield return Wait.Seconds(RewardDelay);
         DialogManager.Show(Utility.Localize("You have receive {0}", RewardMoney), callback: () =>
         {
-            ChipLedger.Balance(RewardMoney);
+            ChipLedger.Gift(RewardMoney);
             UserController.GetInstance().Money += RewardMoney;
             Run.Bus.Broadcast(MessengerDefine.OnUserMoneyChange);
         });

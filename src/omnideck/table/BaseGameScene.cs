@@ -140,7 +140,7 @@ public abstract class BaseGameScene : Node
     private void OnWatchAdsReceiveMoney()
     {
         AdsManager.GetInstancce().CheckAndShowInterstitialAdsNotEnoughMoney();
-        ChipLedger.Balance(AdReward);
+        ChipLedger.Gift(AdReward);
         UserController.GetInstance().Money = Purse.Balance.Plus(AdReward);
         Run.Bus.Broadcast(MessengerDefine.RequestGetMoneyAfterWatchAds);
     }
@@ -185,7 +185,7 @@ public abstract class BaseGameScene : Node
         }
 
         user.DidReceiveNewGameAward = true;
-        ChipLedger.Balance(GameSetting.CHIP_AWARD_PLAY_NEW_GAME);
+        ChipLedger.Gift(GameSetting.CHIP_AWARD_PLAY_NEW_GAME);
         user.Money += GameSetting.CHIP_AWARD_PLAY_NEW_GAME;
         Run.Current.Bus.Broadcast(MessengerDefine.OnReceiveNewGamePlayed);
         Run.Current.Bus.Broadcast(MessengerDefine.OnUserMoneyChange);

@@ -53,10 +53,18 @@ public sealed class Purse
         _unrevealed += Balance - before;
     }
 
-    /// <summary>Adds chips that are no secret: a stake handed back, or a gift.</summary>
+    /// <summary>Adds chips that are no secret: a stake handed back.</summary>
     public void Give(long amount)
     {
         ChipLedger.Balance(amount);
+        _user.Money = Balance.Plus(amount);
+        Refresh();
+    }
+
+    /// <summary>Adds chips that come from outside the round, such as a refill.</summary>
+    public void Gift(long amount)
+    {
+        ChipLedger.Gift(amount);
         _user.Money = Balance.Plus(amount);
         Refresh();
     }

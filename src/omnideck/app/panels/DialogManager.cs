@@ -61,7 +61,7 @@ public sealed class DialogManager : Node
         }
 
         var amount = MoneyMath.Plus(user.LastBet, RefillRewards * GameSetting.DEFAULT_ADS_MONEY);
-        ChipLedger.Balance(amount);
+        ChipLedger.Gift(amount);
         user.Money += amount;
         user.TimeRefillMoney--;
         Show(

@@ -22,6 +22,9 @@ public sealed class SlotMachineGameController : ModalPanel
         Box.At(0, -48).With(_payTable.At(-SideX, -Header / 2), SideNotes().At(SideX + 36, -Header / 2), _machine.At(0, 56));
     }
 
+    /// <summary>From the pull until the last winning line has been shown.</summary>
+    public bool IsSpinning => _isBusy;
+
     public static void Open() => Utility.SharedPanel<SlotMachineGameController>(ResourceDefine.SLOT_MACHINE_PATH).Show();
 
     public override void Show()

@@ -87,7 +87,7 @@ public static class SlotMachineServer
         var reels = Enumerable.Range(0, Reels).Select(_ => DrawReel()).ToList();
         var lines = GetListWin(reels);
         var wins = lines.Where(line => line.Value != SlotMachineLineWinType.NONE).ToDictionary(line => line.Key, line => betMoney * GetWinAwardFactorOfLine(line.Value));
-        ChipLedger.Balance(wins.Values.Sum());
+        ChipLedger.Slot(wins.Values.Sum());
         UserController.GetInstance().Money += wins.Values.Sum();
         return new SlotMachineSpin(reels, lines, wins);
     }

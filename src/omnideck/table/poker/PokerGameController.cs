@@ -81,7 +81,7 @@ public abstract partial class PokerGameController : BaseGameScene
     private void OfferRefill() => DialogManager.Show("Not Enough Money, watch ads to receive some?", GameSetting.DEFAULT_TIME_AUTO_HIDE_DIALOG, () =>
     {
         AdsManager.GetInstancce().CheckAndShowInterstitialAdsNotEnoughMoney();
-        Purse.Give(RewardOf(Run.Random.Next(1, RewardSteps)));
+        Purse.Gift(RewardOf(Run.Random.Next(1, RewardSteps)));
         OnUserMoneyChange();
     });
 

@@ -30,6 +30,8 @@ public class PokerCardController : BaseCard2DController
         _listCardOfSeat.AddRange(seats.Select(_ => new List<CardView>()));
     }
 
+    public int SeatCount => _listCardOfSeat.Count;
+
     public IReadOnlyList<CardView> GetListCardOfSeat(int seat) => _listCardOfSeat[seat];
 
     public CardView DealCardToSeat(int seat, int cardID, bool isFaceUp)

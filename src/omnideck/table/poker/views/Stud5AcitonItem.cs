@@ -33,6 +33,9 @@ public sealed class Stud5AcitonItem : Pill
 
     public long Money { get; private set; }
 
+    /// <summary>What the badge shows the player did last.</summary>
+    public Stud5Action Action => _lastAction;
+
     /// <summary>The name of an action, on its badge and on its button.</summary>
     public static string CaptionOf(Stud5Action action) => _looks[action].Caption;
 

@@ -1,0 +1,78 @@
+namespace Omnideck.Tests.Autoplay;
+
+/// <summary>
+/// Faults that a table could make in its own reckoning, planted one at a time: each pays or takes through the ledger as a table's
+/// purse does, so that the ledger agrees with the balance, and only the referee's own rules can tell the amount is wrong.
+/// </summary>
+public sealed class PlantedFaultTests
+{
+    public enum Fault
+    {
+        None,
+
+        /// <summary>Every credit is paid twice, as a server that settles its result twice would.</summary>
+        CreditedTwice,
+
+        /// <summary>Every chip paid back comes one short.</summary>
+        OneChipShort,
+
+        /// <summary>A win comes back as half of what was paid: a doubled hand paid as if its stake were single.</summary>
+        HalfOfEachWin,
+
+    }
+
+    [Theory]
+    [InlineData(GameType.BACCARAT, Fault.None, false)]
+    [InlineData(GameType.BACCARAT, Fault.CreditedTwice, true)]
+    [InlineData(GameType.SICBO, Fault.None, false)]
+    [InlineData(GameType.SICBO, Fault.OneChipShort, true)]
+    [InlineData(GameType.WAR, Fault.CreditedTwice, true)]
+    [InlineData(GameType.RED_DOG, Fault.OneChipShort, true)]
+    [InlineData(GameType.CARIBBEAN_BLACKJACK, Fault.None, false)]
+    [InlineData(GameType.SPANISH21, Fault.OneChipShort, true)]
+    public void TheRefereeCountsAFaultThatTheLedgerAgreesWith(GameType game, Fault fault, bool isCounted)
+    {
+        var line = new Trial(new DriverOptions(game) { Seed = 3, Prepare = () => Plant(fault) }) { Rounds = 6 }.Play(TextWriter.Null);
+
+        Assert.Equal((0, 6, isCounted), ((int?)line["errors"], (int?)line["judged"], (int?)line["mismatches"] > 0));
+    }
+
+    /// <summary>A doubled hand of 10 that wins: 40 comes back, and a table that pays it as a single stake gives 20.</summary>
+    [Theory]
+    [InlineData(Fault.None, false)]
+    [InlineData(Fault.HalfOfEachWin, true)]
+    public void TheRefereeCountsADoubledHandPaidAsASingleStake(Fault fault, bool isCounted)
+    {
+        var line = new Trial(new DriverOptions(GameType.BLACKJACK) { Prepare = () => Plant(fault) })
+        {
+            Cards = "2s 3h 10c 8d 6s 9h",
+            Presses = "10, OK, No bet, Hit, Double",
+            Rounds = 1,
+        }.Play(TextWriter.Null);
+
+        Assert.Equal((1, isCounted), ((int?)line["judged"], (int?)line["mismatches"] > 0));
+    }
+
+    /// <summary>Plants the fault behind every purse of the run: what it adds or takes is told to the ledger as well.</summary>
+    private static void Plant(Fault fault)
+    {
+        var isPlanting = false;
+        Run.Current.Services.Get<ChipLedger>().BalanceAsked += change =>
+        {
+            var more = fault switch
+            {
+                Fault.CreditedTwice when change > 0 => change,
+                Fault.OneChipShort when change > 0 => -1,
+                Fault.HalfOfEachWin when change > 0 => -change / 2,
+                _ => 0,
+            };
+            if (more != 0 && !isPlanting)
+            {
+                isPlanting = true;
+                ChipLedger.Balance(more);
+                UserController.GetInstance().Money = UserController.GetInstance().Money.Plus(more);
+                isPlanting = false;
+            }
+        };
+    }
+}

@@ -1,0 +1,69 @@
+namespace Omnideck.Autoplay.Referee;
+
+/// <summary>How a round counts in the statistics.</summary>
+public enum Outcome
+{
+    Win,
+    Loss,
+    Draw,
+
+    /// <summary>The player gave the hand up: counted as a fold and a loss.</summary>
+    Fold,
+}
+
+/// <summary>What a game's rules make of a round: what the player put down, and all that comes back, stakes included.</summary>
+/// <param name="Staked">Every stake of the round, the jackpot bet aside.</param>
+/// <param name="Returned">Every chip that goes back to the player, stakes that stand or are handed back included, the jackpot award aside.</param>
+public sealed record Verdict(long Staked, long Returned, Outcome Outcome)
+{
+    /// <summary>What the round put into the jackpot's pool.</summary>
+    public long JackpotBet { get; init; }
+
+    /// <summary>What the jackpot paid, out of its pool.</summary>
+    public long JackpotAward { get; init; }
+
+    /// <summary>
+    /// What the round adds to the game's statistics beyond what its outcome adds, by the name of the count as it is stored, as in
+    /// "totalRoyalFlush"; a count named here with a 0 is one that the round leaves alone.
+    /// </summary>
+    public IReadOnlyDictionary<string, int> Counts { get; init; } = new Dictionary<string, int>();
+
+    /// <summary>What the round adds to each count of the game's statistics: a round, and its win, loss, draw or fold, unless <see cref="Counts"/> says otherwise.</summary>
+    public IReadOnlyDictionary<string, int> Statistics
+    {
+        get
+        {
+            Dictionary<string, int> counts = Outcome switch
+            {
+                Outcome.Win => new() { ["totalRound"] = 1, ["totalWin"] = 1 },
+                Outcome.Loss => new() { ["totalRound"] = 1, ["totalLose"] = 1 },
+                Outcome.Draw => new() { ["totalRound"] = 1, ["totalDraw"] = 1 },
+                _ => new() { ["totalRound"] = 1, ["totalLose"] = 1, ["totalFold"] = 1 },
+            };
+            foreach (var (name, count) in Counts)
+            {
+                counts[name] = count;
+            }
+
+            return counts;
+        }
+    }
+
+    /// <summary>What else the table showed that the rules disagree with, such as a computer's stack, each told in a few words.</summary>
+    public IReadOnlyList<string> Astray { get; init; } = [];
+
+    /// <summary>For a round left before it was over whose end the table never showed: what lay at stake, off the felt as well as on it.</summary>
+    public bool IsUnsettled { get; init; }
+
+    public static Verdict Unsettled(long staked) => new(staked, 0, Outcome.Loss) { IsUnsettled = true };
+
+    /// <summary>A verdict for a round that the player folded, losing what lay on the felt.</summary>
+    public static Verdict Folded(long staked) => new(staked, 0, Outcome.Fold);
+
+    /// <summary>A verdict whose outcome follows from what came back against what was staked.</summary>
+    public static Verdict Of(long staked, long returned) =>
+        new(staked, returned, returned > staked ? Outcome.Win : returned == staked ? Outcome.Draw : Outcome.Loss);
+
+    public override string ToString() =>
+        $"{Outcome}: staked {Staked}, back {Returned}" + (JackpotBet == 0 && JackpotAward == 0 ? "" : $", jackpot bet {JackpotBet}, award {JackpotAward}");
+}

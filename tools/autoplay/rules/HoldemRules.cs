@@ -1,0 +1,7 @@
+namespace Omnideck.Autoplay.Rules;
+
+/// <summary>Texas hold'em: each seat's best five of its two cards and the five of the board.</summary>
+public static class HoldemRules
+{
+    public static Verdict? Judge(RoundView round) => SeatedPoker.Judge(round, (own, board) => (PokerHand.Best([.. own, .. board]), null), cardsEach: 2);
+}
