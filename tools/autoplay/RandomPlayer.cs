@@ -77,7 +77,7 @@ public sealed class RandomPlayer(Driver driver, int seed, bool isFrantic)
             return;
         }
 
-        if (OneIn(1000) && offers.Find(offer => offer.Control.Name == "Slots") is { } slots)
+        if (OneIn(4000) && offers.Find(offer => offer.Control.Name == "Slots") is { } slots)
         {
             _spinsLeft = _random.Next(1, 8);
             Press(slots);

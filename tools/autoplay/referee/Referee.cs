@@ -21,10 +21,10 @@ public sealed class Referee
     {
         (_driver, _count, _rules, _notes) = (driver, count, Rulebook.Of(driver.Game), Rulebook.NotesOf(driver.Game));
         var ledger = driver.Run.Services.Get<ChipLedger>();
-        ledger.GiftAsked += amount => _round?.Gifts += amount;
+        ledger.GiftAsked += amount => _round?.Gifts += Received(amount);
 
         // A spin's win is judged by the slot machine's own pay table.
-        ledger.SlotPaid += win => _round?.Gifts += win;
+        ledger.SlotPaid += win => _round?.Gifts += Received(win);
         ledger.PoolAsked += change => _round?.Pool += change;
         driver.Run.Pointer.Clicked += control => _round?.Presses.Add(control.Caption);
         driver.Stepped += _ => Look();
@@ -46,6 +46,9 @@ public sealed class Referee
         }
     }
 
+    /// <summary>What chips given now add to the balance, which keeps no more than its cap.</summary>
+    private long Received(long amount) => UserController.Kept((decimal)_driver.Balance + amount) - _driver.Balance;
+
     private void Look()
     {
         var scene = _driver.Scene;
@@ -57,6 +60,12 @@ public sealed class Referee
 
         if (_rules is null || scene is null || scene.Game != _driver.Game)
         {
+            return;
+        }
+
+        if (scene.IsAtRest && _round is { HasBegun: false })
+        {
+            _round.Rebase(_driver.Balance);
             return;
         }
 
@@ -76,7 +85,8 @@ public sealed class Referee
         var view = round.View(_driver.Game, isOver);
         var (balance, start) = (_driver.Balance, round.StartBalance);
         var change = (decimal)balance - start - round.Gifts;
-        if (_rules?.Invoke(view) is not { } verdict)
+        var ruled = _rules?.Invoke(view);
+        if (ruled is not { IsUnsettled: false } verdict)
         {
             if (isOver)
             {
@@ -85,7 +95,7 @@ public sealed class Referee
             else
             {
                 Left++;
-                var staked = Math.Max(view.Staked, view.Seats.FirstOrDefault()?.Put ?? 0);
+                var staked = Math.Max(Math.Max(view.Staked, view.Seats.FirstOrDefault()?.Put ?? 0), ruled?.Staked ?? 0);
                 var most = staked.Plus(round.Scene.FindAll<BaseJackpotPanelController>().Any() ? JackpotController.JackPotBetPrice : 0);
                 if (change < -most)
                 {
@@ -142,19 +152,26 @@ public sealed class Referee
         private readonly Dictionary<string, long> _shown = [];
         private readonly Dictionary<BetSpot, long> _stakes = [];
         private readonly Dictionary<CardView, ShownCard> _cards = [];
+        /// <summary>How many steps the nodes that show the round are looked for afresh after; in between, those found are read.</summary>
+        private const int LookAgain = 10;
+
+        private readonly List<Node> _showing = [];
         private readonly Dictionary<Stud5Seat, SeatView> _seats = [];
         private readonly Dictionary<(int Seat, int Place), Card> _seatCards = [];
         private readonly Dictionary<int, Card> _board = [];
         private Dictionary<string, int>? _countsBefore;
+        private readonly string? _prefix = ReporterOf(scene.Game) is { } reporter ? reporter.ReporterName + "_" : null;
         private long _jackpot;
         private long _potMost;
         private bool _isPaying;
+        private int _notes;
+        private (Stud5SeatController Seats, Stud5PotWinItem? Pot, PokerCardController? Cards)? _poker;
 
         public BaseGameScene Scene { get; } = scene;
 
         public int Played { get; } = scene.RoundsPlayed;
 
-        public long StartBalance { get; } = balance;
+        public long StartBalance { get; private set; } = balance;
 
         public decimal Gifts { get; set; }
 
@@ -162,7 +179,22 @@ public sealed class Referee
 
         public List<string> Presses { get; } = [];
 
+        /// <summary>Whether the table has left its rest since the watch began.</summary>
+        public bool HasBegun => _notes > 0;
+
         public void NoteCounts() => _countsBefore = Counts();
+
+        /// <summary>Starts again from the table at rest, where nothing of a round has happened yet.</summary>
+        public void Rebase(long balance)
+        {
+            (StartBalance, Gifts, Pool) = (balance, 0, 0);
+            Presses.Clear();
+            var settings = Scene.Run.Settings;
+            foreach (var name in _countsBefore?.Keys.ToList() ?? [])
+            {
+                _countsBefore![name] = settings.Get(_prefix + name, 0);
+            }
+        }
 
         public void Note()
         {
@@ -172,7 +204,13 @@ public sealed class Referee
                 _shown[name] = value;
             }
 
-            foreach (var node in Scene.FindAll<Node>())
+            if (_notes++ % LookAgain == 0)
+            {
+                _showing.Clear();
+                _showing.AddRange(Scene.FindAll<Node>().Where(node => node is BetSpot or CardView or BaseJackpotPanelController));
+            }
+
+            foreach (var node in _showing)
             {
                 switch (node)
                 {
@@ -190,7 +228,8 @@ public sealed class Referee
 
             if (Scene is PokerGameController poker)
             {
-                NoteSeats(poker);
+                _poker ??= (poker.FindAll<Stud5SeatController>().First(), poker.FindAll<Stud5PotWinItem>().FirstOrDefault(), poker.FindAll<PokerCardController>().FirstOrDefault());
+                NoteSeats(_poker.Value);
             }
         }
 
@@ -198,11 +237,11 @@ public sealed class Referee
         /// Each seat's stack: as it was shown first, as it stood until the pot began to be counted out, and as it is now; whether the
         /// seat has folded; and its cards and the board's, as far as they were turned up.
         /// </summary>
-        private void NoteSeats(PokerGameController table)
+        private void NoteSeats((Stud5SeatController Seats, Stud5PotWinItem? Pot, PokerCardController? Cards) table)
         {
-            var pot = table.FindAll<Stud5PotWinItem>().FirstOrDefault()?.Money ?? 0;
+            var pot = table.Pot?.Money ?? 0;
             (_isPaying, _potMost) = (_isPaying || pot < _potMost, Math.Max(_potMost, pot));
-            var seats = table.FindAll<Stud5SeatController>().FirstOrDefault()?.Children.OfType<Stud5Seat>().Where(seat => !seat.IsDestroyed).ToList() ?? [];
+            var seats = table.Seats.Children.OfType<Stud5Seat>().Where(seat => !seat.IsDestroyed).ToList();
             foreach (var (index, seat) in seats.Index().Where(seat => seat.Item.ActiveInHierarchy))
             {
                 var was = _seats.GetValueOrDefault(seat) ?? new SeatView(index, seat.Stack, seat.Stack, seat.Stack, false, []);
@@ -214,7 +253,7 @@ public sealed class Referee
                 };
             }
 
-            var cards = table.FindAll<PokerCardController>().FirstOrDefault();
+            var cards = table.Cards;
             for (var seat = 0; cards is not null && seat < cards.SeatCount; seat++)
             {
                 foreach (var (place, card) in cards.GetListCardOfSeat(seat).Index().Where(card => IsShown(card.Item)))
@@ -244,8 +283,7 @@ public sealed class Referee
         /// <summary>The game's counts as they are stored, by their names without the game's prefix.</summary>
         private Dictionary<string, int> Counts()
         {
-            var settings = Scene.Run.Settings;
-            var prefix = ReporterOf(Scene.Game) is { } reporter ? reporter.ReporterName + "_" : null;
+            var (settings, prefix) = (Scene.Run.Settings, _prefix);
             return prefix is null ? [] : settings.Keys.Where(key => key.StartsWith(prefix, StringComparison.Ordinal))
                 .Select(key => (name: key[prefix.Length..], count: settings.Get(key, int.MinValue)))
                 .Where(count => count.count != int.MinValue)

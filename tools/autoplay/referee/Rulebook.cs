@@ -14,6 +14,17 @@ public static class Rulebook
     public static GameRules? Of(GameType game) => game switch
     {
         GameType.QUINTARA => QuintaraRules.Judge,
+        GameType.CARIBEAN_POKER => CaribbeanStudRules.Judge,
+        GameType.LET_IT_RIDE => LetItRideRules.Judge,
+        GameType.MIS_STUD => MississippiStudRules.Judge,
+        GameType.THREE_CARD_HOLDEM => ThreeCardHoldemRules.Judge,
+        GameType.ULTIMATE_TEXAS_HOLDEM => UltimateTexasHoldemRules.Judge,
+        GameType.THREE_CARD_POKER => ThreeCardPokerRules.Judge,
+        GameType.BONUS_SIX => BonusSixRules.Judge,
+        GameType.BOSTON_5 => Boston5Rules.Judge,
+        GameType.PAI_GOW_POKER => PaiGowRules.Judge,
+        GameType.HIGH_CARD_FLUSH => HighCardFlushRules.Judge,
+        GameType.VIDEO_POKER => VideoPokerRules.Judge,
         GameType.TEXAS_HOLDEM => HoldemRules.Judge,
         GameType.OMAHA_POKER => OmahaRules.Judge,
         GameType.STUD5 => Stud5Rules.Judge,

@@ -52,6 +52,11 @@ public sealed record Verdict(long Staked, long Returned, Outcome Outcome)
     /// <summary>What else the table showed that the rules disagree with, such as a computer's stack, each told in a few words.</summary>
     public IReadOnlyList<string> Astray { get; init; } = [];
 
+    /// <summary>For a round left before it was over whose end the table never showed: what lay at stake, off the felt as well as on it.</summary>
+    public bool IsUnsettled { get; init; }
+
+    public static Verdict Unsettled(long staked) => new(staked, 0, Outcome.Loss) { IsUnsettled = true };
+
     /// <summary>A verdict for a round that the player folded, losing what lay on the felt.</summary>
     public static Verdict Folded(long staked) => new(staked, 0, Outcome.Fold);
 
