@@ -19,6 +19,8 @@ public sealed class PlantedFaultTests
         /// <summary>A win comes back as half of what was paid: a doubled hand paid as if its stake were single.</summary>
         HalfOfEachWin,
 
+        /// <summary>Every stake is taken twice.</summary>
+        StakeTakenTwice,
     }
 
     [Theory]
@@ -30,9 +32,12 @@ public sealed class PlantedFaultTests
     [InlineData(GameType.RED_DOG, Fault.OneChipShort, true)]
     [InlineData(GameType.CARIBBEAN_BLACKJACK, Fault.None, false)]
     [InlineData(GameType.SPANISH21, Fault.OneChipShort, true)]
-    public void TheRefereeCountsAFaultThatTheLedgerAgreesWith(GameType game, Fault fault, bool isCounted)
+    // At this seed the second race's start cards come in views that showed race cards before.
+    [InlineData(GameType.HORSE_RACE, Fault.None, false, 1)]
+    [InlineData(GameType.HORSE_RACE, Fault.StakeTakenTwice, true, 1)]
+    public void TheRefereeCountsAFaultThatTheLedgerAgreesWith(GameType game, Fault fault, bool isCounted, int seed = 3)
     {
-        var line = new Trial(new DriverOptions(game) { Seed = 3, Prepare = () => Plant(fault) }) { Rounds = 6 }.Play(TextWriter.Null);
+        var line = new Trial(new DriverOptions(game) { Seed = seed, Prepare = () => Plant(fault) }) { Rounds = 6 }.Play(TextWriter.Null);
 
         Assert.Equal((0, 6, isCounted), ((int?)line["errors"], (int?)line["judged"], (int?)line["mismatches"] > 0));
     }
@@ -53,6 +58,22 @@ public sealed class PlantedFaultTests
         Assert.Equal((1, isCounted), ((int?)line["judged"], (int?)line["mismatches"] > 0));
     }
 
+    /// <summary>Hearts start with two cards, so pay 3 to 1, and run first: of the three bets, the 200 on hearts comes back as 800.</summary>
+    [Theory]
+    [InlineData(Fault.None, false)]
+    [InlineData(Fault.StakeTakenTwice, true)]
+    public void TheRefereeCountsAHorseRaceStakeTakenTwice(Fault fault, bool isCounted)
+    {
+        var line = new Trial(new DriverOptions(GameType.HORSE_RACE) { Balance = 1000, Prepare = () => Plant(fault) })
+        {
+            Cards = "2h 3h 2c 2s 3s 2d 4d 6h 7h 8h 9h 10h Jh Qh Kh",
+            Presses = "Deal, Bet, Multi bet, Spades amount=100, Hearts amount=200, Clubs amount=300, OK",
+            Rounds = 1,
+        }.Play(TextWriter.Null);
+
+        Assert.Equal((1, isCounted), ((int?)line["judged"], (int?)line["mismatches"] > 0));
+    }
+
     /// <summary>Plants the fault behind every purse of the run: what it adds or takes is told to the ledger as well.</summary>
     private static void Plant(Fault fault)
     {
@@ -64,6 +85,7 @@ public sealed class PlantedFaultTests
                 Fault.CreditedTwice when change > 0 => change,
                 Fault.OneChipShort when change > 0 => -1,
                 Fault.HalfOfEachWin when change > 0 => -change / 2,
+                Fault.StakeTakenTwice when change < 0 => change,
                 _ => 0,
             };
             if (more != 0 && !isPlanting)
