@@ -30,6 +30,8 @@ public sealed class PlantedFaultTests
     [InlineData(GameType.SICBO, Fault.OneChipShort, true)]
     [InlineData(GameType.WAR, Fault.CreditedTwice, true)]
     [InlineData(GameType.RED_DOG, Fault.OneChipShort, true)]
+    [InlineData(GameType.HIGH_LOW, Fault.None, false)]
+    [InlineData(GameType.HIGH_LOW, Fault.OneChipShort, true)]
     [InlineData(GameType.CARIBBEAN_BLACKJACK, Fault.None, false)]
     [InlineData(GameType.SPANISH21, Fault.OneChipShort, true)]
     // At this seed the second race's start cards come in views that showed race cards before.
