@@ -30,6 +30,8 @@ public sealed class PlantedFaultTests
     [InlineData(GameType.SICBO, Fault.OneChipShort, true)]
     [InlineData(GameType.WAR, Fault.CreditedTwice, true)]
     [InlineData(GameType.RED_DOG, Fault.OneChipShort, true)]
+    [InlineData(GameType.BAN_LUCK, Fault.None, false)]
+    [InlineData(GameType.BAN_LUCK, Fault.CreditedTwice, true)]
     [InlineData(GameType.HIGH_LOW, Fault.None, false)]
     [InlineData(GameType.HIGH_LOW, Fault.OneChipShort, true)]
     [InlineData(GameType.CARIBBEAN_BLACKJACK, Fault.None, false)]
@@ -70,6 +72,25 @@ public sealed class PlantedFaultTests
         {
             Cards = "2h 3h 2c 2s 3s 2d 4d 6h 7h 8h 9h 10h Jh Qh Kh",
             Presses = "Deal, Bet, Multi bet, Spades amount=100, Hearts amount=200, Clubs amount=300, OK",
+            Rounds = 1,
+        }.Play(TextWriter.Null);
+
+        Assert.Equal((1, isCounted), ((int?)line["judged"], (int?)line["mismatches"] > 0));
+    }
+
+    /// <summary>
+    /// The last seat's 18 is turned up against the banker's 16, and wins; a hit makes the banker 20, which takes every other seat. A
+    /// referee that held every seat to the banker's last hand would count the last seat as lost.
+    /// </summary>
+    [Theory]
+    [InlineData(Fault.None, false)]
+    [InlineData(Fault.CreditedTwice, true)]
+    public void TheRefereeHoldsEachBanLuckSeatToTheBankersHandAsItWasShownThen(Fault fault, bool isCounted)
+    {
+        var line = new Trial(new DriverOptions(GameType.BAN_LUCK) { Balance = 1000, Prepare = () => Plant(fault) })
+        {
+            Cards = "10s 7s 10h 8h 10c 8c 10d 8d 9s 9h 9c 9d Kh 6h 4s",
+            Presses = "OK, Reveal, Hit, Reveal all",
             Rounds = 1,
         }.Play(TextWriter.Null);
 

@@ -107,7 +107,9 @@ public sealed class Referee
         }
 
         Judged++;
-        var meant = UserController.Kept((decimal)start + round.Gifts - verdict.Staked - verdict.JackpotBet + verdict.Returned + verdict.JackpotAward);
+        var meant = verdict.InTurn.Count > 0
+            ? verdict.InTurn.Aggregate(UserController.Kept((decimal)start + round.Gifts), (balance, part) => UserController.Kept((decimal)balance + part))
+            : UserController.Kept((decimal)start + round.Gifts - verdict.Staked - verdict.JackpotBet + verdict.Returned + verdict.JackpotAward);
         if (balance != meant)
         {
             Count(view, $"the balance moved by {change}, where the rules make {meant - start - round.Gifts} ({verdict})");
