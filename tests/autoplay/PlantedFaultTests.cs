@@ -97,6 +97,25 @@ public sealed class PlantedFaultTests
         Assert.Equal((1, isCounted), ((int?)line["judged"], (int?)line["mismatches"] > 0));
     }
 
+    /// <summary>
+    /// Higher on a seven turns a seven, which is discarded, then a king, whose place an ace and then a five take; Lower on the five
+    /// turns a three. The 10 grows by 1.7 and by 2.6, and 44 whole chips are collected.
+    /// </summary>
+    [Theory]
+    [InlineData(Fault.None, false)]
+    [InlineData(Fault.OneChipShort, true)]
+    public void TheRefereeCountsAHiLoCollectOneChipShort(Fault fault, bool isCounted)
+    {
+        var line = new Trial(new DriverOptions(GameType.HIGH_LOW) { Balance = 1000, Prepare = () => Plant(fault) })
+        {
+            Cards = "7s 7d Ks Ah 5c 3d",
+            Presses = "10, Deal, Higher, Lower, Collect",
+            Rounds = 1,
+        }.Play(TextWriter.Null);
+
+        Assert.Equal((1, isCounted), ((int?)line["judged"], (int?)line["mismatches"] > 0));
+    }
+
     /// <summary>Plants the fault behind every purse of the run: what it adds or takes is told to the ledger as well.</summary>
     private static void Plant(Fault fault)
     {
