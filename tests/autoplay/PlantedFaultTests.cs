@@ -62,54 +62,25 @@ public sealed class PlantedFaultTests
         Assert.Equal((1, isCounted), ((int?)line["judged"], (int?)line["mismatches"] > 0));
     }
 
-    /// <summary>Hearts start with two cards, so pay 3 to 1, and run first: of the three bets, the 200 on hearts comes back as 800.</summary>
+    /// <summary>A scripted round, judged clean on a sound table and counted once the fault is planted.</summary>
     [Theory]
-    [InlineData(Fault.None, false)]
-    [InlineData(Fault.StakeTakenTwice, true)]
-    public void TheRefereeCountsAHorseRaceStakeTakenTwice(Fault fault, bool isCounted)
+    // Hearts start with two cards, so pay 3 to 1, and run first: of the three bets, the 200 on hearts comes back as 800.
+    [InlineData(GameType.HORSE_RACE, "2h 3h 2c 2s 3s 2d 4d 6h 7h 8h 9h 10h Jh Qh Kh", "Deal, Bet, Multi bet, Spades amount=100, Hearts amount=200, Clubs amount=300, OK", Fault.None, false)]
+    [InlineData(GameType.HORSE_RACE, "2h 3h 2c 2s 3s 2d 4d 6h 7h 8h 9h 10h Jh Qh Kh", "Deal, Bet, Multi bet, Spades amount=100, Hearts amount=200, Clubs amount=300, OK", Fault.StakeTakenTwice, true)]
+    // The last seat's 18 is turned up against the banker's 16, and wins; a hit makes the banker 20, which takes every other seat. A
+    // referee that held every seat to the banker's last hand would count the last seat as lost.
+    [InlineData(GameType.BAN_LUCK, "10s 7s 10h 8h 10c 8c 10d 8d 9s 9h 9c 9d Kh 6h 4s", "OK, Reveal, Hit, Reveal all", Fault.None, false)]
+    [InlineData(GameType.BAN_LUCK, "10s 7s 10h 8h 10c 8c 10d 8d 9s 9h 9c 9d Kh 6h 4s", "OK, Reveal, Hit, Reveal all", Fault.CreditedTwice, true)]
+    // Higher on a seven turns a seven, which is discarded, then a king, whose place an ace and then a five take; Lower on the five
+    // turns a three. The 10 grows by 1.7 and by 2.6, and 44 whole chips are collected.
+    [InlineData(GameType.HIGH_LOW, "7s 7d Ks Ah 5c 3d", "10, Deal, Higher, Lower, Collect", Fault.None, false)]
+    [InlineData(GameType.HIGH_LOW, "7s 7d Ks Ah 5c 3d", "10, Deal, Higher, Lower, Collect", Fault.OneChipShort, true)]
+    public void TheRefereeCountsAFaultInAScriptedRound(GameType game, string cards, string presses, Fault fault, bool isCounted)
     {
-        var line = new Trial(new DriverOptions(GameType.HORSE_RACE) { Balance = 1000, Prepare = () => Plant(fault) })
+        var line = new Trial(new DriverOptions(game) { Balance = 1000, Prepare = () => Plant(fault) })
         {
-            Cards = "2h 3h 2c 2s 3s 2d 4d 6h 7h 8h 9h 10h Jh Qh Kh",
-            Presses = "Deal, Bet, Multi bet, Spades amount=100, Hearts amount=200, Clubs amount=300, OK",
-            Rounds = 1,
-        }.Play(TextWriter.Null);
-
-        Assert.Equal((1, isCounted), ((int?)line["judged"], (int?)line["mismatches"] > 0));
-    }
-
-    /// <summary>
-    /// The last seat's 18 is turned up against the banker's 16, and wins; a hit makes the banker 20, which takes every other seat. A
-    /// referee that held every seat to the banker's last hand would count the last seat as lost.
-    /// </summary>
-    [Theory]
-    [InlineData(Fault.None, false)]
-    [InlineData(Fault.CreditedTwice, true)]
-    public void TheRefereeHoldsEachBanLuckSeatToTheBankersHandAsItWasShownThen(Fault fault, bool isCounted)
-    {
-        var line = new Trial(new DriverOptions(GameType.BAN_LUCK) { Balance = 1000, Prepare = () => Plant(fault) })
-        {
-            Cards = "10s 7s 10h 8h 10c 8c 10d 8d 9s 9h 9c 9d Kh 6h 4s",
-            Presses = "OK, Reveal, Hit, Reveal all",
-            Rounds = 1,
-        }.Play(TextWriter.Null);
-
-        Assert.Equal((1, isCounted), ((int?)line["judged"], (int?)line["mismatches"] > 0));
-    }
-
-    /// <summary>
-    /// Higher on a seven turns a seven, which is discarded, then a king, whose place an ace and then a five take; Lower on the five
-    /// turns a three. The 10 grows by 1.7 and by 2.6, and 44 whole chips are collected.
-    /// </summary>
-    [Theory]
-    [InlineData(Fault.None, false)]
-    [InlineData(Fault.OneChipShort, true)]
-    public void TheRefereeCountsAHiLoCollectOneChipShort(Fault fault, bool isCounted)
-    {
-        var line = new Trial(new DriverOptions(GameType.HIGH_LOW) { Balance = 1000, Prepare = () => Plant(fault) })
-        {
-            Cards = "7s 7d Ks Ah 5c 3d",
-            Presses = "10, Deal, Higher, Lower, Collect",
+            Cards = cards,
+            Presses = presses,
             Rounds = 1,
         }.Play(TextWriter.Null);
 
