@@ -31,6 +31,12 @@ public static class HorseRaceRules
             }
         }
 
+        // The race is settled as OK is pressed, before any bet is laid in its lane: what the open panel holds bounds a race left then.
+        foreach (var panel in table.FindAll<HorseRaceChooseHorsePanel>().Where(panel => panel.ActiveInHierarchy))
+        {
+            yield return ("stake on the panel", panel.FindAll<BetSlider>().Where(slider => slider.ActiveInHierarchy).Select(slider => slider.Amount).Total());
+        }
+
         var isRunning = table.FindAll<Runner>().All(runner => runner.Steps < RaceLength);
         foreach (var (lane, amount) in amounts.Index().Where(lane => isRunning && lane.Item > 0))
         {
