@@ -201,13 +201,11 @@ public sealed class Referee
         public void Note()
         {
             _countsBefore ??= Counts();
-            foreach (var (name, value) in notes?.Invoke(Scene) ?? [])
-            {
-                _shown[name] = value;
-            }
 
+            // A table's notes look through the whole table, and what they read stands for longer than the steps between two looks.
             if (_notes++ % LookAgain == 0)
             {
+                ReadNotes();
                 _showing.Clear();
                 _showing.AddRange(Scene.FindAll<Node>().Where(node => node is BetSpot or CardView or BaseJackpotPanelController));
             }
@@ -292,7 +290,21 @@ public sealed class Referee
                 .ToDictionary(count => count.name, count => count.count);
         }
 
-        public RoundView View(GameType game, bool isOver) => new()
+        private void ReadNotes()
+        {
+            foreach (var (name, value) in notes?.Invoke(Scene) ?? [])
+            {
+                _shown[name] = value;
+            }
+        }
+
+        public RoundView View(GameType game, bool isOver)
+        {
+            ReadNotes();
+            return Seen(game, isOver);
+        }
+
+        private RoundView Seen(GameType game, bool isOver) => new()
         {
             Game = game,
             Number = Played + 1,
