@@ -108,7 +108,7 @@ public sealed class Referee
 
         Judged++;
         var meant = verdict.InTurn.Count > 0
-            ? verdict.InTurn.Aggregate(UserController.Kept((decimal)start + round.Gifts), (balance, part) => UserController.Kept((decimal)balance + part))
+            ? UserController.Kept((decimal)verdict.InTurn.Aggregate(start, (balance, part) => UserController.Kept((decimal)balance + part)) + round.Gifts)
             : UserController.Kept((decimal)start + round.Gifts - verdict.Staked - verdict.JackpotBet + verdict.Returned + verdict.JackpotAward);
         if (balance != meant)
         {
