@@ -19,6 +19,8 @@ public sealed class PlantedFaultTests
         /// <summary>A win comes back as half of what was paid: a doubled hand paid as if its stake were single.</summary>
         HalfOfEachWin,
 
+        /// <summary>Every stake is taken twice.</summary>
+        StakeTakenTwice,
     }
 
     [Theory]
@@ -28,11 +30,18 @@ public sealed class PlantedFaultTests
     [InlineData(GameType.SICBO, Fault.OneChipShort, true)]
     [InlineData(GameType.WAR, Fault.CreditedTwice, true)]
     [InlineData(GameType.RED_DOG, Fault.OneChipShort, true)]
+    [InlineData(GameType.BAN_LUCK, Fault.None, false)]
+    [InlineData(GameType.BAN_LUCK, Fault.CreditedTwice, true)]
+    [InlineData(GameType.HIGH_LOW, Fault.None, false)]
+    [InlineData(GameType.HIGH_LOW, Fault.OneChipShort, true)]
     [InlineData(GameType.CARIBBEAN_BLACKJACK, Fault.None, false)]
     [InlineData(GameType.SPANISH21, Fault.OneChipShort, true)]
-    public void TheRefereeCountsAFaultThatTheLedgerAgreesWith(GameType game, Fault fault, bool isCounted)
+    // At this seed the second race's start cards come in views that showed race cards before.
+    [InlineData(GameType.HORSE_RACE, Fault.None, false, 1)]
+    [InlineData(GameType.HORSE_RACE, Fault.StakeTakenTwice, true, 1)]
+    public void TheRefereeCountsAFaultThatTheLedgerAgreesWith(GameType game, Fault fault, bool isCounted, int seed = 3)
     {
-        var line = new Trial(new DriverOptions(game) { Seed = 3, Prepare = () => Plant(fault) }) { Rounds = 6 }.Play(TextWriter.Null);
+        var line = new Trial(new DriverOptions(game) { Seed = seed, Prepare = () => Plant(fault) }) { Rounds = 6 }.Play(TextWriter.Null);
 
         Assert.Equal((0, 6, isCounted), ((int?)line["errors"], (int?)line["judged"], (int?)line["mismatches"] > 0));
     }
@@ -53,6 +62,31 @@ public sealed class PlantedFaultTests
         Assert.Equal((1, isCounted), ((int?)line["judged"], (int?)line["mismatches"] > 0));
     }
 
+    /// <summary>A scripted round, judged clean on a sound table and counted once the fault is planted.</summary>
+    [Theory]
+    // Hearts start with two cards, so pay 3 to 1, and run first: of the three bets, the 200 on hearts comes back as 800.
+    [InlineData(GameType.HORSE_RACE, "2h 3h 2c 2s 3s 2d 4d 6h 7h 8h 9h 10h Jh Qh Kh", "Deal, Bet, Multi bet, Spades amount=100, Hearts amount=200, Clubs amount=300, OK", Fault.None, false)]
+    [InlineData(GameType.HORSE_RACE, "2h 3h 2c 2s 3s 2d 4d 6h 7h 8h 9h 10h Jh Qh Kh", "Deal, Bet, Multi bet, Spades amount=100, Hearts amount=200, Clubs amount=300, OK", Fault.StakeTakenTwice, true)]
+    // The last seat's 18 is turned up against the banker's 16, and wins; a hit makes the banker 20, which takes every other seat. A
+    // referee that held every seat to the banker's last hand would count the last seat as lost.
+    [InlineData(GameType.BAN_LUCK, "10s 7s 10h 8h 10c 8c 10d 8d 9s 9h 9c 9d Kh 6h 4s", "OK, Reveal, Hit, Reveal all", Fault.None, false)]
+    [InlineData(GameType.BAN_LUCK, "10s 7s 10h 8h 10c 8c 10d 8d 9s 9h 9c 9d Kh 6h 4s", "OK, Reveal, Hit, Reveal all", Fault.CreditedTwice, true)]
+    // Higher on a seven turns a seven, which is discarded, then a king, whose place an ace and then a five take; Lower on the five
+    // turns a three. The 10 grows by 1.7 and by 2.6, and 44 whole chips are collected.
+    [InlineData(GameType.HIGH_LOW, "7s 7d Ks Ah 5c 3d", "10, Deal, Higher, Lower, Collect", Fault.None, false)]
+    [InlineData(GameType.HIGH_LOW, "7s 7d Ks Ah 5c 3d", "10, Deal, Higher, Lower, Collect", Fault.OneChipShort, true)]
+    public void TheRefereeCountsAFaultInAScriptedRound(GameType game, string cards, string presses, Fault fault, bool isCounted)
+    {
+        var line = new Trial(new DriverOptions(game) { Balance = 1000, Prepare = () => Plant(fault) })
+        {
+            Cards = cards,
+            Presses = presses,
+            Rounds = 1,
+        }.Play(TextWriter.Null);
+
+        Assert.Equal((1, isCounted), ((int?)line["judged"], (int?)line["mismatches"] > 0));
+    }
+
     /// <summary>Plants the fault behind every purse of the run: what it adds or takes is told to the ledger as well.</summary>
     private static void Plant(Fault fault)
     {
@@ -64,6 +98,7 @@ public sealed class PlantedFaultTests
                 Fault.CreditedTwice when change > 0 => change,
                 Fault.OneChipShort when change > 0 => -1,
                 Fault.HalfOfEachWin when change > 0 => -change / 2,
+                Fault.StakeTakenTwice when change < 0 => change,
                 _ => 0,
             };
             if (more != 0 && !isPlanting)

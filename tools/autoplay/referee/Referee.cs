@@ -107,7 +107,9 @@ public sealed class Referee
         }
 
         Judged++;
-        var meant = UserController.Kept((decimal)start + round.Gifts - verdict.Staked - verdict.JackpotBet + verdict.Returned + verdict.JackpotAward);
+        var meant = verdict.InTurn.Count > 0
+            ? UserController.Kept((decimal)verdict.InTurn.Aggregate(start, (balance, part) => UserController.Kept((decimal)balance + part)) + round.Gifts)
+            : UserController.Kept((decimal)start + round.Gifts - verdict.Staked - verdict.JackpotBet + verdict.Returned + verdict.JackpotAward);
         if (balance != meant)
         {
             Count(view, $"the balance moved by {change}, where the rules make {meant - start - round.Gifts} ({verdict})");
@@ -130,9 +132,9 @@ public sealed class Referee
             return;
         }
 
-        // The biggest bet and win are records that a round may or may not beat, not counts.
+        // The biggest bet and win, and the highest streak, are records that a round may or may not beat, not counts.
         var astray = verdict.Statistics.Keys.Union(counted.Keys)
-            .Where(name => !name.StartsWith("biggest", StringComparison.Ordinal) && counted.GetValueOrDefault(name) != verdict.Statistics.GetValueOrDefault(name))
+            .Where(name => !name.StartsWith("biggest", StringComparison.Ordinal) && !name.StartsWith("highest", StringComparison.Ordinal) && counted.GetValueOrDefault(name) != verdict.Statistics.GetValueOrDefault(name))
             .Select(name => $"{name} {counted.GetValueOrDefault(name):+0;-0;0} where {verdict.Statistics.GetValueOrDefault(name):+0;-0;0}")
             .ToList();
         if (astray.Count > 0)
@@ -149,7 +151,7 @@ public sealed class Referee
     /// <summary>What one round has shown so far.</summary>
     private sealed class Watch(BaseGameScene scene, long balance, TableNotes? notes)
     {
-        private readonly Dictionary<string, long> _shown = [];
+        private readonly OrderedDictionary<string, long> _shown = [];
         private readonly Dictionary<BetSpot, long> _stakes = [];
         private readonly Dictionary<CardView, ShownCard> _cards = [];
         /// <summary>How many steps the nodes that show the round are looked for afresh after; in between, those found are read.</summary>

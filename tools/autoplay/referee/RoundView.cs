@@ -34,7 +34,7 @@ public sealed record RoundView
     /// <summary>Every spot that held chips, where spots of one name must be told apart by where they lie.</summary>
     public IReadOnlyList<ShownStake> Spots { get; init; } = [];
 
-    /// <summary>What the game's own notes read off its views, as each stood last: stakes and dice that lie on no spot, for one.</summary>
+    /// <summary>What the game's own notes read off its views, as each stood last, in the order each was first read: stakes and dice that lie on no spot, for one.</summary>
     public IReadOnlyDictionary<string, long> Shown { get; init; } = new Dictionary<string, long>();
 
     /// <summary>The captions of the controls pressed during the round, in order.</summary>

@@ -32,6 +32,9 @@ public static class Rulebook
         GameType.WAR => WarRules.Judge,
         GameType.RED_DOG => RedDogRules.Judge,
         GameType.SICBO => SicBoRules.Judge,
+        GameType.BAN_LUCK => BanLuckRules.Judge,
+        GameType.HIGH_LOW => HiLoRules.Judge,
+        GameType.HORSE_RACE => HorseRaceRules.Judge,
         GameType.BLACKJACK => BlackjackRules.Judge,
         GameType.SPANISH21 => Spanish21Rules.Judge,
         GameType.CARIBBEAN_BLACKJACK => CaribbeanBlackjackRules.Judge,
@@ -41,6 +44,9 @@ public static class Rulebook
     public static TableNotes? NotesOf(GameType game) => game switch
     {
         GameType.SICBO => SicBoRules.Notes,
+        GameType.BAN_LUCK => BanLuckRules.Notes,
+        GameType.HIGH_LOW => HiLoRules.Notes,
+        GameType.HORSE_RACE => HorseRaceRules.Notes,
         GameType.BLACKJACK or GameType.SPANISH21 or GameType.CARIBBEAN_BLACKJACK => TwentyOneTable.Notes,
         _ => null,
     };

@@ -49,6 +49,13 @@ public sealed record Verdict(long Staked, long Returned, Outcome Outcome)
         }
     }
 
+    /// <summary>
+    /// For a round settled part by part, what each part adds to the balance, in the order they are settled: at the balance's cap
+    /// each is kept as it comes, so that a win settled before a loss may be lost to the cap. Chips given meanwhile are reckoned by
+    /// what they added as they came, and so are added after the parts. Empty where the round is settled whole.
+    /// </summary>
+    public IReadOnlyList<long> InTurn { get; init; } = [];
+
     /// <summary>What else the table showed that the rules disagree with, such as a computer's stack, each told in a few words.</summary>
     public IReadOnlyList<string> Astray { get; init; } = [];
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Omnideck.Autoplay.Rules;
 
 /// <summary>One guess at hi-lo: the face-up card, the card turned for the guess (never a replacement), and the way guessed.</summary>
@@ -8,6 +10,55 @@ public static class HiLoRules
 {
     /// <summary>Higher's factor on a two to a queen; Lower reads it from the other end.</summary>
     private static readonly decimal[] _higher = [1.1m, 1.15m, 1.2m, 1.3m, 1.5m, 1.7m, 2.1m, 2.6m, 3.5m, 5.3m, 10.7m];
+
+    private const string TurnedOn = "turned on ";
+
+    /// <summary>Where the face-up card and the card to be guessed lie, left and right of the middle, in the stage's units.</summary>
+    private static readonly Vector2 _faceUpPlace = new(-92, 241);
+    private static readonly Vector2 _guessPlace = new(92, 241);
+
+    /// <summary>How near to its place a card lies once it has landed there.</summary>
+    private const float AtPlace = 6;
+
+    /// <summary>
+    /// The card turned for each guess, by the face-up card that it was guessed against: read while both lie face up in their places,
+    /// so that a card of the same point, which is discarded and dealt again, gives way to the card that decides.
+    /// </summary>
+    public static IEnumerable<(string Name, long Value)> Notes(Node table)
+    {
+        var shown = table.FindAll<CardView>().Where(card => card is { IsCardBack: false, IsLeaving: false, ActiveInHierarchy: true }).ToList();
+        CardView? At(Vector2 place) => shown.Find(card => Vector2.Distance(card.WorldPosition, place) < AtPlace);
+        if (At(_faceUpPlace) is { } faceUp && At(_guessPlace) is { } turned)
+        {
+            yield return (TurnedOn + faceUp.ID.ToString(CultureInfo.InvariantCulture), turned.ID);
+        }
+    }
+
+    /// <summary>Every guess is a round in the statistics, won or lost by itself; a round left before its end is held to its bet.</summary>
+    public static Verdict? Judge(RoundView round)
+    {
+        var bet = round.Stake("BET");
+        var ways = round.Presses.Where(press => press is "Higher" or "Lower").Select(press => press == "Higher").ToList();
+        var turned = round.Shown.Where(note => note.Key.StartsWith(TurnedOn, StringComparison.Ordinal))
+            .Select(note => (FaceUp: int.Parse(note.Key[TurnedOn.Length..], CultureInfo.InvariantCulture), Revealed: (int)note.Value)).ToList();
+        if (!round.IsOver || bet == 0 || ways.Count == 0 || ways.Count != turned.Count)
+        {
+            return null;
+        }
+
+        List<HiLoGuess> guesses = [.. turned.Zip(ways, (card, isHigher) => new HiLoGuess(card.FaceUp, card.Revealed, isHigher))];
+        var rights = guesses.TakeWhile(guess => PotAfter(1, [guess]) is not null).Count();
+        return Verdict.Of(bet, MoneyMath.Bounded(Returns(bet, guesses, round.Pressed("Collect")))) with
+        {
+            Counts = new Dictionary<string, int>
+            {
+                ["totalRound"] = guesses.Count,
+                ["totalWin"] = rights,
+                ["totalLose"] = guesses.Count - rights,
+                ["totalDraw"] = 0,
+            },
+        };
+    }
 
     /// <summary>Aces are low and kings high.</summary>
     public static int PointOf(int card) => new Card(card).Rank + 1;

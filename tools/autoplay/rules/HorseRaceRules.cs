@@ -17,16 +17,24 @@ public static class HorseRaceRules
     /// <summary>The start cards of each suit, the bet shown in each lane, and how far each ace has run.</summary>
     public static IEnumerable<(string Name, long Value)> Notes(Node table)
     {
-        // The start cards are read before any bet is laid, as the cards of the race may come in the same views; and once a runner is
-        // home, the lanes show what they are paid.
+        // The start cards are read while they lie face up before any bet is laid: once they are swept, their views are dealt again as
+        // race cards, and once a runner is home, the lanes show what they are paid.
         var labels = table.FindAll<HorseRaceChipController>().SelectMany(chips => chips.FindAll<UserBetPanel>()).ToList();
         var amounts = _lanes.Select(suit => labels.MinBy(label => Math.Abs(label.WorldPosition.Y - HorseRaceLayout.LaneY(suit) + LabelAbove))?.GetBetMoney() ?? 0).ToList();
-        foreach (var cards in table.FindAll<HorseRaceCardController>().Select(controller => controller.StartCards).Where(cards => cards.Count == StartCards && amounts.All(amount => amount == 0)))
+        var shown = table.FindAll<HorseRaceCardController>().Select(controller => controller.StartCards)
+            .Where(cards => cards.Count == StartCards && cards.All(IsShown) && amounts.All(amount => amount == 0));
+        foreach (var cards in shown)
         {
             foreach (var suit in _lanes)
             {
                 yield return ($"start {suit}", cards.Count(card => new Card(card.ID).Suit == suit));
             }
+        }
+
+        // The race is settled as OK is pressed, before any bet is laid in its lane: what the open panel holds bounds a race left then.
+        foreach (var panel in table.FindAll<HorseRaceChooseHorsePanel>().Where(panel => panel.ActiveInHierarchy))
+        {
+            yield return ("stake on the panel", panel.FindAll<BetSlider>().Where(slider => slider.ActiveInHierarchy).Select(slider => slider.Amount).Total());
         }
 
         var isRunning = table.FindAll<Runner>().All(runner => runner.Steps < RaceLength);
@@ -41,6 +49,8 @@ public static class HorseRaceRules
             yield return ($"run {runner.Suit}", runner.Steps);
         }
     }
+
+    private static bool IsShown(CardView card) => card is { IsCardBack: false, IsLeaving: false, ActiveInHierarchy: true };
 
     /// <summary>The race is settled as the bets are placed, so a race left before its end is held only to what was staked.</summary>
     public static Verdict? Judge(RoundView round)
