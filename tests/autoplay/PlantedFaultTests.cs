@@ -1,3 +1,5 @@
+using Omnideck.Tests.Table;
+
 namespace Omnideck.Tests.Autoplay;
 
 /// <summary>
@@ -6,23 +8,6 @@ namespace Omnideck.Tests.Autoplay;
 /// </summary>
 public sealed class PlantedFaultTests
 {
-    public enum Fault
-    {
-        None,
-
-        /// <summary>Every credit is paid twice, as a server that settles its result twice would.</summary>
-        CreditedTwice,
-
-        /// <summary>Every chip paid back comes one short.</summary>
-        OneChipShort,
-
-        /// <summary>A win comes back as half of what was paid: a doubled hand paid as if its stake were single.</summary>
-        HalfOfEachWin,
-
-        /// <summary>Every stake is taken twice.</summary>
-        StakeTakenTwice,
-    }
-
     [Theory]
     [InlineData(GameType.BACCARAT, Fault.None, false)]
     [InlineData(GameType.BACCARAT, Fault.CreditedTwice, true)]
@@ -41,7 +26,7 @@ public sealed class PlantedFaultTests
     [InlineData(GameType.HORSE_RACE, Fault.StakeTakenTwice, true, 1)]
     public void TheRefereeCountsAFaultThatTheLedgerAgreesWith(GameType game, Fault fault, bool isCounted, int seed = 3)
     {
-        var line = new Trial(new DriverOptions(game) { Seed = seed, Prepare = () => Plant(fault) }) { Rounds = 6 }.Play(TextWriter.Null);
+        var line = new Trial(new DriverOptions(game) { Seed = seed, Prepare = () => Faults.Plant(fault) }) { Rounds = 6 }.Play(TextWriter.Null);
 
         Assert.Equal((0, 6, isCounted), ((int?)line["errors"], (int?)line["judged"], (int?)line["mismatches"] > 0));
     }
@@ -52,7 +37,7 @@ public sealed class PlantedFaultTests
     [InlineData(Fault.HalfOfEachWin, true)]
     public void TheRefereeCountsADoubledHandPaidAsASingleStake(Fault fault, bool isCounted)
     {
-        var line = new Trial(new DriverOptions(GameType.BLACKJACK) { Prepare = () => Plant(fault) })
+        var line = new Trial(new DriverOptions(GameType.BLACKJACK) { Prepare = () => Faults.Plant(fault) })
         {
             Cards = "2s 3h 10c 8d 6s 9h",
             Presses = "10, OK, No bet, Hit, Double",
@@ -77,7 +62,7 @@ public sealed class PlantedFaultTests
     [InlineData(GameType.HIGH_LOW, "7s 7d Ks Ah 5c 3d", "10, Deal, Higher, Lower, Collect", Fault.OneChipShort, true)]
     public void TheRefereeCountsAFaultInAScriptedRound(GameType game, string cards, string presses, Fault fault, bool isCounted)
     {
-        var line = new Trial(new DriverOptions(game) { Balance = 1000, Prepare = () => Plant(fault) })
+        var line = new Trial(new DriverOptions(game) { Balance = 1000, Prepare = () => Faults.Plant(fault) })
         {
             Cards = cards,
             Presses = presses,
@@ -85,29 +70,5 @@ public sealed class PlantedFaultTests
         }.Play(TextWriter.Null);
 
         Assert.Equal((1, isCounted), ((int?)line["judged"], (int?)line["mismatches"] > 0));
-    }
-
-    /// <summary>Plants the fault behind every purse of the run: what it adds or takes is told to the ledger as well.</summary>
-    private static void Plant(Fault fault)
-    {
-        var isPlanting = false;
-        Run.Current.Services.Get<ChipLedger>().BalanceAsked += change =>
-        {
-            var more = fault switch
-            {
-                Fault.CreditedTwice when change > 0 => change,
-                Fault.OneChipShort when change > 0 => -1,
-                Fault.HalfOfEachWin when change > 0 => -change / 2,
-                Fault.StakeTakenTwice when change < 0 => change,
-                _ => 0,
-            };
-            if (more != 0 && !isPlanting)
-            {
-                isPlanting = true;
-                ChipLedger.Balance(more);
-                UserController.GetInstance().Money = UserController.GetInstance().Money.Plus(more);
-                isPlanting = false;
-            }
-        };
     }
 }

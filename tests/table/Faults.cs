@@ -11,6 +11,9 @@ public enum Fault
     /// <summary>Every stake, the jackpot bet among them, is taken twice.</summary>
     StakeTakenTwice,
 
+    /// <summary>A win comes back as half of what was paid: a doubled hand paid as if its stake were single.</summary>
+    HalfOfEachWin,
+
     /// <summary>Every chip that the table hands back comes one short.</summary>
     OneChipShort,
 
@@ -53,6 +56,9 @@ public static class Faults
                 break;
             case Fault.OneChipShort:
                 ledger.BalanceAsked += change => Once(() => Move(change > 0 ? -1 : 0));
+                break;
+            case Fault.HalfOfEachWin:
+                ledger.BalanceAsked += change => Once(() => Move(change > 0 ? -change / 2 : 0));
                 break;
             case Fault.JackpotBetTwice:
                 ledger.PoolAsked += change => Once(() =>
