@@ -15,6 +15,12 @@ public static class ThreeCardHoldemRules
     {
         var (ante, turn, river) = (round.Stake("ANTE"), round.Stake("TURN"), round.Stake("RIVER"));
         var (player, board, dealer) = (round.Row(Player), round.Row(Board), round.Row(Dealer));
+        // A bet is taken as it is pressed, though its chips land only after the next card: a hand left meanwhile has staked it.
+        if (!round.IsOver && ante > 0)
+        {
+            return Verdict.Unsettled(MoneyMath.Bounded(ante * (1m + Math.Min(2, round.Presses.Count(press => press == "Bet")))));
+        }
+
         if (!round.IsOver || ante <= 0 || player.Count != 2)
         {
             return null;
