@@ -41,7 +41,8 @@ public static class SeatedPoker
         }
 
         var user = seats[0];
-        var userHand = user.HasFolded || user.Cards.Count + round.Board.Count < 5 ? (HandClass?)null : PokerHand.Best([.. user.Cards, .. round.Board]).Class;
+        // The hand is made as the game makes it: at Omaha of two of the seat's own cards and three of the board's.
+        var userHand = user.HasFolded || user.Cards.Count + round.Board.Count < 5 ? (HandClass?)null : hands(user.Cards, round.Board).High.Class;
         var outcome = paid.GetValueOrDefault(user.Seat) > 0 ? Outcome.Win : user.HasFolded ? Outcome.Fold : Outcome.Loss;
 
         // Any share of a pot is a win; a fold is counted as one besides the loss, when it is made.
