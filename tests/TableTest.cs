@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Omnideck.Tests;
 
 /// <summary>The base of tests that play the real program. It closes whatever they open.</summary>
@@ -46,6 +48,27 @@ public abstract class TableTest : IDisposable
             catch (IOException) when (attempt < 20 && Directory.Exists(folder))
             {
                 Thread.Sleep(50);
+            }
+        }
+    }
+
+    /// <summary>Copies a folder as cp -a does; a draft that the game renames or a journal that it ends during the copy makes cp fail, and the copy is made again from the start.</summary>
+    protected static void CopyWhileWritten(string folder, string to)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            using var copy = Process.Start(new ProcessStartInfo("cp", ["-a", folder, to]) { RedirectStandardError = true })!;
+            var said = copy.StandardError.ReadToEnd();
+            copy.WaitForExit();
+            if (copy.ExitCode == 0)
+            {
+                return;
+            }
+
+            Assert.True(attempt < 20 && said.Contains("No such file", StringComparison.Ordinal), $"cp -a {folder} {to} failed: {said}");
+            if (Directory.Exists(to))
+            {
+                DeleteWhileWritten(to);
             }
         }
     }

@@ -193,7 +193,7 @@ public sealed class CloudDiskTests : CloudTest
                 break;
             default:
                 // Copied first, so that no save comes between the two moves and finds nothing at the folder's path.
-                Run("cp", "-a", folder, $"{folder}.copy");
+                CopyWhileWritten(folder, $"{folder}.copy");
                 Directory.Move(folder, moved);
                 Directory.Move($"{folder}.copy", folder);
                 copied = File.ReadAllText(Path.Combine(folder, "player.json"));
@@ -307,7 +307,7 @@ public sealed class CloudDiskTests : CloudTest
                         break;
                     case ["mv", var from, "{disk}"]:
                         // As mv does it from one disk to another, but its removal tries again where a save's draft comes in meanwhile.
-                        Run("cp", "-a", At(from), disk);
+                        CopyWhileWritten(At(from), disk);
                         DeleteWhileWritten(At(from));
                         heldIn = At("data");
                         break;
@@ -375,13 +375,16 @@ public sealed class CloudDiskTests : CloudTest
         var balance = table.Balance;
         table.Dispose();
 
-        // Told by the save or the database, whichever comes first, and the order sorted.
+        // Told by the save or the database, whichever comes first, and the order sorted. A save caught half way by the removal, before
+        // the folder itself has gone, fails on its own draft and says so.
         Assert.Equal(
             [
                 $"The cloud database cannot be written: Could not find a part of the path '{folder}/cloud.db.new'. The jackpot's bets and awards are kept until it takes them.",
                 $"The data folder {folder} was deleted while the game ran, and cannot be made again: a file stands at its path. Move it out of the way, and nothing is saved until it is.",
             ],
-            meanwhile.Split('\n').Where(line => line.Contains(folder, StringComparison.Ordinal)).Order(StringComparer.Ordinal));
+            meanwhile.Split('\n')
+                .Where(line => line.Contains(folder, StringComparison.Ordinal) && !line.StartsWith($"Your progress cannot be saved: Could not find file '{folder}/player.json", StringComparison.Ordinal))
+                .Order(StringComparer.Ordinal));
         Assert.Equal(
             [$"The data folder {folder} is made again, and what the game holds is saved in it."],
             errors.ToString()[meanwhile.Length..].Split('\n').Where(line => line.Contains(folder, StringComparison.Ordinal)));
