@@ -60,6 +60,9 @@ public sealed class PlantedFaultTests
     // turns a three. The 10 grows by 1.7 and by 2.6, and 44 whole chips are collected.
     [InlineData(GameType.HIGH_LOW, "7s 7d Ks Ah 5c 3d", "10, Deal, Higher, Lower, Collect", Fault.None, false)]
     [InlineData(GameType.HIGH_LOW, "7s 7d Ks Ah 5c 3d", "10, Deal, Higher, Lower, Collect", Fault.OneChipShort, true)]
+    // A war that the 400 left cannot pay for is refused, and the tie is surrendered after it: half of the 600 comes back.
+    [InlineData(GameType.WAR, "7s 7d", "100, 100, 100, 100, 100, 100, Deal, War, OK, Surrender", Fault.None, false)]
+    [InlineData(GameType.WAR, "7s 7d", "100, 100, 100, 100, 100, 100, Deal, War, OK, Surrender", Fault.CreditedTwice, true)]
     public void TheRefereeCountsAFaultInAScriptedRound(GameType game, string cards, string presses, Fault fault, bool isCounted)
     {
         var line = new Trial(new DriverOptions(game) { Balance = 1000, Prepare = () => Faults.Plant(fault) })

@@ -28,7 +28,13 @@ public static class WarRules
             return null;
         }
 
-        var choice = round.Pressed("War") ? WarChoice.War : round.Pressed("Surrender") ? WarChoice.Surrender : WarChoice.None;
+        // A war that the balance cannot pay for is refused, and the player may surrender after it.
+        var choice = round.Presses.LastOrDefault(press => press is "War" or "Surrender") switch
+        {
+            "War" => WarChoice.War,
+            "Surrender" => WarChoice.Surrender,
+            _ => WarChoice.None,
+        };
         int[] cards = [.. player.Zip(dealer).SelectMany(pair => (int[])[pair.First.ID, pair.Second.ID])];
         var isTie = new Card(cards[0]).RankNumber == new Card(cards[1]).RankNumber;
         if ((choice == WarChoice.War) != (cards.Length == 4) || (raise > 0) != (choice == WarChoice.War) || isTie == (choice == WarChoice.None))
