@@ -1,3 +1,5 @@
+using Omnideck.Tests.Table;
+
 namespace Omnideck.Tests.Autoplay;
 
 /// <summary>
@@ -7,17 +9,6 @@ namespace Omnideck.Tests.Autoplay;
 public sealed class HouseRefereeTests
 {
     private const int Rounds = 24;
-
-    public enum Fault
-    {
-        None,
-
-        /// <summary>Every chip that comes back to the player comes one short, as if the table's pay lines said so.</summary>
-        EveryReturnOneShort,
-
-        /// <summary>A return of exactly the wager on the felt, a push, comes one short.</summary>
-        PushOneShort,
-    }
 
     [Theory]
     [InlineData(GameType.CARIBEAN_POKER, Fault.None)]
@@ -31,9 +22,9 @@ public sealed class HouseRefereeTests
     [InlineData(GameType.PAI_GOW_POKER, Fault.None)]
     [InlineData(GameType.HIGH_CARD_FLUSH, Fault.None)]
     [InlineData(GameType.VIDEO_POKER, Fault.None)]
-    [InlineData(GameType.VIDEO_POKER, Fault.EveryReturnOneShort)]
-    [InlineData(GameType.ULTIMATE_TEXAS_HOLDEM, Fault.EveryReturnOneShort)]
-    [InlineData(GameType.HIGH_CARD_FLUSH, Fault.EveryReturnOneShort)]
+    [InlineData(GameType.VIDEO_POKER, Fault.OneChipShort)]
+    [InlineData(GameType.ULTIMATE_TEXAS_HOLDEM, Fault.OneChipShort)]
+    [InlineData(GameType.HIGH_CARD_FLUSH, Fault.OneChipShort)]
     [InlineData(GameType.PAI_GOW_POKER, Fault.PushOneShort)]
     public void EveryRoundIsJudgedAndAPlantedFaultIsCounted(GameType game, Fault fault)
     {
@@ -55,25 +46,10 @@ public sealed class HouseRefereeTests
     private static (int Judged, int Mismatches, int Audited) Play(GameType game, Fault fault, bool frantic, int rounds = Rounds)
     {
         var trouble = new StringWriter();
-        var line = new Trial(new DriverOptions(game) { Seed = 11, Prepare = () => Break(fault) }) { Rounds = rounds, IsFrantic = frantic }.Play(trouble);
+        var line = new Trial(new DriverOptions(game) { Seed = 11, Prepare = () => Faults.Plant(fault) }) { Rounds = rounds, IsFrantic = frantic }.Play(trouble);
 
         // The old audit's own words: it holds the balance only to what the ledger was told.
         var audited = trouble.ToString().Split('\n').Count(said => said.Contains("what the table and the gifts asked for", StringComparison.Ordinal));
         return ((int?)line["judged"] ?? 0, (int?)line["mismatches"] ?? 0, audited);
-    }
-
-    /// <summary>Plants the fault; the ledger is told of the chip short, as a table's own wrong reckoning would tell it.</summary>
-    private static void Break(Fault fault)
-    {
-        var ledger = Run.Current.Services.Get<ChipLedger>();
-        ledger.BalanceAsked += change =>
-        {
-            var wager = Run.Current.Stage.Scene?.FindAll<BetSpot>().Where(spot => spot.Name == "WAGER").Sum(spot => spot.Amount);
-            if (change > 0 && (fault == Fault.EveryReturnOneShort || (fault == Fault.PushOneShort && change == wager)))
-            {
-                ChipLedger.Balance(-1);
-                UserController.GetInstance().Money--;
-            }
-        };
     }
 }

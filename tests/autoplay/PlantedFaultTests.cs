@@ -60,6 +60,10 @@ public sealed class PlantedFaultTests
     // turns a three. The 10 grows by 1.7 and by 2.6, and 44 whole chips are collected.
     [InlineData(GameType.HIGH_LOW, "7s 7d Ks Ah 5c 3d", "10, Deal, Higher, Lower, Collect", Fault.None, false)]
     [InlineData(GameType.HIGH_LOW, "7s 7d Ks Ah 5c 3d", "10, Deal, Higher, Lower, Collect", Fault.OneChipShort, true)]
+    // The seven comes back as the third guess's face-up card, as it may once the deck has run out and been filled again: the 10 grows
+    // by 1.7, 1.3 and 1.7 to 37.57, and 37 are collected.
+    [InlineData(GameType.HIGH_LOW, "7s 9d 7s 10d", "10, Deal, Higher, Lower, Higher, Collect", Fault.None, false)]
+    [InlineData(GameType.HIGH_LOW, "7s 9d 7s 10d", "10, Deal, Higher, Lower, Higher, Collect", Fault.OneChipShort, true)]
     // A war that the 400 left cannot pay for is refused, and the tie is surrendered after it: half of the 600 comes back.
     [InlineData(GameType.WAR, "7s 7d", "100, 100, 100, 100, 100, 100, Deal, War, OK, Surrender", Fault.None, false)]
     [InlineData(GameType.WAR, "7s 7d", "100, 100, 100, 100, 100, 100, Deal, War, OK, Surrender", Fault.CreditedTwice, true)]

@@ -17,6 +17,9 @@ public enum Fault
     /// <summary>Every chip that the table hands back comes one short.</summary>
     OneChipShort,
 
+    /// <summary>A return of just what lies on the WAGER spots, a push, comes one short.</summary>
+    PushOneShort,
+
     /// <summary>Each deal puts its jackpot bet in twice, and the player pays for both.</summary>
     JackpotBetTwice,
 
@@ -57,6 +60,9 @@ public static class Faults
             case Fault.OneChipShort:
                 ledger.BalanceAsked += change => Once(() => Move(change > 0 ? -1 : 0));
                 break;
+            case Fault.PushOneShort:
+                ledger.BalanceAsked += change => Once(() => Move(change > 0 && change == Wagered() ? -1 : 0));
+                break;
             case Fault.HalfOfEachWin:
                 ledger.BalanceAsked += change => Once(() => Move(change > 0 ? -change / 2 : 0));
                 break;
@@ -94,6 +100,8 @@ public static class Faults
                 }));
                 break;
         }
+
+        long? Wagered() => run.Stage.Scene?.FindAll<BetSpot>().Where(spot => spot.Name == "WAGER").Sum(spot => spot.Amount);
 
         void Move(long change)
         {

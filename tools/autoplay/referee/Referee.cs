@@ -292,7 +292,7 @@ public sealed class Referee
 
         private void ReadNotes()
         {
-            foreach (var (name, value) in notes?.Invoke(Scene) ?? [])
+            foreach (var (name, value) in notes?.Invoke(Scene, _shown).ToList() ?? [])
             {
                 _shown[name] = value;
             }

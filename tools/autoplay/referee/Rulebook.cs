@@ -5,8 +5,11 @@ namespace Omnideck.Autoplay.Referee;
 /// <summary>A game's rules as the referee knows them: a round as the player saw it in, its verdict out, or null where what was shown does not decide it.</summary>
 public delegate Verdict? GameRules(RoundView round);
 
-/// <summary>Reads off a table's views, at every step of a round, what lies on no spot and is no card: each name's last value is kept.</summary>
-public delegate IEnumerable<(string Name, long Value)> TableNotes(Node table);
+/// <summary>
+/// Reads off a table's views, at every step of a round, what lies on no spot and is no card: each name's last value is kept. What was
+/// read earlier in the round comes with it, for a table that shows the same thing twice in one round.
+/// </summary>
+public delegate IEnumerable<(string Name, long Value)> TableNotes(Node table, IReadOnlyDictionary<string, long> read);
 
 /// <summary>The rules of each game that the referee judges.</summary>
 public static class Rulebook
@@ -43,11 +46,11 @@ public static class Rulebook
 
     public static TableNotes? NotesOf(GameType game) => game switch
     {
-        GameType.SICBO => SicBoRules.Notes,
-        GameType.BAN_LUCK => BanLuckRules.Notes,
+        GameType.SICBO => (table, _) => SicBoRules.Notes(table),
+        GameType.BAN_LUCK => (table, _) => BanLuckRules.Notes(table),
         GameType.HIGH_LOW => HiLoRules.Notes,
-        GameType.HORSE_RACE => HorseRaceRules.Notes,
-        GameType.BLACKJACK or GameType.SPANISH21 or GameType.CARIBBEAN_BLACKJACK => TwentyOneTable.Notes,
+        GameType.HORSE_RACE => (table, _) => HorseRaceRules.Notes(table),
+        GameType.BLACKJACK or GameType.SPANISH21 or GameType.CARIBBEAN_BLACKJACK => (table, _) => TwentyOneTable.Notes(table),
         _ => null,
     };
 }

@@ -11,7 +11,8 @@ public static class HiLoRules
     /// <summary>Higher's factor on a two to a queen; Lower reads it from the other end.</summary>
     private static readonly decimal[] _higher = [1.1m, 1.15m, 1.2m, 1.3m, 1.5m, 1.7m, 2.1m, 2.6m, 3.5m, 5.3m, 10.7m];
 
-    private const string TurnedOn = "turned on ";
+    private const string Guess = "guess ";
+    private const string TurnedOn = " turned on ";
 
     /// <summary>Where the face-up card and the card to be guessed lie, left and right of the middle, in the stage's units.</summary>
     private static readonly Vector2 _faceUpPlace = new(-92, 241);
@@ -21,16 +22,20 @@ public static class HiLoRules
     private const float AtPlace = 6;
 
     /// <summary>
-    /// The card turned for each guess, by the face-up card that it was guessed against: read while both lie face up in their places,
-    /// so that a card of the same point, which is discarded and dealt again, gives way to the card that decides.
+    /// The card turned for each guess, by the guess and the face-up card that it was guessed against: read while both lie face up in
+    /// their places, so that a card of the same point, which is discarded and dealt again, gives way to the card that decides. A deck
+    /// that runs out during a round is full again, so a face-up card may come back later in the same round. A guess is a new one when
+    /// its face-up card is not the one of the guess before: the card that follows a face-up card never has its point.
     /// </summary>
-    public static IEnumerable<(string Name, long Value)> Notes(Node table)
+    public static IEnumerable<(string Name, long Value)> Notes(Node table, IReadOnlyDictionary<string, long> read)
     {
         var shown = table.FindAll<CardView>().Where(card => card is { IsCardBack: false, IsLeaving: false, ActiveInHierarchy: true }).ToList();
         CardView? At(Vector2 place) => shown.Find(card => Vector2.Distance(card.WorldPosition, place) < AtPlace);
         if (At(_faceUpPlace) is { } faceUp && At(_guessPlace) is { } turned)
         {
-            yield return (TurnedOn + faceUp.ID.ToString(CultureInfo.InvariantCulture), turned.ID);
+            var last = read.Keys.Select(GuessOf).LastOrDefault(guess => guess is not null);
+            var number = last is { } before ? (before.FaceUp == faceUp.ID ? before.Number : before.Number + 1) : 1;
+            yield return (string.Create(CultureInfo.InvariantCulture, $"{Guess}{number}{TurnedOn}{faceUp.ID}"), turned.ID);
         }
     }
 
@@ -39,8 +44,8 @@ public static class HiLoRules
     {
         var bet = round.Stake("BET");
         var ways = round.Presses.Where(press => press is "Higher" or "Lower").Select(press => press == "Higher").ToList();
-        var turned = round.Shown.Where(note => note.Key.StartsWith(TurnedOn, StringComparison.Ordinal))
-            .Select(note => (FaceUp: int.Parse(note.Key[TurnedOn.Length..], CultureInfo.InvariantCulture), Revealed: (int)note.Value)).ToList();
+        var turned = round.Shown.Select(note => (Guess: GuessOf(note.Key), Revealed: (int)note.Value))
+            .Where(note => note.Guess is not null).Select(note => (note.Guess!.FaceUp, note.Revealed)).ToList();
         if (!round.IsOver || bet == 0 || ways.Count == 0 || ways.Count != turned.Count)
         {
             return null;
@@ -59,6 +64,14 @@ public static class HiLoRules
             },
         };
     }
+
+    /// <summary>Which guess a note tells of, and the face-up card it was made against; null for a note of anything else.</summary>
+    private static GuessNote? GuessOf(string note) =>
+        note.StartsWith(Guess, StringComparison.Ordinal) && note.IndexOf(TurnedOn, StringComparison.Ordinal) is var at and > 0
+            ? new(int.Parse(note[Guess.Length..at], CultureInfo.InvariantCulture), int.Parse(note[(at + TurnedOn.Length)..], CultureInfo.InvariantCulture))
+            : null;
+
+    private sealed record GuessNote(int Number, int FaceUp);
 
     /// <summary>Aces are low and kings high.</summary>
     public static int PointOf(int card) => new Card(card).Rank + 1;
