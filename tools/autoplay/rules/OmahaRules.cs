@@ -3,13 +3,14 @@ namespace Omnideck.Autoplay.Rules;
 /// <summary>
 /// Omaha: each seat's hand is exactly two of its four cards with exactly three of the board. Played high-low, the best low of five
 /// different ranks from the ace to the eight, made the same way, takes half of each pot; the lower highest card wins, then the next.
+/// The blinds are a stake and two.
 /// </summary>
 public static class OmahaRules
 {
     public static Verdict? Judge(RoundView round)
     {
         var isHighLow = round.Table.Run.Settings.Get(PlayerPrefKey.OmahaHighLowMode, 1) == 1;
-        return SeatedPoker.Judge(round, (own, board) => (High(own, board), isHighLow ? Low(own, board) : null), cardsEach: 4);
+        return SeatedPoker.Judge(round, (own, board) => (High(own, board), isHighLow ? Low(own, board) : null), cardsEach: 4, forcedStakes: 2);
     }
 
     public static PokerHand High(IReadOnlyList<Card> own, IReadOnlyList<Card> board) =>

@@ -1,10 +1,14 @@
+using Omnideck.Table.Poker.Views;
+
 namespace Omnideck.Autoplay.Rules;
 
 /// <summary>
 /// What the seated poker games share: the pots built from what each seat put in, a side pot at each level that an all-in player
 /// could not match, and each pot shared among the best hands of the players still in it that put chips into it. A pot that nobody in
 /// it contests any more goes to the pot below it. Shares round down, and an odd chip goes to each winner in turn from the first seat.
-/// With high-low, half of a pot, the odd chip aside, goes to the best low of eight or better, if there is one.
+/// With high-low, half of a pot, the odd chip aside, goes to the best low of eight or better, if there is one. Restart, after the
+/// player's fold, abandons the hand and its pot unless they were already being paid out. The antes or blinds are taken as Start is
+/// pressed, so a player who leaves at once may lose them.
 /// </summary>
 public static class SeatedPoker
 {
@@ -13,17 +17,28 @@ public static class SeatedPoker
 
     /// <summary>Judges a hand: every seat is held to its share of the pots, and the player's to the balance.</summary>
     /// <param name="cardsEach">How many cards a seat holds at the showdown.</param>
+    /// <param name="forcedStakes">The most that the antes or blinds take from a seat, in stakes.</param>
     /// <param name="splitsTies">False where the first seat of those tied takes the whole of a pot.</param>
-    public static Verdict? Judge(RoundView round, Hands hands, int cardsEach, bool splitsTies = true)
+    public static Verdict? Judge(RoundView round, Hands hands, int cardsEach, int forcedStakes, bool splitsTies = true)
     {
         var seats = round.Seats;
-        if (!round.IsOver || seats.Count < 2)
+        if (!round.IsOver)
+        {
+            // The antes or blinds are taken as Start is pressed, before the seats show them.
+            var forced = round.Pressed("Start") ? round.Table.FindAll<PokerSettingPanel>().Single().Stake.Times(forcedStakes) : 0;
+            return Verdict.Unsettled(Math.Max(forced, seats.FirstOrDefault()?.Put ?? 0));
+        }
+
+        if (seats.Count < 2)
         {
             return null;
         }
 
+        // Restart abandons the hand and its pot, unless the pot was already being paid out, which Restart cuts short.
+        var isRestarted = round.Pressed("Restart");
+        var isPaidOut = !isRestarted || seats.Any(seat => seat.Paid > 0);
         var contenders = seats.Where(seat => !seat.HasFolded).ToList();
-        var isShowdown = contenders.Count > 1 && !round.Pressed("Restart");
+        var isShowdown = contenders.Count > 1 && isPaidOut;
         if (isShowdown && contenders.Exists(seat => seat.Cards.Count != cardsEach))
         {
             return null;
@@ -31,7 +46,8 @@ public static class SeatedPoker
 
         var ranked = isShowdown ? contenders.ToDictionary(seat => seat.Seat, seat => hands(seat.Cards, round.Board)) : [];
         var lowWinners = new HashSet<int>();
-        var paid = round.Pressed("Restart") ? [] : Pay(seats, contenders.Count == 1 ? (_ => (default, null)) : seat => ranked[seat.Seat], splitsTies, lowWinners);
+        var shares = isPaidOut ? Pay(seats, contenders.Count == 1 ? (_ => (default, null)) : seat => ranked[seat.Seat], splitsTies, lowWinners) : [];
+        var paid = shares.Where(share => !isRestarted || seats.Any(seat => seat.Seat == share.Key && seat.Paid > 0)).ToDictionary();
         var astray = seats.Where(seat => seat.Paid != paid.GetValueOrDefault(seat.Seat))
             .Select(seat => $"seat {seat.Seat} was paid {seat.Paid}, where the rules make {paid.GetValueOrDefault(seat.Seat)}")
             .ToList();
