@@ -78,8 +78,20 @@ public partial class Node : Behaviour
         return component;
     }
 
-    /// <summary>This node and all below it, parents first.</summary>
-    public IEnumerable<Node> Tree() => _children.SelectMany(child => child.Tree()).Prepend(this);
+    /// <summary>This node and all below it, parents first, each node's children in their order.</summary>
+    public IEnumerable<Node> Tree()
+    {
+        // One stack for the whole walk: iterators nested once a level would make each node cost as much as its depth.
+        var waiting = new Stack<Node>([this]);
+        while (waiting.TryPop(out var node))
+        {
+            yield return node;
+            for (var child = node._children.Count - 1; child >= 0; child--)
+            {
+                waiting.Push(node._children[child]);
+            }
+        }
+    }
 
     /// <summary>This node and all above it, nearest first.</summary>
     public IEnumerable<Node> Lineage()
