@@ -4,6 +4,9 @@ namespace Omnideck.Autoplay.Rules;
 /// <param name="Stake">All that lies on it, its doubles included.</param>
 public sealed record TwentyOneHand(IReadOnlyList<int> Cards, long Stake, bool IsSplit = false, bool IsDoubled = false, bool IsSurrendered = false)
 {
+    /// <summary>What was taken for the hand as it came to be played: its doubles, and the stakes of the splits that it is the first hand of.</summary>
+    public long TakenInPlay { get; init; }
+
     public int Point => TwentyOne.Count(Cards);
 
     public bool IsBust => Point > TwentyOne.Most;
@@ -36,12 +39,23 @@ public static class TwentyOne
         // The hole card stays down where it cannot change the round: a surrender, busted hands, a player's blackjack over none.
         int[] firstCards = [.. startingPots.SelectMany(pot => TwentyOneTable.FirstTwo(hands, pot))];
         var (insurance, side) = (round.Stake("INSURANCE"), round.Stake(startingPots is [0] ? "MATCH" : "POKER"));
+        var sideReturns = side > 0 ? sideBet(side, firstCards, dealer) : 0;
         var staked = hands.Sum(hand => (decimal)hand.Hand.Stake) + insurance + side;
-        var returned = hands.Sum(hand => returns(hand.Hand, dealer)) + InsuranceReturns(insurance, dealer) + (side > 0 ? sideBet(side, firstCards, dealer) : 0);
+        var returned = hands.Sum(hand => returns(hand.Hand, dealer)) + InsuranceReturns(insurance, dealer) + sideReturns;
         int[] held = [.. hands.SelectMany(hand => hand.Hand.Cards)];
         var award = awardsJackpot(held, dealer, hands.Any(hand => hand.Hand.IsSurrendered)) ? AceJackpot(held, round.Jackpot) : 0;
-        var verdict = Verdict.Of(MoneyMath.Bounded(staked), MoneyMath.Bounded(returned)) with { JackpotBet = JackpotBet, JackpotAward = award };
-        return verdict with { Counts = Counts(hands.ConvertAll(hand => (hand.Hand, returns(hand.Hand, dealer))), IsBlackjack(TwentyOneTable.FirstTwo(hands, startingPots[0])), dealer.Length > 1, handsAreRounds) };
+        var verdict = Verdict.Of(MoneyMath.Bounded(staked), MoneyMath.Bounded(returned)) with
+        {
+            JackpotBet = JackpotBet,
+            JackpotAward = award,
+            Counts = Counts(hands.ConvertAll(hand => (hand.Hand, returns(hand.Hand, dealer))), IsBlackjack(TwentyOneTable.FirstTwo(hands, startingPots[0])), dealer.Length > 1, handsAreRounds),
+        };
+
+        // The side bet is settled on the deal, before insurance is taken; then each hand in its turn takes its splits and doubles,
+        // and hands back half of a surrender at once; the rest is paid at the end.
+        (decimal Takes, decimal Pays)[] played = [.. hands.Select(hand => ((decimal)hand.Hand.TakenInPlay, hand.Hand.IsSurrendered ? returns(hand.Hand, dealer) : 0))];
+        var opening = staked - insurance - played.Sum(hand => hand.Takes);
+        return verdict.InSteps([(opening + JackpotBet, sideReturns), (insurance, 0), .. played, (0, returned - sideReturns - played.Sum(hand => hand.Pays) + award)]);
     }
 
     /// <summary>

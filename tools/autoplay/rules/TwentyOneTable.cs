@@ -24,18 +24,22 @@ public static class TwentyOneTable
         where caption.ActiveInHierarchy && caption.FindAll<Label>().Any(label => label.Text == "Surrender")
         select (Surrendered + MathF.Round(caption.WorldPosition.X), 1L);
 
-    /// <summary>The player's hands in the order of their pots, the dealer's cards, and the first two cards dealt to the player.</summary>
+    /// <summary>The player's hands in the order they are played, from the left, and the dealer's cards.</summary>
     public static (List<(int Pot, TwentyOneHand Hand)> Hands, int[] Dealer) Read(RoundView round, int[] startingPots)
     {
         var staked = Enumerable.Range(0, _potX.Length).Where(pot => StakeAt(round, _potX[pot]) > 0).ToHashSet();
-        var leaves = staked.Where(pot => !staked.Contains((2 * pot) + 1)).Order().ToList();
+        var leaves = staked.Where(pot => !staked.Contains((2 * pot) + 1)).OrderBy(pot => _potX[pot]).ToList();
         var cards = round.Cards.Where(card => card.At.Y < DealerY - 100).ToList();
         var hands = leaves.Select(pot =>
         {
             int[] held = [.. cards.Where(card => NearestOf(leaves, card.At.X) == pot).OrderBy(card => card.At.X).Select(card => card.Card.ID)];
             var doubled = StakeAt(round, _potX[pot] + (_potX[pot] < 0 ? -DoubleGap : DoubleGap));
             var isSurrendered = round.Shown.ContainsKey(Surrendered + _captionX[pot]);
-            return (pot, new TwentyOneHand(held, StakeAt(round, _potX[pot]).Plus(doubled), IsSplit: !startingPots.Contains(pot), IsDoubled: doubled > 0, isSurrendered));
+            var stake = StakeAt(round, _potX[pot]);
+            return (pot, new TwentyOneHand(held, stake.Plus(doubled), IsSplit: !startingPots.Contains(pot), IsDoubled: doubled > 0, isSurrendered)
+            {
+                TakenInPlay = doubled.Plus(stake.Times(SplitsLedBy(pot, startingPots))),
+            });
         }).ToList();
         return (hands, [.. round.Row(DealerY).Select(card => card.ID)]);
     }
@@ -47,6 +51,21 @@ public static class TwentyOneTable
         return hands.FirstOrDefault(hand => hand.Pot == pot).Hand is { } whole
             ? [.. whole.Cards.Take(2)]
             : [.. ((int?[])[First((2 * pot) + 1), First((2 * pot) + 2)]).OfType<int>()];
+    }
+
+    /// <summary>
+    /// How many splits' stakes were taken just before the hand was played: a split is taken as its pot is played, which is at once
+    /// followed by its first half's play, so a hand in the first half of each of the pots above it is the first to follow them all.
+    /// </summary>
+    private static int SplitsLedBy(int pot, int[] startingPots)
+    {
+        var splits = 0;
+        for (; !startingPots.Contains(pot) && pot % 2 == 1; pot = (pot - 1) / 2)
+        {
+            splits++;
+        }
+
+        return splits;
     }
 
     private static long StakeAt(RoundView round, float x) =>
