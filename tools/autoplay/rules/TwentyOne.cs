@@ -4,9 +4,6 @@ namespace Omnideck.Autoplay.Rules;
 /// <param name="Stake">All that lies on it, its doubles included.</param>
 public sealed record TwentyOneHand(IReadOnlyList<int> Cards, long Stake, bool IsSplit = false, bool IsDoubled = false, bool IsSurrendered = false)
 {
-    /// <summary>What was taken for the hand as it came to be played: its doubles, and the stakes of the splits that it is the first hand of.</summary>
-    public long TakenInPlay { get; init; }
-
     public int Point => TwentyOne.Count(Cards);
 
     public bool IsBust => Point > TwentyOne.Most;
@@ -51,11 +48,10 @@ public static class TwentyOne
             Counts = Counts(hands.ConvertAll(hand => (hand.Hand, returns(hand.Hand, dealer))), IsBlackjack(TwentyOneTable.FirstTwo(hands, startingPots[0])), dealer.Length > 1, handsAreRounds),
         };
 
-        // The side bet is settled on the deal, before insurance is taken; then each hand in its turn takes its splits and doubles,
-        // and hands back half of a surrender at once; the rest is paid at the end.
-        (decimal Takes, decimal Pays)[] played = [.. hands.Select(hand => ((decimal)hand.Hand.TakenInPlay, hand.Hand.IsSurrendered ? returns(hand.Hand, dealer) : 0))];
-        var opening = staked - insurance - played.Sum(hand => hand.Takes);
-        return verdict.InSteps([(opening + JackpotBet, sideReturns), (insurance, 0), .. played, (0, returned - sideReturns - played.Sum(hand => hand.Pays) + award)]);
+        // The side bet is settled on the deal, before insurance, splits and doubles are taken. A surrender hands back no more than
+        // its hand took, so it is the same whenever it comes.
+        var opening = TwentyOneTable.OpeningStakes(round, startingPots) + side;
+        return verdict.InSteps((opening + JackpotBet, sideReturns), (staked - opening, returned - sideReturns + award));
     }
 
     /// <summary>

@@ -24,22 +24,18 @@ public static class TwentyOneTable
         where caption.ActiveInHierarchy && caption.FindAll<Label>().Any(label => label.Text == "Surrender")
         select (Surrendered + MathF.Round(caption.WorldPosition.X), 1L);
 
-    /// <summary>The player's hands in the order they are played, from the left, and the dealer's cards.</summary>
+    /// <summary>The player's hands in the order of their pots, the dealer's cards, and the first two cards dealt to the player.</summary>
     public static (List<(int Pot, TwentyOneHand Hand)> Hands, int[] Dealer) Read(RoundView round, int[] startingPots)
     {
         var staked = Enumerable.Range(0, _potX.Length).Where(pot => StakeAt(round, _potX[pot]) > 0).ToHashSet();
-        var leaves = staked.Where(pot => !staked.Contains((2 * pot) + 1)).OrderBy(pot => _potX[pot]).ToList();
+        var leaves = staked.Where(pot => !staked.Contains((2 * pot) + 1)).Order().ToList();
         var cards = round.Cards.Where(card => card.At.Y < DealerY - 100).ToList();
         var hands = leaves.Select(pot =>
         {
             int[] held = [.. cards.Where(card => NearestOf(leaves, card.At.X) == pot).OrderBy(card => card.At.X).Select(card => card.Card.ID)];
             var doubled = StakeAt(round, _potX[pot] + (_potX[pot] < 0 ? -DoubleGap : DoubleGap));
             var isSurrendered = round.Shown.ContainsKey(Surrendered + _captionX[pot]);
-            var stake = StakeAt(round, _potX[pot]);
-            return (pot, new TwentyOneHand(held, stake.Plus(doubled), IsSplit: !startingPots.Contains(pot), IsDoubled: doubled > 0, isSurrendered)
-            {
-                TakenInPlay = doubled.Plus(stake.Times(SplitsLedBy(pot, startingPots))),
-            });
+            return (pot, new TwentyOneHand(held, StakeAt(round, _potX[pot]).Plus(doubled), IsSplit: !startingPots.Contains(pot), IsDoubled: doubled > 0, isSurrendered));
         }).ToList();
         return (hands, [.. round.Row(DealerY).Select(card => card.ID)]);
     }
@@ -53,20 +49,8 @@ public static class TwentyOneTable
             : [.. ((int?[])[First((2 * pot) + 1), First((2 * pot) + 2)]).OfType<int>()];
     }
 
-    /// <summary>
-    /// How many splits' stakes were taken just before the hand was played: a split is taken as its pot is played, which is at once
-    /// followed by its first half's play, so a hand in the first half of each of the pots above it is the first to follow them all.
-    /// </summary>
-    private static int SplitsLedBy(int pot, int[] startingPots)
-    {
-        var splits = 0;
-        for (; !startingPots.Contains(pot) && pot % 2 == 1; pot = (pot - 1) / 2)
-        {
-            splits++;
-        }
-
-        return splits;
-    }
+    /// <summary>What the deal took for the hands, before any split or double: a pot's spot shows its bet until the pot is split.</summary>
+    public static long OpeningStakes(RoundView round, int[] startingPots) => startingPots.Select(pot => StakeAt(round, _potX[pot])).Total();
 
     private static long StakeAt(RoundView round, float x) =>
         round.Spots.Where(spot => Math.Abs(spot.At.X - x) < 1 && spot.At.Y < 0 && spot.Name is "BET" or "").Sum(spot => spot.Amount);
