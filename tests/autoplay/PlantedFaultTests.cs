@@ -47,6 +47,31 @@ public sealed class PlantedFaultTests
         Assert.Equal((1, isCounted), ((int?)line["judged"], (int?)line["mismatches"] > 0));
     }
 
+    /// <summary>
+    /// A round at the balance's cap whose side bet is paid before a later stake is taken: the payment is kept only up to the cap, so
+    /// the later stake costs the round what a reckoning of the whole round at once would not see.
+    /// </summary>
+    [Theory]
+    // The tie bet's 900 fills the balance to the cap, and the war's 100 that follows is lost.
+    [InlineData(GameType.WAR, "7s 7d 2s Ah", "100, Tie bet, Deal, War", Fault.None, false)]
+    // The straight of the first three cards pays the bonus's 70 at once; the raise of 20 is lost to the dealer's kings.
+    [InlineData(GameType.BOSTON_5, "Ks Kd 2c 3c 4h 5s 6d 7h 9c Jd", "10, OK, Bonus, Raise", Fault.None, false)]
+    // The 5 on the match pays 45 on the deal; then a split and a double take 20, the doubled 16 loses to 18 and the other 18 comes
+    // back as 10, which the balance shows below the cap, one chip short where the fault is planted.
+    [InlineData(GameType.BLACKJACK, "8s 8d 8c 10h 3c Kd 5h", "10, OK, Bet, Split, Double, Stand", Fault.None, false)]
+    [InlineData(GameType.BLACKJACK, "8s 8d 8c 10h 3c Kd 5h", "10, OK, Bet, Split, Double, Stand", Fault.OneChipShort, true)]
+    public void TheRefereeJudgesARoundAtTheCapInTheOrderItIsSettled(GameType game, string cards, string presses, Fault fault, bool isCounted)
+    {
+        var line = new Trial(new DriverOptions(game) { Balance = MoneyMath.Cap, Prepare = () => Faults.Plant(fault) })
+        {
+            Cards = cards,
+            Presses = presses,
+            Rounds = 1,
+        }.Play(TextWriter.Null);
+
+        Assert.Equal((1, isCounted), ((int?)line["judged"], (int?)line["mismatches"] > 0));
+    }
+
     /// <summary>A scripted round, judged clean on a sound table and counted once the fault is planted.</summary>
     [Theory]
     // Hearts start with two cards, so pay 3 to 1, and run first: of the three bets, the 200 on hearts comes back as 800.

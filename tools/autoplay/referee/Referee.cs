@@ -115,6 +115,12 @@ public sealed class Referee
             Count(view, $"the balance moved by {change}, where the rules make {meant - start - round.Gifts} ({verdict})");
         }
 
+        var whole = (decimal)verdict.Returned + verdict.JackpotAward - verdict.Staked - verdict.JackpotBet;
+        if (verdict.InTurn.Count > 0 && verdict.InTurn.Sum(part => (decimal)part) != whole)
+        {
+            Count(view, $"the rules' parts, {string.Join(", ", verdict.InTurn)}, add up to other than the {whole} that they make whole ({verdict})");
+        }
+
         if (round.Pool != verdict.JackpotBet - verdict.JackpotAward)
         {
             Count(view, $"the jackpot was asked to move by {round.Pool}, where the rules make {verdict.JackpotBet - verdict.JackpotAward} ({verdict})");

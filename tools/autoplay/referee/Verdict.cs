@@ -56,6 +56,13 @@ public sealed record Verdict(long Staked, long Returned, Outcome Outcome)
     /// </summary>
     public IReadOnlyList<long> InTurn { get; init; } = [];
 
+    /// <summary>
+    /// The verdict for a round settled in steps, each of which takes its stakes and then pays what it settles, as a deal that takes
+    /// the stakes and pays a side bet on the first cards at once, and a raise that takes its chips and is paid at the end.
+    /// </summary>
+    public Verdict InSteps(params (decimal Takes, decimal Pays)[] steps) =>
+        this with { InTurn = [.. steps.SelectMany(step => (long[])[MoneyMath.Bounded(-step.Takes), MoneyMath.Bounded(step.Pays)])] };
+
     /// <summary>What else the table showed that the rules disagree with, such as a computer's stack, each told in a few words.</summary>
     public IReadOnlyList<string> Astray { get; init; } = [];
 

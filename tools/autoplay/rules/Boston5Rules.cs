@@ -22,14 +22,17 @@ public static class Boston5Rules
         }
 
         var returned = MoneyMath.Bounded(Returns(player, raised ? dealer : null, ante, bonus));
+        var first = BonusReturns(player, bonus);
+
         // The table keeps no statistics.
-        return (raised ? Verdict.Of(staked, returned) : new Verdict(staked, returned, Outcome.Fold)) with { Counts = HandCounts.None };
+        return ((raised ? Verdict.Of(staked, returned) : new Verdict(staked, returned, Outcome.Fold)) with { Counts = HandCounts.None })
+            .InSteps((staked - raise, first), (raise, returned - first));
     }
 
     /// <summary>What the round gives back; a dealer's hand of null is a fold, which keeps only the bonus.</summary>
     public static decimal Returns(IReadOnlyList<Card> player, IReadOnlyList<Card>? dealer, decimal ante, decimal bonus)
     {
-        var first = BonusPays(ThreeCardHand.Of([.. player.Take(3)]).Class) is var pays and > 0 ? (pays + 1) * bonus : 0;
+        var first = BonusReturns(player, bonus);
         if (dealer is null)
         {
             return first;
@@ -39,6 +42,10 @@ public static class Boston5Rules
         var showdown = mine.CompareTo(PokerHand.Of(dealer)) switch { > 0 => 9 * ante, 0 => 5 * ante, _ => 0 };
         return first + showdown + (AnteBonus(mine.Class) * ante);
     }
+
+    /// <summary>The three-card bonus, paid on the first three cards at once, before the raise is taken.</summary>
+    public static decimal BonusReturns(IReadOnlyList<Card> player, decimal bonus) =>
+        BonusPays(ThreeCardHand.Of([.. player.Take(3)]).Class) is var pays and > 0 ? (pays + 1) * bonus : 0;
 
     public static int BonusPays(HandClass threeCards) => threeCards switch
     {

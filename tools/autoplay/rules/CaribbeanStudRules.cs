@@ -26,8 +26,15 @@ public static class CaribbeanStudRules
             return Verdict.Folded(ante) with { JackpotBet = QuintaraRules.JackpotBet, JackpotAward = award, Counts = HandCounts.RoyalFlush(hand) };
         }
 
-        return dealer.Count != 5 ? null
-            : Verdict.Of(ante + bet, MoneyMath.Bounded(Returns(player, dealer, ante))) with { JackpotBet = QuintaraRules.JackpotBet, JackpotAward = award, Counts = HandCounts.RoyalFlush(hand) };
+        if (dealer.Count != 5)
+        {
+            return null;
+        }
+
+        // The award is paid on the deal, before the player bets.
+        var returned = MoneyMath.Bounded(Returns(player, dealer, ante));
+        return (Verdict.Of(ante + bet, returned) with { JackpotBet = QuintaraRules.JackpotBet, JackpotAward = award, Counts = HandCounts.RoyalFlush(hand) })
+            .InSteps((ante + QuintaraRules.JackpotBet, award), (bet, returned));
     }
 
     /// <summary>What a hand that was bet on gives back.</summary>

@@ -25,14 +25,16 @@ public static class HighCardFlushRules
         var staked = ante + flushBet + raise;
         var returned = MoneyMath.Bounded(Returns(player, raise > 0 ? dealer : null, ante, flushBet, raise));
         var counts = new Dictionary<string, int> { [$"highFlush{Math.Max(3, Flush(player).Count)}"] = 1 };
-        return new Verdict(staked, returned, raise > 0 ? Showdown(player, dealer) : Outcome.Fold) { Counts = counts };
+        var side = FlushBetReturns(player, flushBet);
+        return new Verdict(staked, returned, raise > 0 ? Showdown(player, dealer) : Outcome.Fold) { Counts = counts }
+            .InSteps((staked - raise, side), (raise, returned - side));
     }
 
     /// <summary>What the round gives back; a dealer's hand of null is a fold, which keeps only the flush bet.</summary>
     public static decimal Returns(IReadOnlyList<Card> player, IReadOnlyList<Card>? dealer, decimal ante, decimal flushBet, decimal raise)
     {
         var mine = Flush(player);
-        var side = FlushBetPays(mine.Count) is var pays and > 0 ? flushBet * (pays + 1) : 0;
+        var side = FlushBetReturns(player, flushBet);
         var main = dealer is null ? 0
             : !Qualifies(dealer) ? (2 * ante) + raise
             : Compare(mine, Flush(dealer)) switch { > 0 => 2 * (ante + raise), 0 => ante + raise, _ => 0 };
@@ -48,6 +50,10 @@ public static class HighCardFlushRules
 
     public static bool Qualifies(IReadOnlyList<Card> dealer) =>
         Flush(dealer).Count is var length && (length >= 4 || (length == 3 && dealer.Any(card => Cards.Rank(card) >= Nine)));
+
+    /// <summary>The flush bet, paid on the player's cards at once, before the raise is taken.</summary>
+    public static decimal FlushBetReturns(IReadOnlyList<Card> player, decimal flushBet) =>
+        FlushBetPays(Flush(player).Count) is var pays and > 0 ? flushBet * (pays + 1) : 0;
 
     public static int FlushBetPays(int length) => length switch { 7 => 300, 6 => 75, 5 => 5, 4 => 2, _ => 0 };
 

@@ -42,12 +42,15 @@ public static class QuintaraRules
             0 => staked,
             _ => 0,
         };
-        return Verdict.Of(staked, returned) with
+        var verdict = Verdict.Of(staked, returned) with
         {
             JackpotBet = JackpotBet,
             JackpotAward = award,
             Counts = mine.Class == HandClass.RoyalFlush ? new Dictionary<string, int> { ["totalRoyalFlush"] = 1 } : new Dictionary<string, int>(),
         };
+
+        // The award is paid on the flop, before the player bets on it.
+        return verdict.InSteps((ante + JackpotBet, award), (flop + turn + river, returned));
     }
 
     /// <summary>What the jackpot pays for a hand of five cards, out of a pool that showed <paramref name="pool"/>.</summary>

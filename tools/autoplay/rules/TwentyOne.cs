@@ -36,12 +36,22 @@ public static class TwentyOne
         // The hole card stays down where it cannot change the round: a surrender, busted hands, a player's blackjack over none.
         int[] firstCards = [.. startingPots.SelectMany(pot => TwentyOneTable.FirstTwo(hands, pot))];
         var (insurance, side) = (round.Stake("INSURANCE"), round.Stake(startingPots is [0] ? "MATCH" : "POKER"));
+        var sideReturns = side > 0 ? sideBet(side, firstCards, dealer) : 0;
         var staked = hands.Sum(hand => (decimal)hand.Hand.Stake) + insurance + side;
-        var returned = hands.Sum(hand => returns(hand.Hand, dealer)) + InsuranceReturns(insurance, dealer) + (side > 0 ? sideBet(side, firstCards, dealer) : 0);
+        var returned = hands.Sum(hand => returns(hand.Hand, dealer)) + InsuranceReturns(insurance, dealer) + sideReturns;
         int[] held = [.. hands.SelectMany(hand => hand.Hand.Cards)];
         var award = awardsJackpot(held, dealer, hands.Any(hand => hand.Hand.IsSurrendered)) ? AceJackpot(held, round.Jackpot) : 0;
-        var verdict = Verdict.Of(MoneyMath.Bounded(staked), MoneyMath.Bounded(returned)) with { JackpotBet = JackpotBet, JackpotAward = award };
-        return verdict with { Counts = Counts(hands.ConvertAll(hand => (hand.Hand, returns(hand.Hand, dealer))), IsBlackjack(TwentyOneTable.FirstTwo(hands, startingPots[0])), dealer.Length > 1, handsAreRounds) };
+        var verdict = Verdict.Of(MoneyMath.Bounded(staked), MoneyMath.Bounded(returned)) with
+        {
+            JackpotBet = JackpotBet,
+            JackpotAward = award,
+            Counts = Counts(hands.ConvertAll(hand => (hand.Hand, returns(hand.Hand, dealer))), IsBlackjack(TwentyOneTable.FirstTwo(hands, startingPots[0])), dealer.Length > 1, handsAreRounds),
+        };
+
+        // The side bet is settled on the deal, before insurance, splits and doubles are taken. A surrender hands back no more than
+        // its hand took, so it is the same whenever it comes.
+        var opening = TwentyOneTable.OpeningStakes(round, startingPots) + side;
+        return verdict.InSteps((opening + JackpotBet, sideReturns), (staked - opening, returned - sideReturns + award));
     }
 
     /// <summary>

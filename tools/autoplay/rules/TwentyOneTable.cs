@@ -49,6 +49,9 @@ public static class TwentyOneTable
             : [.. ((int?[])[First((2 * pot) + 1), First((2 * pot) + 2)]).OfType<int>()];
     }
 
+    /// <summary>What the deal took for the hands, before any split or double: a pot's spot shows its bet until the pot is split.</summary>
+    public static long OpeningStakes(RoundView round, int[] startingPots) => startingPots.Select(pot => StakeAt(round, _potX[pot])).Total();
+
     private static long StakeAt(RoundView round, float x) =>
         round.Spots.Where(spot => Math.Abs(spot.At.X - x) < 1 && spot.At.Y < 0 && spot.Name is "BET" or "").Sum(spot => spot.Amount);
 

@@ -42,7 +42,11 @@ public static class WarRules
             return null;
         }
 
-        return Verdict.Of(MoneyMath.Bounded(Stake(ante, tie > 0, choice)), MoneyMath.Bounded(Returns(cards, ante, tie > 0, choice)));
+        var (staked, returned) = (Stake(ante, tie > 0, choice), Returns(cards, ante, tie > 0, choice));
+
+        // The tie bet is paid at the tie, before the war's raise is taken.
+        var (tieBet, raised) = (TieBetReturns(cards, ante, tie > 0), choice == WarChoice.War ? ante : 0);
+        return Verdict.Of(MoneyMath.Bounded(staked), MoneyMath.Bounded(returned)).InSteps((staked - raised, tieBet), (raised, returned - tieBet));
     }
 
     public static decimal Stake(long ante, bool isTieBet, WarChoice choice) => ante * ((isTieBet ? 2m : 1) + (choice == WarChoice.War ? 1 : 0));
@@ -56,9 +60,7 @@ public static class WarRules
             return first > 0 ? 2m * ante : 0;
         }
 
-        // The tie bet pays 8 to 1 at once, whatever comes next.
-        var tieBet = isTieBet ? 9m * ante : 0;
-        return tieBet + choice switch
+        return TieBetReturns(cards, ante, isTieBet) + choice switch
         {
             // An odd chip of the half stays with the house.
             WarChoice.Surrender => ante / 2,
@@ -71,6 +73,9 @@ public static class WarRules
             _ => 0,
         };
     }
+
+    /// <summary>The tie bet pays 8 to 1 on first cards that tie, whatever comes next.</summary>
+    public static decimal TieBetReturns(IReadOnlyList<int> cards, long ante, bool isTieBet) => isTieBet && Lead(cards[0], cards[1]) == 0 ? 9m * ante : 0;
 
     private static int Lead(int player, int dealer) => new Card(player).RankNumber.CompareTo(new Card(dealer).RankNumber);
 }
