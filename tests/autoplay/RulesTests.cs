@@ -1,3 +1,4 @@
+using Omnideck.Autoplay.Referee;
 using Omnideck.Autoplay.Rules;
 
 namespace Omnideck.Tests.Autoplay;
@@ -6,6 +7,23 @@ namespace Omnideck.Tests.Autoplay;
 public sealed class RulesTests
 {
     private static int[] Cards(string cards) => Card.Parse(cards);
+
+    /// <summary>
+    /// A round that takes 100, pays 150 and takes 50 in turn, from the cap or 10 below it. Chips given as the 100 lay on the felt, or
+    /// before it was taken, are lost to the cap with the 150; chips given at a balance that no parts made count at the end.
+    /// </summary>
+    [Theory]
+    [InlineData(0, -100, 10, -50)]
+    [InlineData(-10, 0, 10, -50)]
+    [InlineData(0, -7, 10, -40)]
+    [InlineData(0, -100, 0, -50)]
+    public void ChipsGivenDuringARoundSettledInTurnComeWhereTheyCame(long below, long givenAt, long added, long end)
+    {
+        var verdict = new Verdict(150, 150, Outcome.Draw) { InTurn = [-100, 150, -50] };
+        var start = MoneyMath.Cap + below;
+
+        Assert.Equal(MoneyMath.Cap + end, verdict.AfterParts(start, [(start + givenAt, added)]));
+    }
 
     [Theory]
     [InlineData("9s 4d", "Kc 5h", 10, false, 0)]

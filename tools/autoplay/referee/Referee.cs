@@ -21,10 +21,10 @@ public sealed class Referee
     {
         (_driver, _count, _rules, _notes) = (driver, count, Rulebook.Of(driver.Game), Rulebook.NotesOf(driver.Game));
         var ledger = driver.Run.Services.Get<ChipLedger>();
-        ledger.GiftAsked += amount => _round?.Gifts += Received(amount);
+        ledger.GiftAsked += amount => _round?.Given.Add((_driver.Balance, Received(amount)));
 
         // A spin's win is judged by the slot machine's own pay table.
-        ledger.SlotPaid += win => _round?.Gifts += Received(win);
+        ledger.SlotPaid += win => _round?.Given.Add((_driver.Balance, Received(win)));
         ledger.PoolAsked += change => _round?.Pool += change;
         driver.Run.Pointer.Clicked += control => _round?.Presses.Add(control.Caption);
         driver.Stepped += _ => Look();
@@ -108,7 +108,7 @@ public sealed class Referee
 
         Judged++;
         var meant = verdict.InTurn.Count > 0
-            ? UserController.Kept((decimal)verdict.InTurn.Aggregate(start, (balance, part) => UserController.Kept((decimal)balance + part)) + round.Gifts)
+            ? verdict.AfterParts(start, round.Given)
             : UserController.Kept((decimal)start + round.Gifts - verdict.Staked - verdict.JackpotBet + verdict.Returned + verdict.JackpotAward);
         if (balance != meant)
         {
@@ -181,7 +181,10 @@ public sealed class Referee
 
         public long StartBalance { get; private set; } = balance;
 
-        public decimal Gifts { get; set; }
+        /// <summary>Chips given during the round, from outside it, each with the balance that it came to.</summary>
+        public List<(long Before, long Added)> Given { get; } = [];
+
+        public decimal Gifts => Given.Sum(gift => (decimal)gift.Added);
 
         public long Pool { get; set; }
 
@@ -195,7 +198,8 @@ public sealed class Referee
         /// <summary>Starts again from the table at rest, where nothing of a round has happened yet.</summary>
         public void Rebase(long balance)
         {
-            (StartBalance, Gifts, Pool) = (balance, 0, 0);
+            (StartBalance, Pool) = (balance, 0);
+            Given.Clear();
             Presses.Clear();
             var settings = Scene.Run.Settings;
             foreach (var name in _countsBefore?.Keys.ToList() ?? [])

@@ -52,7 +52,8 @@ public sealed record Verdict(long Staked, long Returned, Outcome Outcome)
     /// <summary>
     /// For a round settled part by part, what each part adds to the balance, in the order they are settled: at the balance's cap
     /// each is kept as it comes, so that a win settled before a loss may be lost to the cap. Chips given meanwhile are reckoned by
-    /// what they added as they came, and so are added after the parts. Empty where the round is settled whole.
+    /// what they added as they came, between the parts that had made the balance they came to and the rest. Empty where the round
+    /// is settled whole.
     /// </summary>
     public IReadOnlyList<long> InTurn { get; init; } = [];
 
@@ -62,6 +63,28 @@ public sealed record Verdict(long Staked, long Returned, Outcome Outcome)
     /// </summary>
     public Verdict InSteps(params (decimal Takes, decimal Pays)[] steps) =>
         this with { InTurn = [.. steps.SelectMany(step => (long[])[MoneyMath.Bounded(-step.Takes), MoneyMath.Bounded(step.Pays)])] };
+
+    /// <summary>
+    /// The balance after a round settled part by part, each part kept at the cap as it comes. A gift comes between the parts that had
+    /// made the balance it came to and the rest, so that a win kept at the cap after it takes it in; one that no such parts made is
+    /// added at the end.
+    /// </summary>
+    /// <param name="given">Chips given during the round, each with the balance that it came to, and what it added then.</param>
+    public long AfterParts(long start, IReadOnlyList<(long Before, long Added)> given)
+    {
+        var (balance, next) = (start, 0);
+        foreach (var part in InTurn)
+        {
+            for (; next < given.Count && given[next].Before == balance; next++)
+            {
+                balance = UserController.Kept((decimal)balance + given[next].Added);
+            }
+
+            balance = UserController.Kept((decimal)balance + part);
+        }
+
+        return UserController.Kept((decimal)balance + given.Skip(next).Sum(gift => (decimal)gift.Added));
+    }
 
     /// <summary>What else the table showed that the rules disagree with, such as a computer's stack, each told in a few words.</summary>
     public IReadOnlyList<string> Astray { get; init; } = [];
