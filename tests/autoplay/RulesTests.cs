@@ -25,6 +25,15 @@ public sealed class RulesTests
         Assert.Equal(MoneyMath.Cap + end, verdict.AfterParts(start, [(start + givenAt, added)]));
     }
 
+    /// <summary>Later stakes reckoned as one part, which chips given during the round paid for, never leave the balance at nothing as a balance below it is.</summary>
+    [Fact]
+    public void StakesReckonedTogetherAreNotTakenForABalanceBelowNothing()
+    {
+        var verdict = new Verdict(400, 600, Outcome.Win) { InTurn = [-100, 0, -300, 600] };
+
+        Assert.Equal(600, verdict.AfterParts(100, [(50, 300)]));
+    }
+
     [Theory]
     [InlineData("9s 4d", "Kc 5h", 10, false, 0)]
     [InlineData("Kc 5h", "9s 4d", 10, true, 20)]

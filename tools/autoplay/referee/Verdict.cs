@@ -67,23 +67,24 @@ public sealed record Verdict(long Staked, long Returned, Outcome Outcome)
     /// <summary>
     /// The balance after a round settled part by part, each part kept at the cap as it comes. A gift comes between the parts that had
     /// made the balance it came to and the rest, so that a win kept at the cap after it takes it in; one that no such parts made is
-    /// added at the end.
+    /// added at the end. Stakes reckoned as one part may have been paid for by chips given meanwhile, so only the end is kept from
+    /// standing below nothing.
     /// </summary>
     /// <param name="given">Chips given during the round, each with the balance that it came to, and what it added then.</param>
     public long AfterParts(long start, IReadOnlyList<(long Before, long Added)> given)
     {
-        var (balance, next) = (start, 0);
+        var (balance, next) = ((decimal)start, 0);
         foreach (var part in InTurn)
         {
             for (; next < given.Count && given[next].Before == balance; next++)
             {
-                balance = UserController.Kept((decimal)balance + given[next].Added);
+                balance = Math.Min(MoneyMath.Cap, balance + given[next].Added);
             }
 
-            balance = UserController.Kept((decimal)balance + part);
+            balance = Math.Min(MoneyMath.Cap, balance + part);
         }
 
-        return UserController.Kept((decimal)balance + given.Skip(next).Sum(gift => (decimal)gift.Added));
+        return UserController.Kept(balance + given.Skip(next).Sum(gift => (decimal)gift.Added));
     }
 
     /// <summary>What else the table showed that the rules disagree with, such as a computer's stack, each told in a few words.</summary>
