@@ -29,9 +29,9 @@ public sealed class RulesTests
     [Fact]
     public void StakesReckonedTogetherAreNotTakenForABalanceBelowNothing()
     {
-        var verdict = new Verdict(400, 600, Outcome.Win) { InTurn = [-100, 0, -300, 600] };
+        var verdict = new Verdict(300_100, 600_000, Outcome.Win) { InTurn = [-100, 0, -300_000, 600_000] };
 
-        Assert.Equal(600, verdict.AfterParts(100, [(50, 300)]));
+        Assert.Equal(600_000, verdict.AfterParts(100, [(50, 300_000)]));
     }
 
     [Theory]
