@@ -79,4 +79,27 @@ public sealed class SeatedRefereeTests : TableTest
         Assert.Equal((-posted * (fault == Fault.None ? 1 : 2), 1), (table.BalanceChange, auditor.Referee.Left));
         Assert.Equal(fault != Fault.None, auditor.Mismatches > 0);
     }
+
+    /// <summary>
+    /// Heads up at stud, the player bets on the first turn offered and leaves the step after Confirm is pressed, before the chips reach
+    /// the seat: the ante and the bet may be lost. A table that takes each twice is counted.
+    /// </summary>
+    [Theory]
+    [InlineData(Fault.None)]
+    [InlineData(Fault.StakeTakenTwice)]
+    public void ABetConfirmedAsThePlayerLeavesMayBeLost(Fault fault)
+    {
+        var table = Open(new DriverOptions(GameType.STUD5) { Seed = 3, Balance = 10_000, Prepare = () => Faults.Plant(fault) });
+        var auditor = new Auditor(table);
+        table.Click("Stake=50, Players=2, Start").WaitUntil(() => table.Choices.Contains("Bet") || table.Choices.Contains("Raise"));
+        table.Click(table.Choices.Contains("Bet") ? "Bet" : "Raise").Click("Confirm").Step();
+        var seat = table.All<Stud5Seat>().First(seat => seat.IsUser);
+        Assert.Equal(10_000 - 50, seat.Stack);
+
+        // Judged as the player leaves, before the table has stepped on.
+        auditor.Finish();
+
+        Assert.Equal((fault == Fault.None, 1), (table.BalanceChange < -50 && auditor.Mismatches == 0, auditor.Referee.Left));
+        Assert.Equal(fault != Fault.None, auditor.Mismatches > 0);
+    }
 }

@@ -26,7 +26,7 @@ public sealed class Referee
         // A spin's win is judged by the slot machine's own pay table.
         ledger.SlotPaid += win => _round?.Given.Add((_driver.Balance, Received(win)));
         ledger.PoolAsked += change => _round?.Pool += change;
-        driver.Run.Pointer.Clicked += control => _round?.Presses.Add(control.Caption);
+        driver.Run.Pointer.Clicked += control => _round?.Press(control.Caption);
         driver.Stepped += _ => Look();
     }
 
@@ -194,6 +194,16 @@ public sealed class Referee
         public bool HasBegun => _notes > 0;
 
         public void NoteCounts() => _countsBefore = Counts();
+
+        /// <summary>A poker bet or raise is taken as Confirm is pressed, and its chips reach the seat only later: what it pays up to is read off the panel then.</summary>
+        public void Press(string caption)
+        {
+            Presses.Add(caption);
+            if (caption == "Confirm" && Scene.FindAll<Stud5RaisePanelController>().FirstOrDefault() is { } panel)
+            {
+                _shown["bet confirmed"] = panel.GetCurrentRaiseValue();
+            }
+        }
 
         /// <summary>Starts again from the table at rest, where nothing of a round has happened yet.</summary>
         public void Rebase(long balance)

@@ -8,7 +8,7 @@ namespace Omnideck.Autoplay.Rules;
 /// it contests any more goes to the pot below it. Shares round down, and an odd chip goes to each winner in turn from the first seat.
 /// With high-low, half of a pot, the odd chip aside, goes to the best low of eight or better, if there is one. Restart, after the
 /// player's fold, abandons the hand and its pot unless they were already being paid out. The antes or blinds are taken as Start is
-/// pressed, so a player who leaves at once may lose them.
+/// pressed, so a player who leaves at once may lose them, and so is a bet as Confirm is pressed.
 /// </summary>
 public static class SeatedPoker
 {
@@ -26,7 +26,8 @@ public static class SeatedPoker
         {
             // The antes or blinds are taken as Start is pressed, before the seats show them.
             var forced = round.Pressed("Start") ? round.Table.FindAll<PokerSettingPanel>().Single().Stake.Times(forcedStakes) : 0;
-            return Verdict.Unsettled(Math.Max(forced, seats.FirstOrDefault()?.Put ?? 0));
+            // A bet confirmed as the player left is taken, though its chips had not reached the seat: it pays up to what the panel showed.
+            return Verdict.Unsettled(Math.Max(forced, seats.FirstOrDefault()?.Put ?? 0).Plus(round.Shown.GetValueOrDefault("bet confirmed")));
         }
 
         if (seats.Count < 2)
