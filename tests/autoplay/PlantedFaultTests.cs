@@ -60,9 +60,14 @@ public sealed class PlantedFaultTests
     // back as 10, which the balance shows below the cap, one chip short where the fault is planted.
     [InlineData(GameType.BLACKJACK, "8s 8d 8c 10h 3c Kd 5h", "10, OK, Bet, Split, Double, Stand", Fault.None, false)]
     [InlineData(GameType.BLACKJACK, "8s 8d 8c 10h 3c Kd 5h", "10, OK, Bet, Split, Double, Stand", Fault.OneChipShort, true)]
-    public void TheRefereeJudgesARoundAtTheCapInTheOrderItIsSettled(GameType game, string cards, string presses, Fault fault, bool isCounted)
+    // From 7812 below the cap, the kings pay the side bet's 10 on the deal and the double takes it back, so the balance stands
+    // where the deal's stakes had left it before the win; the 7834 chips given then leave it 5 below the cap, and both hands lose to
+    // 19. Given before the win, the chips would have taken the balance to the cap with it, and 10 would have been lost.
+    [InlineData(GameType.CARIBBEAN_BLACKJACK, "Ks 9d Kd 5s 2c 7h 3h", "10, OK, Wager=5, Bet, Double, Chips, OK, Stand, Stand", Fault.None, false, 7812)]
+    [InlineData(GameType.CARIBBEAN_BLACKJACK, "Ks 9d Kd 5s 2c 7h 3h", "10, OK, Wager=5, Bet, Double, Chips, OK, Stand, Stand", Fault.OneChipShort, true, 7812)]
+    public void TheRefereeJudgesARoundAtTheCapInTheOrderItIsSettled(GameType game, string cards, string presses, Fault fault, bool isCounted, long belowCap = 0)
     {
-        var line = new Trial(new DriverOptions(game) { Balance = MoneyMath.Cap, Prepare = () => Faults.Plant(fault) })
+        var line = new Trial(new DriverOptions(game) { Balance = MoneyMath.Cap - belowCap, Prepare = () => Faults.Plant(fault) })
         {
             Cards = cards,
             Presses = presses,

@@ -22,7 +22,7 @@ public sealed class RulesTests
         var verdict = new Verdict(150, 150, Outcome.Draw) { InTurn = [-100, 150, -50] };
         var start = MoneyMath.Cap + below;
 
-        Assert.Equal(MoneyMath.Cap + end, verdict.AfterParts(start, [(start + givenAt, added)]));
+        Assert.Equal(MoneyMath.Cap + end, verdict.AfterParts(start, [new(start + givenAt, added, [])]));
     }
 
     /// <summary>Later stakes reckoned as one part, which chips given during the round paid for, never leave the balance at nothing as a balance below it is.</summary>
@@ -31,7 +31,7 @@ public sealed class RulesTests
     {
         var verdict = new Verdict(300_100, 600_000, Outcome.Win) { InTurn = [-100, 0, -300_000, 600_000] };
 
-        Assert.Equal(600_000, verdict.AfterParts(100, [(50, 300_000)]));
+        Assert.Equal(600_000, verdict.AfterParts(100, [new(50, 300_000, [])]));
     }
 
     [Theory]

@@ -21,10 +21,10 @@ public sealed class Referee
     {
         (_driver, _count, _rules, _notes) = (driver, count, Rulebook.Of(driver.Game), Rulebook.NotesOf(driver.Game));
         var ledger = driver.Run.Services.Get<ChipLedger>();
-        ledger.GiftAsked += amount => _round?.Given.Add((_driver.Balance, Received(amount)));
+        ledger.GiftAsked += amount => _round?.Give(_driver.Balance, Received(amount));
 
         // A spin's win is judged by the slot machine's own pay table.
-        ledger.SlotPaid += win => _round?.Given.Add((_driver.Balance, Received(win)));
+        ledger.SlotPaid += win => _round?.Give(_driver.Balance, Received(win));
         ledger.PoolAsked += change => _round?.Pool += change;
         driver.Run.Pointer.Clicked += control => _round?.Press(control.Caption);
         driver.Stepped += _ => Look();
@@ -51,6 +51,7 @@ public sealed class Referee
 
     private void Look()
     {
+        _round?.Show(_driver.Balance);
         var scene = _driver.Scene;
         if (_round is { } round && (round.Scene != scene || scene.RoundsPlayed > round.Played))
         {
@@ -167,6 +168,9 @@ public sealed class Referee
         private readonly Dictionary<Stud5Seat, SeatView> _seats = [];
         private readonly Dictionary<(int Seat, int Place), Card> _seatCards = [];
         private readonly Dictionary<int, Card> _board = [];
+
+        /// <summary>The balances shown since the round began, or since the chips given last, each once as it came.</summary>
+        private readonly List<long> _balances = [balance];
         private Dictionary<string, int>? _countsBefore;
         private readonly string? _prefix = ReporterOf(scene.Game) is { } reporter ? reporter.ReporterName + "_" : null;
         private long _jackpot;
@@ -181,8 +185,8 @@ public sealed class Referee
 
         public long StartBalance { get; private set; } = balance;
 
-        /// <summary>Chips given during the round, from outside it, each with the balance that it came to.</summary>
-        public List<(long Before, long Added)> Given { get; } = [];
+        /// <summary>Chips given during the round, from outside it, in the order they came.</summary>
+        public List<GivenChips> Given { get; } = [];
 
         public decimal Gifts => Given.Sum(gift => (decimal)gift.Added);
 
@@ -194,6 +198,21 @@ public sealed class Referee
         public bool HasBegun => _notes > 0;
 
         public void NoteCounts() => _countsBefore = Counts();
+
+        public void Show(long balance)
+        {
+            if (_balances[^1] != balance)
+            {
+                _balances.Add(balance);
+            }
+        }
+
+        public void Give(long before, long added)
+        {
+            Given.Add(new GivenChips(before, added, [.. _balances]));
+            _balances.Clear();
+            _balances.Add(before + added);
+        }
 
         /// <summary>A poker bet or raise is taken as Confirm is pressed, and its chips reach the seat only later: what it pays up to is read off the panel then.</summary>
         public void Press(string caption)
@@ -210,6 +229,8 @@ public sealed class Referee
         {
             (StartBalance, Pool) = (balance, 0);
             Given.Clear();
+            _balances.Clear();
+            _balances.Add(balance);
             Presses.Clear();
             var settings = Scene.Run.Settings;
             foreach (var name in _countsBefore?.Keys.ToList() ?? [])

@@ -11,6 +11,12 @@ public enum Outcome
     Fold,
 }
 
+/// <summary>Chips given during a round, from outside it.</summary>
+/// <param name="Before">The balance that they came to.</param>
+/// <param name="Added">What they added to it, which keeps no more than its cap.</param>
+/// <param name="ShownBefore">The balances shown since the round began, or since the chips given before.</param>
+public sealed record GivenChips(long Before, long Added, IReadOnlyList<long> ShownBefore);
+
 /// <summary>What a game's rules make of a round: what the player put down, and all that comes back, stakes included.</summary>
 /// <param name="Staked">Every stake of the round, the jackpot bet aside.</param>
 /// <param name="Returned">Every chip that goes back to the player, stakes that stand or are handed back included, the jackpot award aside.</param>
@@ -67,24 +73,48 @@ public sealed record Verdict(long Staked, long Returned, Outcome Outcome)
     /// <summary>
     /// The balance after a round settled part by part, each part kept at the cap as it comes. A gift comes between the parts that had
     /// made the balance it came to and the rest, so that a win kept at the cap after it takes it in; one that no such parts made is
-    /// added at the end. Stakes reckoned as one part may have been paid for by chips given meanwhile, so only the end is kept from
-    /// standing below nothing.
+    /// added at the end. Where the balance came to the same sum twice, as a win of the deal taken back by a double of the same, the
+    /// balances shown before the gift tell which: the parts run through them in turn first. Stakes reckoned as one part may have
+    /// been paid for by chips given meanwhile, so only the end is kept from standing below nothing.
     /// </summary>
-    /// <param name="given">Chips given during the round, each with the balance that it came to, and what it added then.</param>
-    public long AfterParts(long start, IReadOnlyList<(long Before, long Added)> given)
+    /// <param name="given">Chips given during the round, in the order they came.</param>
+    public long AfterParts(long start, IReadOnlyList<GivenChips> given)
     {
-        var (balance, next) = ((decimal)start, 0);
-        foreach (var part in InTurn)
+        var (balance, settled, next) = ((decimal)start, 0, 0);
+        for (; next < given.Count && PlaceOf(given[next], balance, settled) is { } place; next++)
         {
-            for (; next < given.Count && given[next].Before == balance; next++)
+            for (; settled < place; settled++)
             {
-                balance = Math.Min(MoneyMath.Cap, balance + given[next].Added);
+                balance = Math.Min(MoneyMath.Cap, balance + InTurn[settled]);
             }
 
-            balance = Math.Min(MoneyMath.Cap, balance + part);
+            balance = Math.Min(MoneyMath.Cap, balance + given[next].Added);
+        }
+
+        for (; settled < InTurn.Count; settled++)
+        {
+            balance = Math.Min(MoneyMath.Cap, balance + InTurn[settled]);
         }
 
         return UserController.Kept(balance + given.Skip(next).Sum(gift => (decimal)gift.Added));
+    }
+
+    /// <summary>How many parts had been settled when the chips were given, where <paramref name="settled"/> of them had made <paramref name="balance"/>; null where none did.</summary>
+    private int? PlaceOf(GivenChips gift, decimal balance, int settled)
+    {
+        List<decimal> reached = [balance];
+        foreach (var part in InTurn.Skip(settled))
+        {
+            reached.Add(Math.Min(MoneyMath.Cap, reached[^1] + part));
+        }
+
+        var from = 0;
+        foreach (var shown in gift.ShownBefore)
+        {
+            from = reached.FindIndex(from, sum => sum == shown) is var at and >= 0 ? at : from;
+        }
+
+        return reached.FindIndex(from, sum => sum == gift.Before) is var found and >= 0 ? settled + found : null;
     }
 
     /// <summary>What else the table showed that the rules disagree with, such as a computer's stack, each told in a few words.</summary>
