@@ -1,3 +1,4 @@
+using Omnideck.Games.DiceRace.HorseRace;
 using Omnideck.Tests.Table;
 
 namespace Omnideck.Tests.Autoplay;
@@ -29,6 +30,29 @@ public sealed class PlantedFaultTests
         var line = new Trial(new DriverOptions(game) { Seed = seed, Prepare = () => Faults.Plant(fault) }) { Rounds = 6 }.Play(TextWriter.Null);
 
         Assert.Equal((0, 6, isCounted), ((int?)line["errors"], (int?)line["judged"], (int?)line["mismatches"] > 0));
+    }
+
+    /// <summary>
+    /// The race is settled as OK is pressed: half of the 100,000 rides on spades, which lose to hearts. Chips given as the bet panel
+    /// fades out move its slider to half of the balance left; the player leaves during the race, and may lose the 50,000 confirmed. A
+    /// table that takes the stake twice is counted.
+    /// </summary>
+    [Theory]
+    [InlineData(Fault.None)]
+    [InlineData(Fault.StakeTakenTwice)]
+    public void ARaceLeftAfterChipsWereGivenIsHeldToTheBetConfirmed(Fault fault)
+    {
+        using var table = new Driver(new DriverOptions(GameType.HORSE_RACE) { Balance = 100_000, Prepare = () => Faults.Plant(fault) });
+        var auditor = new Auditor(table);
+        table.WaitUntil(() => table.Scene is not null).Stack("2h 3h 2c 2s 3s 2d 4d 6h 7h 8h 9h 10h Jh Qh Kh").Click("Deal, Bet, OK");
+        var given = table.Balance;
+        table.Click("Chips, OK");
+        Assert.Equal((true, table.Balance / 2), (table.Balance > given, table.All<HorseRaceChooseHorsePanel>().Single().FindAll<BetSlider>().First().Amount));
+
+        auditor.Finish();
+
+        Assert.Equal((fault == Fault.None ? -50_000 : -100_000, 1), (table.BalanceChange - (table.Balance - given), auditor.Referee.Left));
+        Assert.Equal(fault != Fault.None, auditor.Mismatches > 0);
     }
 
     /// <summary>A doubled hand of 10 that wins: 40 comes back, and a table that pays it as a single stake gives 20.</summary>

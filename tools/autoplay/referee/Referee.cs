@@ -214,10 +214,18 @@ public sealed class Referee
             _balances.Add(before + added);
         }
 
-        /// <summary>A poker bet or raise is taken as Confirm is pressed, and its chips reach the seat only later: what it pays up to is read off the panel then.</summary>
+        /// <summary>
+        /// What a press settles is read off the table at once, before a later press or a gift can change the views. A poker bet or raise
+        /// is taken as Confirm is pressed, and its chips reach the seat only later: what it pays up to is read off the panel then.
+        /// </summary>
         public void Press(string caption)
         {
             Presses.Add(caption);
+            if (!Scene.IsDestroyed)
+            {
+                ReadNotes();
+            }
+
             if (caption == "Confirm" && Scene.FindAll<Stud5RaisePanelController>().FirstOrDefault() is { } panel)
             {
                 _shown["bet confirmed"] = panel.GetCurrentRaiseValue();

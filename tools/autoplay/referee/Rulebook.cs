@@ -49,7 +49,7 @@ public static class Rulebook
         GameType.SICBO => (table, _) => SicBoRules.Notes(table),
         GameType.BAN_LUCK => (table, _) => BanLuckRules.Notes(table),
         GameType.HIGH_LOW => HiLoRules.Notes,
-        GameType.HORSE_RACE => (table, _) => HorseRaceRules.Notes(table),
+        GameType.HORSE_RACE => HorseRaceRules.Notes,
         GameType.BLACKJACK or GameType.SPANISH21 or GameType.CARIBBEAN_BLACKJACK => (table, _) => TwentyOneTable.Notes(table),
         _ => null,
     };

@@ -15,7 +15,7 @@ public static class HorseRaceRules
     private static readonly CardSuit[] _lanes = [CardSuit.Spades, CardSuit.Clubs, CardSuit.Diamonds, CardSuit.Hearts];
 
     /// <summary>The start cards of each suit, the bet shown in each lane, and how far each ace has run.</summary>
-    public static IEnumerable<(string Name, long Value)> Notes(Node table)
+    public static IEnumerable<(string Name, long Value)> Notes(Node table, IReadOnlyDictionary<string, long> read)
     {
         // The start cards are read while they lie face up before any bet is laid: once they are swept, their views are dealt again as
         // race cards, and once a runner is home, the lanes show what they are paid.
@@ -32,9 +32,14 @@ public static class HorseRaceRules
         }
 
         // The race is settled as OK is pressed, before any bet is laid in its lane: what the open panel holds bounds a race left then.
-        foreach (var panel in table.FindAll<HorseRaceChooseHorsePanel>().Where(panel => panel.ActiveInHierarchy))
+        // The panel fades out dead to presses, and chips given meanwhile move its sliders: what it held as OK was pressed stands.
+        foreach (var panel in table.FindAll<HorseRaceChooseHorsePanel>().Where(panel => panel.ActiveInHierarchy && !read.ContainsKey("panel closed")))
         {
             yield return ("stake on the panel", panel.FindAll<BetSlider>().Where(slider => slider.ActiveInHierarchy).Select(slider => slider.Amount).Total());
+            if (!panel.TakesInput)
+            {
+                yield return ("panel closed", 1);
+            }
         }
 
         var isRunning = table.FindAll<Runner>().All(runner => runner.Steps < RaceLength);
