@@ -108,15 +108,13 @@ public sealed class Referee
         }
 
         Judged++;
-        var meant = verdict.InTurn.Count > 0
-            ? verdict.AfterParts(start, round.Given)
-            : UserController.Kept((decimal)start + round.Gifts - verdict.Staked - verdict.JackpotBet + verdict.Returned + verdict.JackpotAward);
+        var whole = (decimal)verdict.Returned + verdict.JackpotAward - verdict.Staked - verdict.JackpotBet;
+        var meant = verdict.InTurn.Count > 0 ? verdict.AfterParts(start, round.Given) : UserController.Kept((decimal)start + round.Gifts + whole);
         if (balance != meant)
         {
             Count(view, $"the balance moved by {change}, where the rules make {meant - start - round.Gifts} ({verdict})");
         }
 
-        var whole = (decimal)verdict.Returned + verdict.JackpotAward - verdict.Staked - verdict.JackpotBet;
         if (verdict.InTurn.Count > 0 && verdict.InTurn.Sum(part => (decimal)part) != whole)
         {
             Count(view, $"the rules' parts, {string.Join(", ", verdict.InTurn)}, add up to other than the {whole} that they make whole ({verdict})");

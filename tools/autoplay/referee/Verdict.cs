@@ -81,23 +81,25 @@ public sealed record Verdict(long Staked, long Returned, Outcome Outcome)
     public long AfterParts(long start, IReadOnlyList<GivenChips> given)
     {
         var (balance, settled, next) = ((decimal)start, 0, 0);
-        for (; next < given.Count && PlaceOf(given[next], balance, settled) is { } place; next++)
+        void SettleTo(int place)
         {
             for (; settled < place; settled++)
             {
-                balance = Math.Min(MoneyMath.Cap, balance + InTurn[settled]);
+                balance = AtMostCap(balance + InTurn[settled]);
             }
-
-            balance = Math.Min(MoneyMath.Cap, balance + given[next].Added);
         }
 
-        for (; settled < InTurn.Count; settled++)
+        for (; next < given.Count && PlaceOf(given[next], balance, settled) is { } place; next++)
         {
-            balance = Math.Min(MoneyMath.Cap, balance + InTurn[settled]);
+            SettleTo(place);
+            balance = AtMostCap(balance + given[next].Added);
         }
 
+        SettleTo(InTurn.Count);
         return UserController.Kept(balance + given.Skip(next).Sum(gift => (decimal)gift.Added));
     }
+
+    private static decimal AtMostCap(decimal balance) => Math.Min(MoneyMath.Cap, balance);
 
     /// <summary>How many parts had been settled when the chips were given, where <paramref name="settled"/> of them had made <paramref name="balance"/>; null where none did.</summary>
     private int? PlaceOf(GivenChips gift, decimal balance, int settled)
@@ -105,7 +107,7 @@ public sealed record Verdict(long Staked, long Returned, Outcome Outcome)
         List<decimal> reached = [balance];
         foreach (var part in InTurn.Skip(settled))
         {
-            reached.Add(Math.Min(MoneyMath.Cap, reached[^1] + part));
+            reached.Add(AtMostCap(reached[^1] + part));
         }
 
         var from = 0;
