@@ -68,8 +68,8 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_Rect screen;
-        var hasUsableArea = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &screen);
-        var (width, height) = hasUsableArea ? FirstSize(screen.w, screen.h) : (Width, Height);
+        Area? usable = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &screen) ? new Area(screen.x, screen.y, screen.w, screen.h) : null;
+        var (width, height) = usable.HasValue ? FirstSize(usable.Value.Width, usable.Value.Height) : (Width, Height);
         // Hidden until the renderer is chosen: trying OpenGL gives the window another of the system's windows, which the player would see come and go.
         _window = SDL_CreateWindow(title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         if (_window is null)
@@ -103,9 +103,9 @@ public sealed unsafe class GameWindow : IDisposable
         {
             // Sized before it is shown, as some window managers maximise a window that is shown too large for the screen. The answer
             // is awaited while the scene is laid.
-            if (hasUsableArea && X11Frame.Ask(_window) is { } frame)
+            if (usable.HasValue && X11Frame.Ask(_window) is { } frame)
             {
-                var first = FirstPlace(new Area(screen.x, screen.y, screen.w, screen.h), frame);
+                var first = FirstPlace(usable.Value, frame);
                 SDL_SetWindowSize(_window, first.Width, first.Height);
             }
 
@@ -124,9 +124,9 @@ public sealed unsafe class GameWindow : IDisposable
         WatchDisplay();
         SDL_ShowWindow(_window);
         SDL_SyncWindow(_window);
-        if (hasUsableArea)
+        if (usable.HasValue)
         {
-            FitFrame(new Area(screen.x, screen.y, screen.w, screen.h));
+            FitFrame(usable.Value);
         }
 
         _x11Window = X11Visibility.Watch(_window);
